@@ -8,1939 +8,2147 @@ namespace Brasserio.Packages.Injection;
 
 internal static partial class ComposedConstructors
 {
-    private static Dictionary<string, int> Build() => new(1928)
+    private static Dictionary<string, int> Build()
     {
-        ["Brasserio.Engine.Preferences.KeyValueStore"] = 0,
-        ["Brasserio.Engine.Preferences.ProtectedStore"] = 1,
-        ["Brasserio.Features.ABTesting.Dummy.DummyAbTestFeature"] = 2,
-        ["Brasserio.Features.ABTesting.LumeoInfoProvider"] = 3,
-        ["Brasserio.Features.ABTesting.Persistence.AbTestDataCollectionPersistence"] = 4,
-        ["Brasserio.Features.ABTestingFeatures.AdCampaign.ABTestInstantAdCampaignModel"] = 5,
-        ["Brasserio.Features.ABTestingFeatures.AdTickets.ABTestAdTicketsModel"] = 6,
-        ["Brasserio.Features.ABTestingFeatures.EarlyGame.ABTestEarlyGameExecutionModel"] = 7,
-        ["Brasserio.Features.ABTestingFeatures.EarlyGame.ABTestEarlyGameModel"] = 8,
-        ["Brasserio.Features.ABTestingFeatures.EarlyGame.ABTestEarlyGameStartCashCollectionModel"] = 9,
-        ["Brasserio.Features.ABTestingFeatures.EventUnlockPoint.ABTestEventUnlockPointModel"] = 10,
-        ["Brasserio.Features.ABTestingFeatures.IapOverrides.ABTestIapItemsOverrideModel"] = 11,
-        ["Brasserio.Features.ABTestingFeatures.IapOverrides.ABTestIapOverrideModel"] = 12,
-        ["Brasserio.Features.ABTestingFeatures.IntroTutorial.ABTestIntroTutorialModel"] = 13,
-        ["Brasserio.Features.ABTestingFeatures.RewardedVideos.ABTestRewardedVideoModel"] = 14,
-        ["Brasserio.Features.ABTestingFeatures.RewardedVideos.ABTestSkipNightModel"] = 15,
-        ["Brasserio.Features.ABTestingFeatures.RewardedVideos.AbTestSkipAdPlacementModel"] = 16,
-        ["Brasserio.Features.ABTestingFeatures.SurpriseGift.ABTestSurpriseGiftModel"] = 17,
-        ["Brasserio.Features.AbTestCheats.AbTestCheatContainer"] = 18,
-        ["Brasserio.Features.ActionNodes.AssertAreaAvailableNode"] = 19,
-        ["Brasserio.Features.ActionNodes.AssertAreaUnlockedNode"] = 20,
-        ["Brasserio.Features.ActionNodes.AssertDirtyTableExistsNode+Factory"] = 21,
-        ["Brasserio.Features.ActionNodes.AwaitDirtyTableNode+Factory"] = 22,
-        ["Brasserio.Features.ActionNodes.AwaitRequestInteractNode+Factory"] = 23,
-        ["Brasserio.Features.ActionNodes.AwaitTutorialStepNode+Factory"] = 24,
-        ["Brasserio.Features.ActionNodes.CleanTableNode+Factory"] = 25,
-        ["Brasserio.Features.ActionNodes.CookDeliveryNode+Factory"] = 26,
-        ["Brasserio.Features.ActionNodes.CookOrderNode+Factory"] = 27,
-        ["Brasserio.Features.ActionNodes.DecideRandomNode"] = 28,
-        ["Brasserio.Features.ActionNodes.EarnCashNode+Factory"] = 29,
-        ["Brasserio.Features.ActionNodes.EatMealNode+Factory"] = 30,
-        ["Brasserio.Features.ActionNodes.EndBusinessNode+Factory"] = 31,
-        ["Brasserio.Features.ActionNodes.EndShiftNode+Factory"] = 32,
-        ["Brasserio.Features.ActionNodes.EnterInteractionNode+Factory"] = 33,
-        ["Brasserio.Features.ActionNodes.EnterLocomotionNode"] = 34,
-        ["Brasserio.Features.ActionNodes.EnterParkingNode+Factory"] = 35,
-        ["Brasserio.Features.ActionNodes.EnterWorldNode+Factory"] = 36,
-        ["Brasserio.Features.ActionNodes.ExitInteractionNode+Factory"] = 37,
-        ["Brasserio.Features.ActionNodes.ExitParkingNode+Factory"] = 38,
-        ["Brasserio.Features.ActionNodes.GoToNode+Factory"] = 39,
-        ["Brasserio.Features.ActionNodes.GuestPayments"] = 40,
-        ["Brasserio.Features.ActionNodes.InstantCashNode+Factory"] = 41,
-        ["Brasserio.Features.ActionNodes.ManagerAreaNode+Factory"] = 42,
-        ["Brasserio.Features.ActionNodes.OrderMealNode+Factory"] = 43,
-        ["Brasserio.Features.ActionNodes.PollUntilSuccessNode+Factory"] = 44,
-        ["Brasserio.Features.ActionNodes.PublishActorEventNode"] = 45,
-        ["Brasserio.Features.ActionNodes.PublishTutorialEventNode"] = 46,
-        ["Brasserio.Features.ActionNodes.QuitEmploymentNode+Factory"] = 47,
-        ["Brasserio.Features.ActionNodes.RequestDirtyTableNode+Factory"] = 48,
-        ["Brasserio.Features.ActionNodes.RequestEarnCustomerPointsNode+Factory"] = 49,
-        ["Brasserio.Features.ActionNodes.RequestEarnInteractionNode+Factory"] = 50,
-        ["Brasserio.Features.ActionNodes.RequestInteractNode+Factory"] = 51,
-        ["Brasserio.Features.ActionNodes.RequestParkedCarNode+Factory"] = 52,
-        ["Brasserio.Features.ActionNodes.RequestQueueEntryNode+Factory"] = 53,
-        ["Brasserio.Features.ActionNodes.RequestRandomAreaInteractNode+Factory"] = 54,
-        ["Brasserio.Features.ActionNodes.RequestRandomInteractNode+Factory"] = 55,
-        ["Brasserio.Features.ActionNodes.ServeTableNode+Factory"] = 56,
-        ["Brasserio.Features.ActionNodes.StartShiftNode+Factory"] = 57,
-        ["Brasserio.Features.ActionNodes.WaitForHostNode+Factory"] = 58,
-        ["Brasserio.Features.ActionNodes.WaitForLobbyNode+Factory"] = 59,
-        ["Brasserio.Features.ActionNodes.WaitForMealNode+Factory"] = 60,
-        ["Brasserio.Features.ActionNodes.WaitForTableNode+Factory"] = 61,
-        ["Brasserio.Features.ActionNodes.WaitInteractionNode+Factory"] = 62,
-        ["Brasserio.Features.ActionNodes.WaitRandomNode+Factory"] = 63,
-        ["Brasserio.Features.ActionNodes.WelcomeGuestNode+Factory"] = 64,
-        ["Brasserio.Features.ActorBehaviour.ActionNodeFactories"] = 65,
-        ["Brasserio.Features.ActorBehaviour.ActorEventBus"] = 66,
-        ["Brasserio.Features.ActorBehaviour.AssignableManagerBehaviourTreeFactory"] = 67,
-        ["Brasserio.Features.ActorBehaviour.BehaviourTreeFactory"] = 68,
-        ["Brasserio.Features.ActorBehaviour.BehaviourTreeModel"] = 69,
-        ["Brasserio.Features.ActorBehaviour.BehaviourTreeTicker"] = 70,
-        ["Brasserio.Features.ActorBehaviour.ChefBehaviourTreeFactory"] = 71,
-        ["Brasserio.Features.ActorBehaviour.CleanerBehaviourTreeFactory"] = 72,
-        ["Brasserio.Features.ActorBehaviour.CustomerNodeFactories"] = 73,
-        ["Brasserio.Features.ActorBehaviour.CustomerSpawningStrategy"] = 74,
-        ["Brasserio.Features.ActorBehaviour.Data.ActorBehaviourImporter"] = 75,
-        ["Brasserio.Features.ActorBehaviour.Data.CustomerSpawnerImporter"] = 76,
-        ["Brasserio.Features.ActorBehaviour.DeliveryWorkerBehaviourTreeFactory"] = 77,
-        ["Brasserio.Features.ActorBehaviour.HostBehaviourTreeFactory"] = 78,
-        ["Brasserio.Features.ActorBehaviour.InstantCashBehaviourTreeFactory"] = 79,
-        ["Brasserio.Features.ActorBehaviour.KitchenManagerBehaviourTreeFactory"] = 80,
-        ["Brasserio.Features.ActorBehaviour.OfficeManagerBehaviourTreeFactory"] = 81,
-        ["Brasserio.Features.ActorBehaviour.PedestrianBehaviourTreeFactory"] = 82,
-        ["Brasserio.Features.ActorBehaviour.PowerManagerBehaviourTreeFactory"] = 83,
-        ["Brasserio.Features.ActorBehaviour.SpecialBehaviourTreeFactories"] = 84,
-        ["Brasserio.Features.ActorBehaviour.StaffNodeFactories"] = 85,
-        ["Brasserio.Features.ActorBehaviour.TutorialCustomerBehaviourTreeFactory"] = 86,
-        ["Brasserio.Features.ActorBehaviour.TutorialNodeFactories"] = 87,
-        ["Brasserio.Features.ActorBehaviour.TutorialVariantCustomerBehaviourTreeFactory"] = 88,
-        ["Brasserio.Features.ActorBehaviour.VehicleBehaviourTreeFactory"] = 89,
-        ["Brasserio.Features.ActorBehaviour.WaiterBehaviourTreeFactory"] = 90,
-        ["Brasserio.Features.ActorBehaviour.WarmupCustomerBehaviourTreeFactory"] = 91,
-        ["Brasserio.Features.ActorDataComponents.AreaDataComponent"] = 92,
-        ["Brasserio.Features.ActorDataComponents.ManagerDataComponent"] = 93,
-        ["Brasserio.Features.ActorDataComponents.MoveSpeedCustomerDataComponent"] = 94,
-        ["Brasserio.Features.ActorDataComponents.MoveSpeedDefaultDataComponent"] = 95,
-        ["Brasserio.Features.ActorDataComponents.MoveSpeedStaffDataComponent"] = 96,
-        ["Brasserio.Features.ActorDataComponents.WaitTimeDataComponent"] = 97,
-        ["Brasserio.Features.ActorState.ActorStateModel"] = 98,
-        ["Brasserio.Features.Actors.ActorSpawningFactory"] = 99,
-        ["Brasserio.Features.Actors.ActorViews"] = 100,
-        ["Brasserio.Features.Actors.AreaStaffSpawner"] = 101,
-        ["Brasserio.Features.Actors.AreaStaffSpawnerCollection"] = 102,
-        ["Brasserio.Features.Actors.AssignableManagerSpawner"] = 103,
-        ["Brasserio.Features.Actors.AvatarSpawner"] = 104,
-        ["Brasserio.Features.Actors.CustomerSpawner"] = 105,
-        ["Brasserio.Features.Actors.Data.ActorImporter"] = 106,
-        ["Brasserio.Features.Actors.Data.InteractionWaitTimeImporter"] = 107,
-        ["Brasserio.Features.Actors.InstantCashSpawner"] = 108,
-        ["Brasserio.Features.Actors.InstantCustomersCustomerSpawner"] = 109,
-        ["Brasserio.Features.Actors.LegendaryCardSpawner"] = 110,
-        ["Brasserio.Features.Actors.ManagerActorController+Factory"] = 111,
-        ["Brasserio.Features.Actors.ManagerActorControllerServices"] = 112,
-        ["Brasserio.Features.Actors.NoActorViews"] = 113,
-        ["Brasserio.Features.Actors.OfficeManagerSpawner"] = 114,
-        ["Brasserio.Features.Actors.StaffMemberModel"] = 115,
-        ["Brasserio.Features.Actors.TutorialCustomerSpawner"] = 116,
-        ["Brasserio.Features.Actors.WarmupCustomerSpawner"] = 117,
-        ["Brasserio.Features.AdCampaigns.AdCampaignAnimationController"] = 118,
-        ["Brasserio.Features.AdCampaigns.AdCampaignAnimationModel"] = 119,
-        ["Brasserio.Features.AdCampaigns.AdCampaignHudButtonController"] = 120,
-        ["Brasserio.Features.AdCampaigns.AdCampaignHudWidget"] = 121,
-        ["Brasserio.Features.AdCampaigns.AdCampaignModel"] = 122,
-        ["Brasserio.Features.AdCampaigns.AdCampaignPanelController"] = 123,
-        ["Brasserio.Features.AdCampaigns.Data.AdCampaignImporter"] = 124,
-        ["Brasserio.Features.AdCampaigns.Persistence.AdCampaignPersistence"] = 125,
-        ["Brasserio.Features.AdCheats.AdCampaignCheatContainer"] = 126,
-        ["Brasserio.Features.AdCheats.AppLovinCheatContainer"] = 127,
-        ["Brasserio.Features.AdCheats.RewardedVideoCheatContainer"] = 128,
-        ["Brasserio.Features.AdPlacements.Data.ShopAdPlacementImporter"] = 129,
-        ["Brasserio.Features.AdPlacements.FreeGemShopAdPlacementController"] = 130,
-        ["Brasserio.Features.AdPlacements.FreeGemShopAdPlacementModel"] = 131,
-        ["Brasserio.Features.AdPlacements.FreeGemShopAdPlacementUnlockModel"] = 132,
-        ["Brasserio.Features.AdTicketIntroductionTutorial.AdTicketIntroductionTutorialModel"] = 133,
-        ["Brasserio.Features.AdTicketIntroductionTutorial.InitAdTicketIntroductionTutorialStep"] = 134,
-        ["Brasserio.Features.AdTicketIntroductionTutorial.InitAdTicketIntroductionTutorialStep+Factory"] = 135,
-        ["Brasserio.Features.AdTickets.AdTicketConsumptionModel"] = 136,
-        ["Brasserio.Features.AdTickets.AdTicketIntroductionPanelController"] = 137,
-        ["Brasserio.Features.AdTickets.AdTicketRewardedVideoLocalizationController"] = 138,
-        ["Brasserio.Features.AdTickets.AdTicketRewardedVideoModel"] = 139,
-        ["Brasserio.Features.AdTickets.AdTicketShopItemController"] = 140,
-        ["Brasserio.Features.AdTickets.AdTicketToggleController"] = 141,
-        ["Brasserio.Features.AdTickets.AdTicketsFactorModel"] = 142,
-        ["Brasserio.Features.AdTickets.AdTicketsRemainingController"] = 143,
-        ["Brasserio.Features.AdTickets.AdTicketsShopSectionController"] = 144,
-        ["Brasserio.Features.AdTickets.Data.TutorialAwardAmountImporter"] = 145,
-        ["Brasserio.Features.Analytics.DataPlatformAnalyticsProvider"] = 146,
-        ["Brasserio.Features.Analytics.EventFestivalInteractionEventBus"] = 147,
-        ["Brasserio.Features.Analytics.EventFestivalInteractionPayloadFactory"] = 148,
-        ["Brasserio.Features.Analytics.GameAnalyticsService"] = 149,
-        ["Brasserio.Features.Analytics.GameAnalyticsService+Providers"] = 150,
-        ["Brasserio.Features.Analytics.GameAnalyticsService+Sources"] = 151,
-        ["Brasserio.Features.Analytics.IdleScreenOpenedEventBus"] = 152,
-        ["Brasserio.Features.Analytics.Payloads.RestaurantEventPayloadFactory"] = 153,
-        ["Brasserio.Features.Analytics.ShopEnteredFromFromEventBus"] = 154,
-        ["Brasserio.Features.Analytics.SocialInteractionEventBus"] = 155,
-        ["Brasserio.Features.Analytics.SocialInteractionPayloadFactory"] = 156,
-        ["Brasserio.Features.Analytics.UiInteractionEventBus"] = 157,
-        ["Brasserio.Features.Analytics.UiInteractionPayloadFactory"] = 158,
-        ["Brasserio.Features.AreaManagement.AreaManagementPanelController"] = 159,
-        ["Brasserio.Features.AreaManagement.AreaManagementPanelModel"] = 160,
-        ["Brasserio.Features.AreaManagement.AreaManagementTabController"] = 161,
-        ["Brasserio.Features.AreaManagement.AreaManagementTabSelectionModel"] = 162,
-        ["Brasserio.Features.AreaManagement.OpenAreaManagementPanelController+Factory"] = 163,
-        ["Brasserio.Features.AreaManagement.OpenAreaManagementPanelModel+Factory"] = 164,
-        ["Brasserio.Features.AreaManagement.RoomOpenAreaManagementPanelCollectionModel"] = 165,
-        ["Brasserio.Features.AreaManagement.TableOpenAreaManagementPanelCollectionModel"] = 166,
-        ["Brasserio.Features.AreaStaff.AreaStaffCollectionModel"] = 167,
-        ["Brasserio.Features.AreaStaff.AreaStaffModel"] = 168,
-        ["Brasserio.Features.AreaStaff.Data.StaffImporter"] = 169,
-        ["Brasserio.Features.AreaStaff.Persistence.AllAreaStaffPersistence"] = 170,
-        ["Brasserio.Features.AreaStaff.Persistence.OldStaffTypeNumbersRepair"] = 171,
-        ["Brasserio.Features.AreaStaff.StaffManagementSelectionModel"] = 172,
-        ["Brasserio.Features.AreaStaff.Views.StaffFiredNotificationController+Factory"] = 173,
-        ["Brasserio.Features.AreaStaff.Views.StaffFiredNotificationHudWidget"] = 174,
-        ["Brasserio.Features.AreaStaff.Views.StaffFiredNotificationModel"] = 175,
-        ["Brasserio.Features.AreaStaff.Views.StaffManagementTabController+Factory"] = 176,
-        ["Brasserio.Features.BackendCheats.CloudSaveCheatContainer"] = 177,
-        ["Brasserio.Features.BackendCheats.HalvardCheatContainer"] = 178,
-        ["Brasserio.Features.Background.BackgroundCashCollectionModel"] = 179,
-        ["Brasserio.Features.Background.BackgroundRestaurantSessionCollectionModel"] = 180,
-        ["Brasserio.Features.Background.BackgroundRestaurantSessionModel"] = 181,
-        ["Brasserio.Features.Background.BackgroundTablesUnlockCollectionModel"] = 182,
-        ["Brasserio.Features.Background.BackgroundTablesUnlockModel"] = 183,
-        ["Brasserio.Features.Bathroom.BathroomRoomController"] = 184,
-        ["Brasserio.Features.Bathroom.BathroomRoomModel"] = 185,
-        ["Brasserio.Features.Bathroom.ToiletInteractionModel"] = 186,
-        ["Brasserio.Features.Bathroom.ToiletInteractionResolver"] = 187,
-        ["Brasserio.Features.Bathroom.ToiletQueueInteractionResolver"] = 188,
-        ["Brasserio.Features.Bathroom.WashBasinInteractionModel"] = 189,
-        ["Brasserio.Features.Bathroom.WashBasinInteractionResolver"] = 190,
-        ["Brasserio.Features.Boosts.AreaBoostResolver"] = 191,
-        ["Brasserio.Features.Boosts.BoostFactorAdapter"] = 192,
-        ["Brasserio.Features.Boosts.BoostResolver"] = 193,
-        ["Brasserio.Features.Boosts.DefaultPermanentBoostFactorModel"] = 194,
-        ["Brasserio.Features.Boosts.DefaultTemporaryBoostFactorModel"] = 195,
-        ["Brasserio.Features.Boosts.GlobalBoostResolver"] = 196,
-        ["Brasserio.Features.Boosts.GlobalTemporaryIncomeBoostFactorModel"] = 197,
-        ["Brasserio.Features.Boosts.IncomeBoostCollectionModel"] = 198,
-        ["Brasserio.Features.Bubbles.SideBarHudClearance"] = 199,
-        ["Brasserio.Features.Bubbles.SlidingBubbleSideBarController"] = 200,
-        ["Brasserio.Features.BusinessHours.BusinessHoursCollectionModel"] = 201,
-        ["Brasserio.Features.BusinessHours.RestaurantBusinessHoursModel"] = 202,
-        ["Brasserio.Features.BusinessHoursOverview.BusinessHoursOverviewHudController+Factory"] = 203,
-        ["Brasserio.Features.BusinessHoursOverview.BusinessHoursOverviewHudWidget"] = 204,
-        ["Brasserio.Features.BusinessHoursOverview.BusinessHoursOverviewItemController+Factory"] = 205,
-        ["Brasserio.Features.BusinessHoursOverview.BusinessHoursOverviewPanelController"] = 206,
-        ["Brasserio.Features.BuyTableTutorial.BuyTableBuyTableTutorialStep"] = 207,
-        ["Brasserio.Features.BuyTableTutorial.BuyTableBuyTableTutorialStep+Factory"] = 208,
-        ["Brasserio.Features.BuyTableTutorial.BuyTableTutorialModel"] = 209,
-        ["Brasserio.Features.BuyTableTutorial.InitBuyTableTutorialStep"] = 210,
-        ["Brasserio.Features.BuyTableTutorial.InitBuyTableTutorialStep+Factory"] = 211,
-        ["Brasserio.Features.CardGainBoosts.CardGainBoostGameItemModel+Factory"] = 212,
-        ["Brasserio.Features.CardGainBoosts.Data.CardGainBoostImporter"] = 213,
-        ["Brasserio.Features.Cards.CardAmountConstraintModel+Factory"] = 214,
-        ["Brasserio.Features.Cards.CardGameItemModel+Factory"] = 215,
-        ["Brasserio.Features.Cards.CardsCollectionModel"] = 216,
-        ["Brasserio.Features.Cards.CardsInventoryGroupController+Factory"] = 217,
-        ["Brasserio.Features.Cards.CardsInventoryPanelController"] = 218,
-        ["Brasserio.Features.Cards.CollectionCardController+Factory"] = 219,
-        ["Brasserio.Features.Cards.Data.CardEffectImporter"] = 220,
-        ["Brasserio.Features.Cards.Data.CardsImporter"] = 221,
-        ["Brasserio.Features.Cards.Data.PersonalizedCardsImporter"] = 222,
-        ["Brasserio.Features.Cards.DetailCardController+Factory"] = 223,
-        ["Brasserio.Features.Cards.DetailCardPanelController"] = 224,
-        ["Brasserio.Features.Cards.DetailCardPanelModel"] = 225,
-        ["Brasserio.Features.Cards.InjectableCardController"] = 226,
-        ["Brasserio.Features.Cards.PersonalizedCardConsumptionModel"] = 227,
-        ["Brasserio.Features.Cards.PersonalizedCardGameItemController"] = 228,
-        ["Brasserio.Features.Cards.RewardCardGameItemController"] = 229,
-        ["Brasserio.Features.CardsFeedback.FullscreenCardsFeedbackController"] = 230,
-        ["Brasserio.Features.CheatSavegames.CheatSavegameEntryView"] = 231,
-        ["Brasserio.Features.CheatSavegames.CheatSavegamesController"] = 232,
-        ["Brasserio.Features.CheatSavegames.CheatSavegamesModel"] = 233,
-        ["Brasserio.Features.CheatSavegames.SavegameButtonHudController"] = 234,
-        ["Brasserio.Features.CheatSavegames.SavegameButtonHudView"] = 235,
-        ["Brasserio.Features.Cheats.CheatInitializer"] = 236,
-        ["Brasserio.Features.ChestShop.ChestShopItemController"] = 237,
-        ["Brasserio.Features.ChestShop.ChestShopSection"] = 238,
-        ["Brasserio.Features.ChestShop.ChestShopSelectionModel"] = 239,
-        ["Brasserio.Features.ChestShop.ChestShopSelectionPanelController"] = 240,
-        ["Brasserio.Features.ChestShop.LargeEventChestShopItemController"] = 241,
-        ["Brasserio.Features.Chests.ChestCollectionModel"] = 242,
-        ["Brasserio.Features.Chests.ChestConsumptionModel"] = 243,
-        ["Brasserio.Features.Chests.ChestDistributionModel"] = 244,
-        ["Brasserio.Features.Chests.ChestGameItemModel+Factory"] = 245,
-        ["Brasserio.Features.Chests.Data.CardsDistributionImporter"] = 246,
-        ["Brasserio.Features.CleaningRoom.CleanTableInteractionResolver"] = 247,
-        ["Brasserio.Features.CleaningRoom.CleaningRoomController"] = 248,
-        ["Brasserio.Features.CleaningRoom.CleaningRoomModel"] = 249,
-        ["Brasserio.Features.CleaningRoom.WaitForShiftEndInteractionResolver"] = 250,
-        ["Brasserio.Features.ClientInformation.ClientInformationModel"] = 251,
-        ["Brasserio.Features.CloudSavePanels.CloudSaveAnalyticsModel"] = 252,
-        ["Brasserio.Features.CloudSavePanels.CloudSaveCancelStatusController"] = 253,
-        ["Brasserio.Features.CloudSavePanels.CloudSaveConflictStatusController"] = 254,
-        ["Brasserio.Features.CloudSavePanels.CloudSaveDownloadStatusController"] = 255,
-        ["Brasserio.Features.CloudSavePanels.CloudSaveErrorPanelMediatorModel"] = 256,
-        ["Brasserio.Features.CloudSavePanels.CloudSaveGameCenterStatusController"] = 257,
-        ["Brasserio.Features.CloudSavePanels.CloudSaveGenericErrorStatusController"] = 258,
-        ["Brasserio.Features.CloudSavePanels.CloudSaveGooglePlayStatusController"] = 259,
-        ["Brasserio.Features.CloudSavePanels.CloudSaveMasterPanelController"] = 260,
-        ["Brasserio.Features.CloudSavePanels.CloudSaveNoInternetStatusController"] = 261,
-        ["Brasserio.Features.CloudSavePanels.CloudSavePanelMediatorModel"] = 262,
-        ["Brasserio.Features.CloudSavePanels.CloudSavePanelStatusSelectionModel"] = 263,
-        ["Brasserio.Features.CloudSavePanels.CloudSaveScreenServices"] = 264,
-        ["Brasserio.Features.CloudSavePanels.CloudSaveSettingsEntryModel"] = 265,
-        ["Brasserio.Features.CloudSavePanels.CloudSaveSynchronizedStatusController"] = 266,
-        ["Brasserio.Features.CloudSavePanels.CloudSaveUpdateStatusController"] = 267,
-        ["Brasserio.Features.CloudSavePanels.CloudSaveUploadStatusController"] = 268,
-        ["Brasserio.Features.CollectibleCash.CollectibleCashConsumptionModel"] = 269,
-        ["Brasserio.Features.CollectibleCash.CollectibleCashController"] = 270,
-        ["Brasserio.Features.CollectibleCash.CollectibleCashModel"] = 271,
-        ["Brasserio.Features.CollectibleCash.Data.CollectibleCashImporter"] = 272,
-        ["Brasserio.Features.ComponentBoostCheats.ComponentBoostCheatContainer"] = 273,
-        ["Brasserio.Features.ComponentBoostTutorial.AddRequiredCustomerPointsTutorialStep"] = 274,
-        ["Brasserio.Features.ComponentBoostTutorial.AddRequiredCustomerPointsTutorialStep+Factory"] = 275,
-        ["Brasserio.Features.ComponentBoostTutorial.ComponentBoostTutorialModel"] = 276,
-        ["Brasserio.Features.ComponentBoostTutorial.InitComponentBoostTutorialStep"] = 277,
-        ["Brasserio.Features.ComponentBoostTutorial.InitComponentBoostTutorialStep+Factory"] = 278,
-        ["Brasserio.Features.ComponentBoostTutorial.OpenComponentBoostPanelTutorialStep"] = 279,
-        ["Brasserio.Features.ComponentBoostTutorial.OpenComponentBoostPanelTutorialStep+Factory"] = 280,
-        ["Brasserio.Features.ComponentBoostTutorial.StartComponentBoostUpgradeTutorialStep"] = 281,
-        ["Brasserio.Features.ComponentBoostTutorial.StartComponentBoostUpgradeTutorialStep+Factory"] = 282,
-        ["Brasserio.Features.ComponentBoosts.ComponentBoostAmountConstraintModel+Factory"] = 283,
-        ["Brasserio.Features.ComponentBoosts.ComponentBoostCollectionModel"] = 284,
-        ["Brasserio.Features.ComponentBoosts.ComponentBoostGameItemModel+Factory"] = 285,
-        ["Brasserio.Features.ComponentBoosts.ComponentBoostSelectionModel"] = 286,
-        ["Brasserio.Features.ComponentBoosts.ComponentBoostUnlockModel"] = 287,
-        ["Brasserio.Features.ComponentBoosts.ComponentBoostUpgradeCollectionModel"] = 288,
-        ["Brasserio.Features.ComponentBoosts.ComponentBoostUpgradeDeliveryPopupModel"] = 289,
-        ["Brasserio.Features.ComponentBoosts.ComponentBoostUpgradeModel"] = 290,
-        ["Brasserio.Features.ComponentBoosts.ComponentUpgradeTimerAggregationModel"] = 291,
-        ["Brasserio.Features.ComponentBoosts.Data.ComponentBoostImporter"] = 292,
-        ["Brasserio.Features.ComponentBoosts.Data.ComponentBoostUnlockImporter"] = 293,
-        ["Brasserio.Features.ComponentBoosts.Persistence.ComponentBoostUpgradeCollectionPersistence"] = 294,
-        ["Brasserio.Features.ComponentBoosts.Persistence.ComponentBoostUpgradePersistence"] = 295,
-        ["Brasserio.Features.ComponentBoosts.Persistence.ComponentBoostUpgradeSavegame"] = 296,
-        ["Brasserio.Features.ComponentBoosts.Views.ComponentBoostPanelUpgradeItemController"] = 297,
-        ["Brasserio.Features.ComponentBoosts.Views.ComponentBoostUpgradeDeliveryPopupController"] = 298,
-        ["Brasserio.Features.ComponentBoosts.Views.ComponentBoostUpgradeHudButtonController"] = 299,
-        ["Brasserio.Features.ComponentBoosts.Views.ComponentBoostUpgradeInfoPanelController"] = 300,
-        ["Brasserio.Features.ComponentBoosts.Views.ComponentBoostUpgradePanelController"] = 301,
-        ["Brasserio.Features.ComponentBoosts.Views.ComponentBoostUpgradeTabController"] = 302,
-        ["Brasserio.Features.Components.AreaUpgradeTabModel"] = 303,
-        ["Brasserio.Features.Components.ComponentUpgradeModel+Factory"] = 304,
-        ["Brasserio.Features.Components.Data.AreaBaseValuesImporter"] = 305,
-        ["Brasserio.Features.Components.Data.BathroomImporter"] = 306,
-        ["Brasserio.Features.Components.Data.BathroomInteractionImporter"] = 307,
-        ["Brasserio.Features.Components.Data.CleaningRoomImporter"] = 308,
-        ["Brasserio.Features.Components.Data.DeliveryImporter"] = 309,
-        ["Brasserio.Features.Components.Data.KitchenImporter"] = 310,
-        ["Brasserio.Features.Components.Data.LobbyImporter"] = 311,
-        ["Brasserio.Features.Components.Data.ParkingImporter"] = 312,
-        ["Brasserio.Features.Components.Data.PowerGenerationImporter"] = 313,
-        ["Brasserio.Features.Components.Data.PremiumComponentImporter"] = 314,
-        ["Brasserio.Features.Components.Data.TableUpgradeableComponentImporter"] = 315,
-        ["Brasserio.Features.Components.Data.UpgradeModeImporter"] = 316,
-        ["Brasserio.Features.Components.Persistence.UpgradeableComponentPersistence"] = 317,
-        ["Brasserio.Features.Components.Persistence.UpgradeableComponentSavegame"] = 318,
-        ["Brasserio.Features.Components.SelectedComponentModel+Factory"] = 319,
-        ["Brasserio.Features.Components.UpgradeModeModel"] = 320,
-        ["Brasserio.Features.Components.UpgradeableComponentModel+Factory"] = 321,
-        ["Brasserio.Features.Components.UpgradeableComponentTableModel+Factory"] = 322,
-        ["Brasserio.Features.Components.UpgradeableComponentsBuilder"] = 323,
-        ["Brasserio.Features.Components.UpgradeableComponentsEffectModel+Factory"] = 324,
-        ["Brasserio.Features.Components.Views.AreaUpgradesTabController+Factory"] = 325,
-        ["Brasserio.Features.Components.Views.UpgradeModeController+Factory"] = 326,
-        ["Brasserio.Features.Components.Views.UpgradeableRoomController+Factory"] = 327,
-        ["Brasserio.Features.Currencies.CashModel"] = 328,
-        ["Brasserio.Features.Currencies.CashModel+Factory"] = 329,
-        ["Brasserio.Features.Currencies.ChainCoinGameItemModel+Factory"] = 330,
-        ["Brasserio.Features.Currencies.CurrencyCollectionModel"] = 331,
-        ["Brasserio.Features.Currencies.CustomerPointGameItemModel+Factory"] = 332,
-        ["Brasserio.Features.Currencies.Data.CurrencyConversionImporter"] = 333,
-        ["Brasserio.Features.Currencies.GemConversionModel"] = 334,
-        ["Brasserio.Features.Currencies.GemModel"] = 335,
-        ["Brasserio.Features.Currencies.ManagerPointGameItemModel+Factory"] = 336,
-        ["Brasserio.Features.Currencies.Persistence.CashPersistence"] = 337,
-        ["Brasserio.Features.Currencies.Persistence.CashPersistence+Factory"] = 338,
-        ["Brasserio.Features.Currencies.Persistence.CurrencySavegame"] = 339,
-        ["Brasserio.Features.Currencies.Persistence.GemPersistence"] = 340,
-        ["Brasserio.Features.Currencies.StoredAmountsRepair"] = 341,
-        ["Brasserio.Features.CurrencyCheats.CurrencyCheatContainer"] = 342,
-        ["Brasserio.Features.CurrencyGain.CurrencyGainFeedbackView"] = 343,
-        ["Brasserio.Features.CurrencyGain.CurrencyGainModel"] = 344,
-        ["Brasserio.Features.CurrencyGain.FloatingCurrencyItemController+Factory"] = 345,
-        ["Brasserio.Features.CurrencyGain.FloatingCurrencyItemModel+Factory"] = 346,
-        ["Brasserio.Features.CurrencyGain.FloatingCurrencyPoolModel"] = 347,
-        ["Brasserio.Features.CurrencyParticles.CurrencyParticleEffectItemView+Pool"] = 348,
-        ["Brasserio.Features.CurrencyParticles.CurrencyParticleLocationsModel"] = 349,
-        ["Brasserio.Features.CurrencyParticles.CurrencyParticlesEffectController"] = 350,
-        ["Brasserio.Features.CurrencyParticles.CurrencyParticlesEffectModel"] = 351,
-        ["Brasserio.Features.CurrencyParticles.CurrencyParticlesEffectView"] = 352,
-        ["Brasserio.Features.CurrencyParticles.HudCurrencyParticleRegistration"] = 353,
-        ["Brasserio.Features.Customization.AvatarCustomizationAmountConstraintModel+Factory"] = 354,
-        ["Brasserio.Features.Customization.AvatarCustomizationFacade"] = 355,
-        ["Brasserio.Features.Customization.AvatarCustomizationFacadeCollectionModel"] = 356,
-        ["Brasserio.Features.Customization.AvatarCustomizationGameItemModel+Factory"] = 357,
-        ["Brasserio.Features.Customization.AvatarCustomizationInMemoryModel"] = 358,
-        ["Brasserio.Features.Customization.AvatarCustomizationModel"] = 359,
-        ["Brasserio.Features.Customization.AvatarCustomizationPurchaseModel"] = 360,
-        ["Brasserio.Features.Customization.AvatarSkinCategoryTabSelectionModel"] = 361,
-        ["Brasserio.Features.Customization.AvatarSkinSlotFacade"] = 362,
-        ["Brasserio.Features.Customization.AvatarSkinSlotInMemoryModel"] = 363,
-        ["Brasserio.Features.Customization.AvatarSkinSlotModel"] = 364,
-        ["Brasserio.Features.Customization.CustomizationLoadingModel"] = 365,
-        ["Brasserio.Features.Customization.CustomizationModel"] = 366,
-        ["Brasserio.Features.Customization.CustomizationNameController"] = 367,
-        ["Brasserio.Features.Customization.Data.AvatarCustomizationImporter"] = 368,
-        ["Brasserio.Features.Customization.Hud.AvatarProfileHudController"] = 369,
-        ["Brasserio.Features.Customization.NameCustomizationModel"] = 370,
-        ["Brasserio.Features.Customization.Persistence.AvatarCustomizationSlotCollectionPersistence"] = 371,
-        ["Brasserio.Features.Customization.Persistence.AvatarCustomizationSlotPersistence"] = 372,
-        ["Brasserio.Features.Customization.Persistence.AvatarCustomizationSlotPersistence+Factory"] = 373,
-        ["Brasserio.Features.Customization.Persistence.AvatarCustomizationSlotSavegame"] = 374,
-        ["Brasserio.Features.Customization.Persistence.CustomizationPersistence"] = 375,
-        ["Brasserio.Features.Customization.Persistence.NameCustomizationPersistence"] = 376,
-        ["Brasserio.Features.Customization.Skins.AvatarCustomizationSkinCollectionModel"] = 377,
-        ["Brasserio.Features.Customization.Skins.AvatarCustomizationSkinController"] = 378,
-        ["Brasserio.Features.Customization.Skins.AvatarCustomizationSkinModel"] = 379,
-        ["Brasserio.Features.Customization.Views.AvatarCustomizationPanelController"] = 380,
-        ["Brasserio.Features.Customization.Views.AvatarCustomizationSlotItemController"] = 381,
-        ["Brasserio.Features.Customization.Views.AvatarCustomizationSlotsCategoryController"] = 382,
-        ["Brasserio.Features.Customization.Views.AvatarSkinCategoryTabItemController"] = 383,
-        ["Brasserio.Features.DataPlatform.AttributionMetadata"] = 384,
-        ["Brasserio.Features.DataPlatform.ClientMetadata"] = 385,
-        ["Brasserio.Features.DataPlatform.ConnectivityMetaData"] = 386,
-        ["Brasserio.Features.DataPlatform.DataPlatformEventQueue"] = 387,
-        ["Brasserio.Features.DataPlatform.DataPlatformSdk"] = 388,
-        ["Brasserio.Features.DataPlatform.DeviceMetadata"] = 389,
-        ["Brasserio.Features.DataPlatform.EventSequenceNumber"] = 390,
-        ["Brasserio.Features.DataPlatform.InstallationDataStore"] = 391,
-        ["Brasserio.Features.DataPlatform.MetadataRegistrationModel"] = 392,
-        ["Brasserio.Features.DataPlatform.ProgressMetadataService"] = 393,
-        ["Brasserio.Features.DataPlatform.TechnicalHealthMetaDataService"] = 394,
-        ["Brasserio.Features.DataPrivacy.DataPrivacyConfig"] = 395,
-        ["Brasserio.Features.DataPrivacy.DataPrivacyEventFactory"] = 396,
-        ["Brasserio.Features.DataPrivacy.DataPrivacyPromptController"] = 397,
-        ["Brasserio.Features.DataPrivacy.DataPrivacyPromptModel"] = 398,
-        ["Brasserio.Features.DataPrivacy.DataPrivacyPromptTexts"] = 399,
-        ["Brasserio.Features.DataPrivacy.DataPrivacyService"] = 400,
-        ["Brasserio.Features.DataPrivacy.DataPrivacySettingsController"] = 401,
-        ["Brasserio.Features.DataPrivacy.DataPrivacySettingsMigration"] = 402,
-        ["Brasserio.Features.DataPrivacy.DataPrivacySettingsModel"] = 403,
-        ["Brasserio.Features.DataPrivacy.DataPrivacyStorage"] = 404,
-        ["Brasserio.Features.DataPrivacy.DefaultDataPrivacyAnalyticsEventBus"] = 405,
-        ["Brasserio.Features.DebugPanel.DebugButtonHudController"] = 406,
-        ["Brasserio.Features.DebugPanel.DebugButtonHudView"] = 407,
-        ["Brasserio.Features.DebugPanel.DebugOptionsPanelController"] = 408,
-        ["Brasserio.Features.DecorativeCars.DecorativeCarController+Factory"] = 409,
-        ["Brasserio.Features.DecorativeCars.DecorativeCarModel+Factory"] = 410,
-        ["Brasserio.Features.DecorativeCars.DecorativeCarSpawner"] = 411,
-        ["Brasserio.Features.DecorativeCars.DecorativeCarsLayer"] = 412,
-        ["Brasserio.Features.DecorativeCars.MovableDecorationController+Factory"] = 413,
-        ["Brasserio.Features.DecorativeCars.MovableDecorationModel+Factory"] = 414,
-        ["Brasserio.Features.DecorativeCars.MovableDecorationSpawner"] = 415,
-        ["Brasserio.Features.Delivery.CookDeliveryInteractionResolver"] = 416,
-        ["Brasserio.Features.Delivery.DeliveryRoomController"] = 417,
-        ["Brasserio.Features.Delivery.DeliveryRoomModel"] = 418,
-        ["Brasserio.Features.Demo.DemoPanelController"] = 419,
-        ["Brasserio.Features.Demo.DemoTabController"] = 420,
-        ["Brasserio.Features.Demo.DemoTabsSelectionModel"] = 421,
-        ["Brasserio.Features.Difficulty.Data.DifficultyImporter"] = 422,
-        ["Brasserio.Features.DiningRoom.DiningRoomController"] = 423,
-        ["Brasserio.Features.DiningRoom.DiningRoomModel"] = 424,
-        ["Brasserio.Features.Durations.DurationModel"] = 425,
-        ["Brasserio.Features.Durations.Persistence.DurationPersistence"] = 426,
-        ["Brasserio.Features.Durations.Persistence.DurationPersistence+Factory"] = 427,
-        ["Brasserio.Features.Durations.Persistence.DurationSavegame"] = 428,
-        ["Brasserio.Features.Durations.Persistence.InMemoryDurationPersistence+Factory"] = 429,
-        ["Brasserio.Features.Durations.WeeklyScheduleModel"] = 430,
-        ["Brasserio.Features.EventCheats.EventFestivalsCheatContainer"] = 431,
-        ["Brasserio.Features.EventCheats.EventRestaurantsCheatContainer"] = 432,
-        ["Brasserio.Features.EventCheats.EventSeasonsCheatContainer"] = 433,
-        ["Brasserio.Features.EventFestivalTutorial.ContinueFreeEventFestivalTutorialStep"] = 434,
-        ["Brasserio.Features.EventFestivalTutorial.ContinueFreeEventFestivalTutorialStep+Factory"] = 435,
-        ["Brasserio.Features.EventFestivalTutorial.EndEventFestivalTutorialStep"] = 436,
-        ["Brasserio.Features.EventFestivalTutorial.EndEventFestivalTutorialStep+Factory"] = 437,
-        ["Brasserio.Features.EventFestivalTutorial.EnterEventFestivalTutorialModel"] = 438,
-        ["Brasserio.Features.EventFestivalTutorial.FailEventFestivalTutorialModel"] = 439,
-        ["Brasserio.Features.EventFestivalTutorial.FinishFailEventFestivalTutorialStep"] = 440,
-        ["Brasserio.Features.EventFestivalTutorial.FinishFailEventFestivalTutorialStep+Factory"] = 441,
-        ["Brasserio.Features.EventFestivalTutorial.InitEnterEventFestivalTutorialStep"] = 442,
-        ["Brasserio.Features.EventFestivalTutorial.InitEnterEventFestivalTutorialStep+Factory"] = 443,
-        ["Brasserio.Features.EventFestivalTutorial.InitFailEventFestivalTutorialStep"] = 444,
-        ["Brasserio.Features.EventFestivalTutorial.InitFailEventFestivalTutorialStep+Factory"] = 445,
-        ["Brasserio.Features.EventFestivalTutorial.OpenBoxEventFestivalTutorialStep"] = 446,
-        ["Brasserio.Features.EventFestivalTutorial.OpenBoxEventFestivalTutorialStep+Factory"] = 447,
-        ["Brasserio.Features.EventFestivalTutorial.PlayEventFestivalTutorialStep"] = 448,
-        ["Brasserio.Features.EventFestivalTutorial.PlayEventFestivalTutorialStep+Factory"] = 449,
-        ["Brasserio.Features.EventFestivals.Data.EventFestivalContinueCostsImporter"] = 450,
-        ["Brasserio.Features.EventFestivals.Data.EventFestivalEntryCostImporter"] = 451,
-        ["Brasserio.Features.EventFestivals.Data.EventFestivalLevelsImporter"] = 452,
-        ["Brasserio.Features.EventFestivals.Data.EventFestivalRewardVariantsImporter"] = 453,
-        ["Brasserio.Features.EventFestivals.Data.EventFestivalRewardsImporter"] = 454,
-        ["Brasserio.Features.EventFestivals.Data.EventFestivalUnlockConditionsImporter"] = 455,
-        ["Brasserio.Features.EventFestivals.EventFestivalAnalyticsModel"] = 456,
-        ["Brasserio.Features.EventFestivals.EventFestivalAnswerCheck"] = 457,
-        ["Brasserio.Features.EventFestivals.EventFestivalCollectionModel"] = 458,
-        ["Brasserio.Features.EventFestivals.EventFestivalCostsModel"] = 459,
-        ["Brasserio.Features.EventFestivals.EventFestivalFeatureUnlockModel"] = 460,
-        ["Brasserio.Features.EventFestivals.EventFestivalLevelsModel"] = 461,
-        ["Brasserio.Features.EventFestivals.EventFestivalMetaModel"] = 462,
-        ["Brasserio.Features.EventFestivals.EventFestivalRewardsDistributionModel"] = 463,
-        ["Brasserio.Features.EventFestivals.EventFestivalRewardsModel"] = 464,
-        ["Brasserio.Features.EventFestivals.EventFestivalRunModel"] = 465,
-        ["Brasserio.Features.EventFestivals.Persistence.EventFestivalCollectionPersistence"] = 466,
-        ["Brasserio.Features.EventFestivals.Persistence.EventFestivalMetaContainerPersistence"] = 467,
-        ["Brasserio.Features.EventFestivals.Persistence.EventFestivalMetaContainerPersistence+Factory"] = 468,
-        ["Brasserio.Features.EventFestivals.Persistence.EventFestivalMetaContainerSavegame"] = 469,
-        ["Brasserio.Features.EventFestivals.Persistence.EventFestivalMetaPersistence"] = 470,
-        ["Brasserio.Features.EventFestivals.Persistence.EventFestivalMetaPersistence+Factory"] = 471,
-        ["Brasserio.Features.EventFestivals.Persistence.EventFestivalMetaSavegame"] = 472,
-        ["Brasserio.Features.EventFestivals.Persistence.EventFestivalRunPersistence"] = 473,
-        ["Brasserio.Features.EventFestivals.Views.Demo.EventFestivalBoxesDemoController"] = 474,
-        ["Brasserio.Features.EventFestivals.Views.Demo.EventFestivalBoxesDemoPanelView"] = 475,
-        ["Brasserio.Features.EventFestivals.Views.EventFestivalAnimationController+Factory"] = 476,
-        ["Brasserio.Features.EventFestivals.Views.EventFestivalFullscreenRewardPanelController"] = 477,
-        ["Brasserio.Features.EventFestivals.Views.EventFestivalFullscreenRewardPanelView"] = 478,
-        ["Brasserio.Features.EventFestivals.Views.EventFestivalHudWidget"] = 479,
-        ["Brasserio.Features.EventFestivals.Views.EventFestivalHudWidgetController"] = 480,
-        ["Brasserio.Features.EventFestivals.Views.EventFestivalInfoPanelController"] = 481,
-        ["Brasserio.Features.EventFestivals.Views.EventFestivalPanelController"] = 482,
-        ["Brasserio.Features.EventFestivals.Views.EventFestivalPanelView"] = 483,
-        ["Brasserio.Features.EventFestivals.Views.EventFestivalQuitPanelController"] = 484,
-        ["Brasserio.Features.EventFestivals.Views.EventFestivalQuitPanelView"] = 485,
-        ["Brasserio.Features.EventFestivals.Views.EventFestivalRewardPrizeToolTipController+Factory"] = 486,
-        ["Brasserio.Features.EventFestivals.Views.EventFestivalRewardVariantToolTipController+Factory"] = 487,
-        ["Brasserio.Features.EventFestivals.Views.EventFestivalShopReturnPanel"] = 488,
-        ["Brasserio.Features.EventFestivals.Views.EventFestivalStageLevelItemController"] = 489,
-        ["Brasserio.Features.EventFestivals.Views.EventFestivalStartPanelController"] = 490,
-        ["Brasserio.Features.EventFestivals.Views.EventFestivalStartPanelView"] = 491,
-        ["Brasserio.Features.EventFestivals.Views.EventFestivalVideoButtonController"] = 492,
-        ["Brasserio.Features.EventRestaurants.Data.EventMilestonesImporter"] = 493,
-        ["Brasserio.Features.EventRestaurants.EventConsumableAvailabilityStrategy"] = 494,
-        ["Brasserio.Features.EventRestaurants.EventEndPopupController"] = 495,
-        ["Brasserio.Features.EventRestaurants.EventEndPopupModel"] = 496,
-        ["Brasserio.Features.EventRestaurants.EventGameItemCollectionModel"] = 497,
-        ["Brasserio.Features.EventRestaurants.EventHudWidget"] = 498,
-        ["Brasserio.Features.EventRestaurants.EventHudWidgetController+Factory"] = 499,
-        ["Brasserio.Features.EventRestaurants.EventIapPackageCollectionModel"] = 500,
-        ["Brasserio.Features.EventRestaurants.EventMilestoneModel"] = 501,
-        ["Brasserio.Features.EventRestaurants.EventMilestonePopUpController"] = 502,
-        ["Brasserio.Features.EventRestaurants.EventMilestoneSelectionModel"] = 503,
-        ["Brasserio.Features.EventRestaurants.EventMilestonesCollectionModel"] = 504,
-        ["Brasserio.Features.EventRestaurants.EventNonConsumableAvailabilityStrategy"] = 505,
-        ["Brasserio.Features.EventRestaurants.EventOverviewInfoPanelController"] = 506,
-        ["Brasserio.Features.EventRestaurants.EventOverviewPanelController"] = 507,
-        ["Brasserio.Features.EventRestaurants.EventProgressionModel"] = 508,
-        ["Brasserio.Features.EventRestaurants.EventRestaurantAnswerCheck"] = 509,
-        ["Brasserio.Features.EventRestaurants.EventRestaurantCollectionModel"] = 510,
-        ["Brasserio.Features.EventRestaurants.EventRestaurantFeatureUnlockModel"] = 511,
-        ["Brasserio.Features.EventRestaurants.EventRestaurantMetaModel"] = 512,
-        ["Brasserio.Features.EventRestaurants.EventRestaurantSwapEventBus"] = 513,
-        ["Brasserio.Features.EventRestaurants.EventShopTimerController"] = 514,
-        ["Brasserio.Features.EventRestaurants.LastEventRestaurantModel"] = 515,
-        ["Brasserio.Features.EventRestaurants.Persistence.EventRestaurantCollectionPersistence"] = 516,
-        ["Brasserio.Features.EventRestaurants.Persistence.EventRestaurantMetaPersistence"] = 517,
-        ["Brasserio.Features.EventRestaurants.Persistence.EventRestaurantMetaPersistence+Factory"] = 518,
-        ["Brasserio.Features.EventRestaurants.Persistence.EventRestaurantMetaSavegame"] = 519,
-        ["Brasserio.Features.EventRestaurants.Persistence.EventRestaurantPersistence"] = 520,
-        ["Brasserio.Features.EventRestaurants.Persistence.EventRestaurantPersistence+Factory"] = 521,
-        ["Brasserio.Features.EventRestaurants.Persistence.EventRestaurantSavegame"] = 522,
-        ["Brasserio.Features.EventSeasons.ActiveEventSeasonMilestoneModel"] = 523,
-        ["Brasserio.Features.EventSeasons.Data.EventSeasonMilestonesImporter"] = 524,
-        ["Brasserio.Features.EventSeasons.EndedEventSeasonPayoutModel"] = 525,
-        ["Brasserio.Features.EventSeasons.EventSeasonAnswerCheck"] = 526,
-        ["Brasserio.Features.EventSeasons.EventSeasonCollectionModel"] = 527,
-        ["Brasserio.Features.EventSeasons.EventSeasonConsumableAvailabilityStrategy"] = 528,
-        ["Brasserio.Features.EventSeasons.EventSeasonFeatureUnlockModel"] = 529,
-        ["Brasserio.Features.EventSeasons.EventSeasonGameItemCollectionModel"] = 530,
-        ["Brasserio.Features.EventSeasons.EventSeasonIapPackageCollectionModel"] = 531,
-        ["Brasserio.Features.EventSeasons.EventSeasonMetaModel"] = 532,
-        ["Brasserio.Features.EventSeasons.EventSeasonMilestoneCollectionModel"] = 533,
-        ["Brasserio.Features.EventSeasons.EventSeasonMilestoneModel"] = 534,
-        ["Brasserio.Features.EventSeasons.EventSeasonNonConsumableAvailabilityStrategy"] = 535,
-        ["Brasserio.Features.EventSeasons.EventSeasonObjectiveModel"] = 536,
-        ["Brasserio.Features.EventSeasons.EventSeasonPassBoostModel"] = 537,
-        ["Brasserio.Features.EventSeasons.EventSeasonPassRequirementModel"] = 538,
-        ["Brasserio.Features.EventSeasons.EventSeasonPointsMediatorModel"] = 539,
-        ["Brasserio.Features.EventSeasons.EventSeasonPointsRequirementModel"] = 540,
-        ["Brasserio.Features.EventSeasons.EventSeasonProgressionModel"] = 541,
-        ["Brasserio.Features.EventSeasons.EventSeasonRewardVariantModel"] = 542,
-        ["Brasserio.Features.EventSeasons.Persistence.EventSeasonCollectionPersistence"] = 543,
-        ["Brasserio.Features.EventSeasons.Persistence.EventSeasonMetaPersistence"] = 544,
-        ["Brasserio.Features.EventSeasons.Persistence.EventSeasonMetaPersistence+Factory"] = 545,
-        ["Brasserio.Features.EventSeasons.Persistence.EventSeasonMetaSavegame"] = 546,
-        ["Brasserio.Features.EventSeasons.Persistence.EventSeasonObjectivePersistence"] = 547,
-        ["Brasserio.Features.EventSeasons.Persistence.EventSeasonObjectivePersistence+Factory"] = 548,
-        ["Brasserio.Features.EventSeasons.Persistence.EventSeasonObjectiveSavegame"] = 549,
-        ["Brasserio.Features.EventSeasons.Persistence.EventSeasonPersistence"] = 550,
-        ["Brasserio.Features.EventSeasons.Persistence.EventSeasonPersistence+Factory"] = 551,
-        ["Brasserio.Features.EventSeasons.Persistence.EventSeasonSavegame"] = 552,
-        ["Brasserio.Features.EventSeasons.SeasonPointsAnalyticsModel"] = 553,
-        ["Brasserio.Features.EventSeasons.Views.EndedEventSeasonPanelController"] = 554,
-        ["Brasserio.Features.EventSeasons.Views.EndedEventSeasonRewardBoxView"] = 555,
-        ["Brasserio.Features.EventSeasons.Views.EventSeasonBubbleController"] = 556,
-        ["Brasserio.Features.EventSeasons.Views.EventSeasonHudWidget"] = 557,
-        ["Brasserio.Features.EventSeasons.Views.EventSeasonMilestoneItemController+Factory"] = 558,
-        ["Brasserio.Features.EventSeasons.Views.EventSeasonPanelController"] = 559,
-        ["Brasserio.Features.EventSeasons.Views.EventSeasonPassOfferPanelController"] = 560,
-        ["Brasserio.Features.EventSeasons.Views.EventSeasonPassPlacementController"] = 561,
-        ["Brasserio.Features.EventSeasons.Views.EventSeasonPointsProgressAnimationController"] = 562,
-        ["Brasserio.Features.EventSeasons.Views.EventSeasonRewardBoxParts"] = 563,
-        ["Brasserio.Features.EventSeasons.Views.EventSeasonThemeVisibilityController"] = 564,
-        ["Brasserio.Features.EventSeasons.Views.InfoEventSeasonPanelController"] = 565,
-        ["Brasserio.Features.EventSeasons.Views.SeasonPointsToolTipController+Factory"] = 566,
-        ["Brasserio.Features.EventSeasons.Views.StartedEventSeasonPanelController"] = 567,
-        ["Brasserio.Features.EventSeasons.Views.StartedEventSeasonRewardBoxView"] = 568,
-        ["Brasserio.Features.EventTutorial.EndEnterEventTutorialStep"] = 569,
-        ["Brasserio.Features.EventTutorial.EndEnterEventTutorialStep+Factory"] = 570,
-        ["Brasserio.Features.EventTutorial.EnterEventTutorialModel"] = 571,
-        ["Brasserio.Features.EventTutorial.InitEnterEventTutorialStep"] = 572,
-        ["Brasserio.Features.EventTutorial.InitEnterEventTutorialStep+Factory"] = 573,
-        ["Brasserio.Features.EventTutorial.InitStartEventTutorialStep"] = 574,
-        ["Brasserio.Features.EventTutorial.InitStartEventTutorialStep+Factory"] = 575,
-        ["Brasserio.Features.EventTutorial.OpenEventBuildingTutorialStep"] = 576,
-        ["Brasserio.Features.EventTutorial.OpenEventBuildingTutorialStep+Factory"] = 577,
-        ["Brasserio.Features.EventTutorial.OpenEventOverviewTutorialStep"] = 578,
-        ["Brasserio.Features.EventTutorial.OpenEventOverviewTutorialStep+Factory"] = 579,
-        ["Brasserio.Features.EventTutorial.StartEventTutorialModel"] = 580,
-        ["Brasserio.Features.Facebook.FacebookAdTrackingAuthorizationWrapper"] = 581,
-        ["Brasserio.Features.Facebook.FacebookLoginController"] = 582,
-        ["Brasserio.Features.Facebook.FacebookLoginRewardModel"] = 583,
-        ["Brasserio.Features.Facebook.FacebookSdk"] = 584,
-        ["Brasserio.Features.Facebook.FacebookService"] = 585,
-        ["Brasserio.Features.Facebook.LocalSocialLoginSdk"] = 586,
-        ["Brasserio.Features.Facebook.Persistence.FacebookLoginRewardPersistence"] = 587,
-        ["Brasserio.Features.Facebook.SocialSignInPanelController"] = 588,
-        ["Brasserio.Features.Facebook.SocialSignInRequests"] = 589,
-        ["Brasserio.Features.FacebookBubble.FacebookBubbleController+Factory"] = 590,
-        ["Brasserio.Features.FacebookBubble.FacebookBubbleHudWidget"] = 591,
-        ["Brasserio.Features.FacebookBubble.FacebookBubbleModel"] = 592,
-        ["Brasserio.Features.FacebookBubble.Persistence.FacebookBubblePersistence"] = 593,
-        ["Brasserio.Features.FeatureUnlocks.FeatureUnlockAggregationModel"] = 594,
-        ["Brasserio.Features.FeatureUnlocks.FeatureUnlockCollectionModel"] = 595,
-        ["Brasserio.Features.FeatureUnlocks.FeatureUnlockController"] = 596,
-        ["Brasserio.Features.FeatureUnlocks.FeatureUnlockModel"] = 597,
-        ["Brasserio.Features.FeatureUnlocks.Persistence.FeatureUnlockCollectionPersistence"] = 598,
-        ["Brasserio.Features.FeatureUnlocks.Persistence.FeatureUnlockPersistence"] = 599,
-        ["Brasserio.Features.FeatureUnlocks.Persistence.FeatureUnlockSavegame"] = 600,
-        ["Brasserio.Features.FeedbackBanner.FeedbackBannerModel"] = 601,
-        ["Brasserio.Features.FeedbackBanner.FeedbackBannerView"] = 602,
-        ["Brasserio.Features.FeedbackCheats.FullscreenFeedbackCheatContainer"] = 603,
-        ["Brasserio.Features.FeedbackPanel.FeedbackPanelController"] = 604,
-        ["Brasserio.Features.Firebase.CrashlyticsInitializationService"] = 605,
-        ["Brasserio.Features.Firebase.FirebaseService"] = 606,
-        ["Brasserio.Features.Firebase.FirebaseSetupModel"] = 607,
-        ["Brasserio.Features.FirstTimeProgression.Data.FirstTimeProgressionIntervalImporter"] = 608,
-        ["Brasserio.Features.FirstTimeProgression.Data.FirstTimeProgressionTierImporter"] = 609,
-        ["Brasserio.Features.FirstTimeProgression.FirstTimeProgressionCollectionModel"] = 610,
-        ["Brasserio.Features.FirstTimeProgression.FirstTimeProgressionEventModel"] = 611,
-        ["Brasserio.Features.FirstTimeProgression.FirstTimeProgressionLimitModel"] = 612,
-        ["Brasserio.Features.FirstTimeProgression.FirstTimeProgressionModel"] = 613,
-        ["Brasserio.Features.FirstTimeProgression.Persistence.FirstTimeProgressionCollectionPersistence"] = 614,
-        ["Brasserio.Features.FirstTimeProgression.Persistence.FirstTimeProgressionPersistence"] = 615,
-        ["Brasserio.Features.FirstTimeProgression.Persistence.FirstTimeProgressionSavegame"] = 616,
-        ["Brasserio.Features.FriendBoosts.Data.FriendsImporter"] = 617,
-        ["Brasserio.Features.FriendBoosts.DefaultFriendBoostModel"] = 618,
-        ["Brasserio.Features.FriendBoosts.FriendBoostAggregationModel"] = 619,
-        ["Brasserio.Features.FriendBoosts.FriendBoostCollectionModel"] = 620,
-        ["Brasserio.Features.FriendBoosts.FriendBoostModel"] = 621,
-        ["Brasserio.Features.FriendBoosts.FriendFacade"] = 622,
-        ["Brasserio.Features.FriendBoosts.FriendFacadeCollectionModel"] = 623,
-        ["Brasserio.Features.FriendBoosts.Hud.FriendBoostHudController"] = 624,
-        ["Brasserio.Features.FriendBoosts.Persistence.FriendBoostCollectionPersistence"] = 625,
-        ["Brasserio.Features.FriendBoosts.Persistence.FriendBoostPersistence"] = 626,
-        ["Brasserio.Features.FriendBoosts.Persistence.FriendBoostSavegame"] = 627,
-        ["Brasserio.Features.Friends.FriendCollectionModel"] = 628,
-        ["Brasserio.Features.Friends.FriendLinkingModel"] = 629,
-        ["Brasserio.Features.Friends.FriendModel"] = 630,
-        ["Brasserio.Features.Friends.PlayerProfileModel"] = 631,
-        ["Brasserio.Features.Friends.PlayerProfileModelFactory"] = 632,
-        ["Brasserio.Features.Friends.Views.FriendsHubPage"] = 633,
-        ["Brasserio.Features.Friends.Views.FriendsInfoPanelController"] = 634,
-        ["Brasserio.Features.Friends.Views.FriendsListController"] = 635,
-        ["Brasserio.Features.Friends.Views.FriendsListItemController"] = 636,
-        ["Brasserio.Features.FullscreenIapPackages.FullscreenIapPackageModel"] = 637,
-        ["Brasserio.Features.FullscreenIapPackages.FullscreenIapPackagePanelController"] = 638,
-        ["Brasserio.Features.FullscreenIapPackages.NoAdsFullscreenPopUpController"] = 639,
-        ["Brasserio.Features.GameCamera.CameraBoundsRegistration"] = 640,
-        ["Brasserio.Features.GameCamera.CameraContextModel"] = 641,
-        ["Brasserio.Features.GameCamera.CameraContextVisibilityController"] = 642,
-        ["Brasserio.Features.GameCamera.CameraPositionEventModel"] = 643,
-        ["Brasserio.Features.GameCamera.GameCameraBoundsModel"] = 644,
-        ["Brasserio.Features.GameCamera.GameCameraController"] = 645,
-        ["Brasserio.Features.GameCamera.GameCameraImporter"] = 646,
-        ["Brasserio.Features.GameCamera.GameCameraMouseModel"] = 647,
-        ["Brasserio.Features.GameCamera.GameCameraView"] = 648,
-        ["Brasserio.Features.GameCamera.WorldPointerCatcher"] = 649,
-        ["Brasserio.Features.GameCamera.WorldPointerCatcherPlacement"] = 650,
-        ["Brasserio.Features.GameIntro.GameIntroModel"] = 651,
-        ["Brasserio.Features.GameIntroTutorial.FinishGameIntroTutorialStep"] = 652,
-        ["Brasserio.Features.GameIntroTutorial.FinishGameIntroTutorialStep+Factory"] = 653,
-        ["Brasserio.Features.GameIntroTutorial.GameIntroTutorialModel"] = 654,
-        ["Brasserio.Features.GameIntroTutorial.GameIntroTutorialStep"] = 655,
-        ["Brasserio.Features.GameIntroTutorial.GameIntroTutorialStep+Factory"] = 656,
-        ["Brasserio.Features.GameIntroTutorial.InitGameIntroTutorialStep"] = 657,
-        ["Brasserio.Features.GameIntroTutorial.InitGameIntroTutorialStep+Factory"] = 658,
-        ["Brasserio.Features.GameItems.AdTicketGameItemProcessor"] = 659,
-        ["Brasserio.Features.GameItems.CashGameItemProcessor"] = 660,
-        ["Brasserio.Features.GameItems.Data.GameItemImporter"] = 661,
-        ["Brasserio.Features.GameItems.DefaultGameItemAmountConstraintModel+Factory"] = 662,
-        ["Brasserio.Features.GameItems.DefaultGameItemProcessor"] = 663,
-        ["Brasserio.Features.GameItems.GameItemCollectionModel"] = 664,
-        ["Brasserio.Features.GameItems.GameItemFactory"] = 665,
-        ["Brasserio.Features.GameItems.GameItemMaxAmountResolver"] = 666,
-        ["Brasserio.Features.GameItems.GameItemModel+Factory"] = 667,
-        ["Brasserio.Features.GameItems.GameItemProcessorFacade"] = 668,
-        ["Brasserio.Features.GameItems.GameItemRecordsRepair"] = 669,
-        ["Brasserio.Features.GameItems.GameItemVisualsResolver"] = 670,
-        ["Brasserio.Features.GameItems.GemGameItemProcessor"] = 671,
-        ["Brasserio.Features.GameItems.Persistence.GameItemCollectionPersistence"] = 672,
-        ["Brasserio.Features.GameItems.Persistence.GameItemCollectionPersistence+Factory"] = 673,
-        ["Brasserio.Features.GameItems.Persistence.GameItemCollectionSavegame"] = 674,
-        ["Brasserio.Features.GameItems.Persistence.GameItemPersistence"] = 675,
-        ["Brasserio.Features.GameItems.Persistence.GameItemPersistence+Factory"] = 676,
-        ["Brasserio.Features.GameItems.Persistence.GameItemSavegame"] = 677,
-        ["Brasserio.Features.GameItems.SingleGameItemAmountConstraintModel+Factory"] = 678,
-        ["Brasserio.Features.GameLogsCheats.GameLogsCheatContainer"] = 679,
-        ["Brasserio.Features.GameTime.Data.GameTimeImporter"] = 680,
-        ["Brasserio.Features.GameTime.GameTimeAnalyticsService"] = 681,
-        ["Brasserio.Features.GameTime.GameTimeController"] = 682,
-        ["Brasserio.Features.GameTime.GameTimeModel"] = 683,
-        ["Brasserio.Features.GameTime.GameTimeView"] = 684,
-        ["Brasserio.Features.GameTime.Persistence.GameTimePersistence"] = 685,
-        ["Brasserio.Features.Helpshift.HelpshiftCustomIssueFieldSetupProvider"] = 686,
-        ["Brasserio.Features.Helpshift.HelpshiftSetupModel"] = 687,
-        ["Brasserio.Features.Helpshift.Panels.SupportConversationPanelController"] = 688,
-        ["Brasserio.Features.Helpshift.Panels.SupportFaqPanelController"] = 689,
-        ["Brasserio.Features.HideUI.HideUIModel"] = 690,
-        ["Brasserio.Features.HideUICheats.HideUICheatContainer"] = 691,
-        ["Brasserio.Features.Hud.FadeHudController"] = 692,
-        ["Brasserio.Features.Hud.FadeHudModel"] = 693,
-        ["Brasserio.Features.Hud.HudController"] = 694,
-        ["Brasserio.Features.Hud.HudCover"] = 695,
-        ["Brasserio.Features.Hud.HudItemVisibilityController"] = 696,
-        ["Brasserio.Features.Hud.HudView"] = 697,
-        ["Brasserio.Features.Hud.ProfitHudController"] = 698,
-        ["Brasserio.Features.Hud.ProfitHudModel"] = 699,
-        ["Brasserio.Features.IapPackages.ConsumableAvailabilityStrategy+Factory"] = 700,
-        ["Brasserio.Features.IapPackages.Data.IapLocalizationProvider"] = 701,
-        ["Brasserio.Features.IapPackages.Data.IapProductCatalogue"] = 702,
-        ["Brasserio.Features.IapPackages.DefaultIapUnlockModel"] = 703,
-        ["Brasserio.Features.IapPackages.IapPackageCollectionModel"] = 704,
-        ["Brasserio.Features.IapPackages.IapPackageFactory"] = 705,
-        ["Brasserio.Features.IapPackages.IapPackageModel+Factory"] = 706,
-        ["Brasserio.Features.IapPackages.IapPackageOverrideModel"] = 707,
-        ["Brasserio.Features.IapPackages.NonConsumableAvailabilityStrategy+Factory"] = 708,
-        ["Brasserio.Features.IapPackages.Persistence.IapPackageCollectionPersistence"] = 709,
-        ["Brasserio.Features.IapPackages.Persistence.IapPackageCollectionSavegame"] = 710,
-        ["Brasserio.Features.IapPackages.Persistence.IapPackageOverrideCollectionPersistence"] = 711,
-        ["Brasserio.Features.IapPackages.Persistence.IapPackageOverridePersistence"] = 712,
-        ["Brasserio.Features.IapPackages.Persistence.IapPackageOverrideSavegame"] = 713,
-        ["Brasserio.Features.IapPackages.Persistence.IapPackagePersistence"] = 714,
-        ["Brasserio.Features.IapPackages.Persistence.IapPackageSavegame"] = 715,
-        ["Brasserio.Features.IapPackages.Persistence.TimedOfferCollectionPersistence"] = 716,
-        ["Brasserio.Features.IapPackages.SweetDealsIapUnlockModel"] = 717,
-        ["Brasserio.Features.IapPackages.ToggleableIapUnlockCollectionModel"] = 718,
-        ["Brasserio.Features.IapPackages.ToggleableIapUnlockModel+Factory"] = 719,
-        ["Brasserio.Features.IapPackages.Views.CurrencyIapShopItemController"] = 720,
-        ["Brasserio.Features.IapPackages.Views.IapPackageController"] = 721,
-        ["Brasserio.Features.IapPackages.WeeklyOfferIapUnlockModel"] = 722,
-        ["Brasserio.Features.IapProcessing.ConsumableIapProductProcessor"] = 723,
-        ["Brasserio.Features.IapProcessing.IapPackageProcessor"] = 724,
-        ["Brasserio.Features.IapProcessing.NonConsumableIapProductProcessor"] = 725,
-        ["Brasserio.Features.IapProcessing.PurchaseGrantProcess"] = 726,
-        ["Brasserio.Features.Idle.BathroomIdleCashModel"] = 727,
-        ["Brasserio.Features.Idle.Data.IdleImporter"] = 728,
-        ["Brasserio.Features.Idle.DefaultIdleCashModel"] = 729,
-        ["Brasserio.Features.Idle.DefaultIdleCustomerPointModel"] = 730,
-        ["Brasserio.Features.Idle.DeliveryIdleCashModel"] = 731,
-        ["Brasserio.Features.Idle.EntertainmentIdleCashModel"] = 732,
-        ["Brasserio.Features.Idle.IdleBoostModel"] = 733,
-        ["Brasserio.Features.Idle.IdleCashConstraintsModel"] = 734,
-        ["Brasserio.Features.Idle.IdleCashModel"] = 735,
-        ["Brasserio.Features.Idle.IdleCashPopUpModel"] = 736,
-        ["Brasserio.Features.Idle.IdleCashPopupController"] = 737,
-        ["Brasserio.Features.Idle.IdleCustomerPointModel"] = 738,
-        ["Brasserio.Features.Idle.IdleSpendingModel"] = 739,
-        ["Brasserio.Features.Idle.IdleTransactionModel"] = 740,
-        ["Brasserio.Features.Idle.LobbyIdleCashModel"] = 741,
-        ["Brasserio.Features.Idle.MultipliedIdleCashVideoRewardButtonController"] = 742,
-        ["Brasserio.Features.Idle.ParkingIdleCashModel"] = 743,
-        ["Brasserio.Features.Idle.Persistence.IdleSavegame"] = 744,
-        ["Brasserio.Features.Idle.Persistence.IdleSavegamePersistence"] = 745,
-        ["Brasserio.Features.Idle.RestaurantIdleCashModel"] = 746,
-        ["Brasserio.Features.IdleCashCheats.IdleCashCheatContainer"] = 747,
-        ["Brasserio.Features.IdleTime.Data.IdleTimeExtensionsImporter"] = 748,
-        ["Brasserio.Features.IdleTime.IdleTimeCollectionModel"] = 749,
-        ["Brasserio.Features.IdleTime.IdleTimeGameItemModel+Factory"] = 750,
-        ["Brasserio.Features.IdleTime.IdleTimeModel"] = 751,
-        ["Brasserio.Features.IdleTime.RestaurantIdleTimeConstraintModel"] = 752,
-        ["Brasserio.Features.IdleTime.Views.IdleTimeExtensionController+Factory"] = 753,
-        ["Brasserio.Features.IdleTime.Views.IdleTimeShopProgressionController+Factory"] = 754,
-        ["Brasserio.Features.IgpPackages.ConsumableProductProcessor"] = 755,
-        ["Brasserio.Features.IgpPackages.Data.IgpProductCatalogue"] = 756,
-        ["Brasserio.Features.IgpPackages.FirstPurchaseRewardShopItemController"] = 757,
-        ["Brasserio.Features.IgpPackages.IgpPackageCollectionModel"] = 758,
-        ["Brasserio.Features.IgpPackages.IgpPackageFactory"] = 759,
-        ["Brasserio.Features.IgpPackages.IgpPackageModel+Factory"] = 760,
-        ["Brasserio.Features.IgpPackages.IgpPackageProcessor"] = 761,
-        ["Brasserio.Features.IgpPackages.IgpPackageSelectiveDecorator+Factory"] = 762,
-        ["Brasserio.Features.IgpPackages.NonConsumableProductProcessor"] = 763,
-        ["Brasserio.Features.IgpPackages.Persistence.IgpPackageCollectionPersistence"] = 764,
-        ["Brasserio.Features.IgpPackages.Persistence.IgpPackagePersistence"] = 765,
-        ["Brasserio.Features.IgpPackages.Persistence.IgpPackageSavegame"] = 766,
-        ["Brasserio.Features.IngameNotifications.IngameNotificationController"] = 767,
-        ["Brasserio.Features.IngameNotifications.IngameNotificationModel"] = 768,
-        ["Brasserio.Features.InputInterception.UserInputModel"] = 769,
-        ["Brasserio.Features.InstantBonuses.InstantBonusHudAttacher"] = 770,
-        ["Brasserio.Features.InstantBonuses.InstantBonusLayerView"] = 771,
-        ["Brasserio.Features.InstantCashCharacter.Data.InstantCashCharacterImporter"] = 772,
-        ["Brasserio.Features.InstantCashCharacter.InstantCashActorController"] = 773,
-        ["Brasserio.Features.InstantCashCharacter.InstantCashActorModel"] = 774,
-        ["Brasserio.Features.InstantCashCharacter.InstantCashCharacterBubbleController"] = 775,
-        ["Brasserio.Features.InstantCashCharacter.InstantCashCharacterPanelController"] = 776,
-        ["Brasserio.Features.InstantCashCharacter.InstantCashInteractionResolver"] = 777,
-        ["Brasserio.Features.InstantClean.InstantCleanBubbleController"] = 778,
-        ["Brasserio.Features.InstantClean.InstantCleanModel"] = 779,
-        ["Brasserio.Features.InstantClean.InstantCleanPanelController"] = 780,
-        ["Brasserio.Features.InstantCustomers.Data.InstantCustomersImporter"] = 781,
-        ["Brasserio.Features.InstantCustomers.InstantCustomersBubbleController"] = 782,
-        ["Brasserio.Features.InstantCustomers.InstantCustomersModel"] = 783,
-        ["Brasserio.Features.InstantCustomers.InstantCustomersPanelController"] = 784,
-        ["Brasserio.Features.Interactions.AreaBoundInteractionResolver"] = 785,
-        ["Brasserio.Features.Interactions.DefaultInteractionModel"] = 786,
-        ["Brasserio.Features.Interactions.EarnCashInteractionSystemModel"] = 787,
-        ["Brasserio.Features.Interactions.EarnCustomerPointsInteractionModel"] = 788,
-        ["Brasserio.Features.Interactions.FoodPickupInteractionResolver"] = 789,
-        ["Brasserio.Features.Interactions.InteractionSystemModel"] = 790,
-        ["Brasserio.Features.Interactions.InteractionToken+Factory"] = 791,
-        ["Brasserio.Features.InventorySnapshot.InventorySnapshotEventBus"] = 792,
-        ["Brasserio.Features.InventorySnapshot.InventorySnapshotModel"] = 793,
-        ["Brasserio.Features.ItemCheats.CollectibleCardsCheatContainer"] = 794,
-        ["Brasserio.Features.ItemCheats.GameItemCheatContainer"] = 795,
-        ["Brasserio.Features.Kitchen.CookInteractionResolver"] = 796,
-        ["Brasserio.Features.Kitchen.KitchenRoomController"] = 797,
-        ["Brasserio.Features.Kitchen.KitchenRoomModel"] = 798,
-        ["Brasserio.Features.Kitchen.ManageCooksInteractionResolver"] = 799,
-        ["Brasserio.Features.Languages.LanguagesPanelController"] = 800,
-        ["Brasserio.Features.LargeShopItems.ComboLargeShopItemStrategy"] = 801,
-        ["Brasserio.Features.LargeShopItems.DefaultLargeShopItemStrategy"] = 802,
-        ["Brasserio.Features.LargeShopItems.EventGemPackLargeShopItemStrategy"] = 803,
-        ["Brasserio.Features.LargeShopItems.IapLargeShopItemController"] = 804,
-        ["Brasserio.Features.LargeShopItems.IdleTimeLargeShopItemStrategy"] = 805,
-        ["Brasserio.Features.LargeShopItems.IncomeBoostLargeShopItemStrategy"] = 806,
-        ["Brasserio.Features.LargeShopItems.LargeShopItemsSection"] = 807,
-        ["Brasserio.Features.LargeShopItems.ProgressionLargeShopItemStrategy"] = 808,
-        ["Brasserio.Features.LargeShopItems.RewardItemBoxIcons"] = 809,
-        ["Brasserio.Features.LargeShopItems.ScheduledDeliveryLargeShopItemStrategy"] = 810,
-        ["Brasserio.Features.LargeShopItems.VerticalLargeShopItemStrategy"] = 811,
-        ["Brasserio.Features.LargeShopItems.VerticalLargeShopItemToolTipController+Factory"] = 812,
-        ["Brasserio.Features.LargeShopItems.WeeklyLargeShopItemStrategy"] = 813,
-        ["Brasserio.Features.Leaderboard.LeaderboardModel"] = 814,
-        ["Brasserio.Features.Leaderboard.LocalPlayerProfileModel"] = 815,
-        ["Brasserio.Features.Leaderboard.Views.FriendsLeaderboardController"] = 816,
-        ["Brasserio.Features.Leaderboard.Views.FriendsLeaderboardItemController"] = 817,
-        ["Brasserio.Features.Leaderboard.Views.LeaderboardHubPage"] = 818,
-        ["Brasserio.Features.LoadingOverlay.LoadingOverlayController`1[Brasserio.Features.LoadingOverlay.ManualTriggeredLoadingOverlayModel]"] = 819,
-        ["Brasserio.Features.LoadingOverlay.LoadingOverlayController`1[Brasserio.Features.LoadingOverlay.VideoAndIAPLoadingOverlayModel]"] = 820,
-        ["Brasserio.Features.LoadingOverlay.LoadingOverlayView"] = 821,
-        ["Brasserio.Features.LoadingOverlay.ManualTriggeredLoadingOverlayModel"] = 822,
-        ["Brasserio.Features.LoadingOverlay.VideoAndIAPLoadingOverlayModel"] = 823,
-        ["Brasserio.Features.Lobby.HostInteractionResolver"] = 824,
-        ["Brasserio.Features.Lobby.LobbyInteractionModel"] = 825,
-        ["Brasserio.Features.Lobby.LobbyInteractionResolver"] = 826,
-        ["Brasserio.Features.Lobby.LobbyQueueModel"] = 827,
-        ["Brasserio.Features.Lobby.LobbyRoomController"] = 828,
-        ["Brasserio.Features.Lobby.LobbyRoomModel"] = 829,
-        ["Brasserio.Features.LocalizationCheats.LocalizationCheatContainer"] = 830,
-        ["Brasserio.Features.Management.BuildItemController+Factory"] = 831,
-        ["Brasserio.Features.Management.DailyProfitsModel"] = 832,
-        ["Brasserio.Features.Management.DiningTableBuildItemController+Factory"] = 833,
-        ["Brasserio.Features.Management.ManagementPanelController"] = 834,
-        ["Brasserio.Features.Management.ManagementPanelModel"] = 835,
-        ["Brasserio.Features.Management.ManagementPanelSelectionModel"] = 836,
-        ["Brasserio.Features.Management.ManagementRestaurantTierController+Factory"] = 837,
-        ["Brasserio.Features.Management.ManagementStaffItemController+Factory"] = 838,
-        ["Brasserio.Features.Management.ManagementStaffPanelController+Factory"] = 839,
-        ["Brasserio.Features.Management.ManagementStatisticsModel"] = 840,
-        ["Brasserio.Features.Management.ManagementStatisticsPanelController+Factory"] = 841,
-        ["Brasserio.Features.Management.ManagerPanelCategoryController+Factory"] = 842,
-        ["Brasserio.Features.Management.OpenManagementPanelController"] = 843,
-        ["Brasserio.Features.Management.RenovationPanelController"] = 844,
-        ["Brasserio.Features.Management.ServiceStatisticsItemController+Factory"] = 845,
-        ["Brasserio.Features.Management.TableStatisticsItemController+Factory"] = 846,
-        ["Brasserio.Features.ManagerCheats.ManagersCheatContainer"] = 847,
-        ["Brasserio.Features.Managers.Data.ManagerActiveEffectRequirementsImporter"] = 848,
-        ["Brasserio.Features.Managers.Data.ManagerEffectLevelsImporter"] = 849,
-        ["Brasserio.Features.Managers.Data.ManagerLevelsImporter"] = 850,
-        ["Brasserio.Features.Managers.Data.ManagerPassiveEffectsImporter"] = 851,
-        ["Brasserio.Features.Managers.Data.ManagerPromotionsImporter"] = 852,
-        ["Brasserio.Features.Managers.Data.ManagerRollImporter"] = 853,
-        ["Brasserio.Features.Managers.Data.ManagersImporter"] = 854,
-        ["Brasserio.Features.Managers.InstantCashManagerActiveEffectExecutor"] = 855,
-        ["Brasserio.Features.Managers.InstantCustomersManagerActiveEffectExecutor"] = 856,
-        ["Brasserio.Features.Managers.ManagerActiveEffectCollectionModel"] = 857,
-        ["Brasserio.Features.Managers.ManagerActiveEffectFacadeCollectionModel"] = 858,
-        ["Brasserio.Features.Managers.ManagerActiveEffectModel+Factory"] = 859,
-        ["Brasserio.Features.Managers.ManagerAreaActiveEffectFacade+Factory"] = 860,
-        ["Brasserio.Features.Managers.ManagerAssignmentCollectionModel"] = 861,
-        ["Brasserio.Features.Managers.ManagerAssignmentModel+Factory"] = 862,
-        ["Brasserio.Features.Managers.ManagerChestConsumptionModel"] = 863,
-        ["Brasserio.Features.Managers.ManagerChestDistributionModel"] = 864,
-        ["Brasserio.Features.Managers.ManagerFacade+Factory"] = 865,
-        ["Brasserio.Features.Managers.ManagerFacadeCollectionModel"] = 866,
-        ["Brasserio.Features.Managers.ManagerGameItemCollectionModel"] = 867,
-        ["Brasserio.Features.Managers.ManagerGameItemModel+Factory"] = 868,
-        ["Brasserio.Features.Managers.ManagerGlobalActiveEffectFacade+Factory"] = 869,
-        ["Brasserio.Features.Managers.ManagerPassiveEffectCollectionModel"] = 870,
-        ["Brasserio.Features.Managers.ManagerPassiveEffectFacade+Factory"] = 871,
-        ["Brasserio.Features.Managers.ManagerPassiveEffectFacadeCollectionModel"] = 872,
-        ["Brasserio.Features.Managers.ManagerPassiveEffectModel+Factory"] = 873,
-        ["Brasserio.Features.Managers.ManagerSelectionModel"] = 874,
-        ["Brasserio.Features.Managers.ManagerUpgradeCollectionModel"] = 875,
-        ["Brasserio.Features.Managers.ManagerUpgradeModel+Factory"] = 876,
-        ["Brasserio.Features.Managers.ManagersOverviewModel"] = 877,
-        ["Brasserio.Features.Managers.ManagersOverviewTabSelectionModel"] = 878,
-        ["Brasserio.Features.Managers.Persistence.ManagerActiveEffectCollectionPersistence"] = 879,
-        ["Brasserio.Features.Managers.Persistence.ManagerActiveEffectPersistence"] = 880,
-        ["Brasserio.Features.Managers.Persistence.ManagerActiveEffectSavegame"] = 881,
-        ["Brasserio.Features.Managers.Persistence.ManagerAssignmentPersistence"] = 882,
-        ["Brasserio.Features.Managers.Persistence.ManagerAssignmentSavegame"] = 883,
-        ["Brasserio.Features.Managers.Persistence.ManagerCollectionPersistence"] = 884,
-        ["Brasserio.Features.Managers.ToolTips.ManagerToolTipFactory"] = 885,
-        ["Brasserio.Features.Managers.Views.LargeManagerItemController+Factory"] = 886,
-        ["Brasserio.Features.Managers.Views.ManagerAlreadyAssignedPanelController"] = 887,
-        ["Brasserio.Features.Managers.Views.ManagersLevelPanelController"] = 888,
-        ["Brasserio.Features.Managers.Views.ManagersManagementTabController"] = 889,
-        ["Brasserio.Features.Managers.Views.ManagersOverviewController"] = 890,
-        ["Brasserio.Features.Managers.Views.ManagersOverviewTabController+Factory"] = 891,
-        ["Brasserio.Features.Managers.Views.ManagersTabAttacher"] = 892,
-        ["Brasserio.Features.Managers.Views.SmallManagerItemController+Factory"] = 893,
-        ["Brasserio.Features.ManagersFeedback.ManagersFeedbackPanelController"] = 894,
-        ["Brasserio.Features.Marketing.ActiveMarketingCampaignModel"] = 895,
-        ["Brasserio.Features.Marketing.Data.MarketingCampaignImporter"] = 896,
-        ["Brasserio.Features.Marketing.ManagementMarketingCampaignPanelController+Factory"] = 897,
-        ["Brasserio.Features.Marketing.ManagementMarketingCampaignPanelModel"] = 898,
-        ["Brasserio.Features.Marketing.MarketingCampaignRecordsRepair"] = 899,
-        ["Brasserio.Features.Marketing.Persistence.MarketingCampaignPersistence"] = 900,
-        ["Brasserio.Features.Meta.MetaDataModel"] = 901,
-        ["Brasserio.Features.Migrations.MigrationV10"] = 902,
-        ["Brasserio.Features.Migrations.MigrationV11"] = 903,
-        ["Brasserio.Features.Migrations.MigrationV12"] = 904,
-        ["Brasserio.Features.Migrations.MigrationV13"] = 905,
-        ["Brasserio.Features.Migrations.MigrationV14"] = 906,
-        ["Brasserio.Features.Migrations.MigrationV15"] = 907,
-        ["Brasserio.Features.Migrations.MigrationV16"] = 908,
-        ["Brasserio.Features.Migrations.MigrationV17"] = 909,
-        ["Brasserio.Features.Migrations.MigrationV18"] = 910,
-        ["Brasserio.Features.Migrations.MigrationV19"] = 911,
-        ["Brasserio.Features.Migrations.MigrationV2"] = 912,
-        ["Brasserio.Features.Migrations.MigrationV20"] = 913,
-        ["Brasserio.Features.Migrations.MigrationV21"] = 914,
-        ["Brasserio.Features.Migrations.MigrationV22"] = 915,
-        ["Brasserio.Features.Migrations.MigrationV23"] = 916,
-        ["Brasserio.Features.Migrations.MigrationV24"] = 917,
-        ["Brasserio.Features.Migrations.MigrationV25"] = 918,
-        ["Brasserio.Features.Migrations.MigrationV26"] = 919,
-        ["Brasserio.Features.Migrations.MigrationV27"] = 920,
-        ["Brasserio.Features.Migrations.MigrationV28"] = 921,
-        ["Brasserio.Features.Migrations.MigrationV29"] = 922,
-        ["Brasserio.Features.Migrations.MigrationV3"] = 923,
-        ["Brasserio.Features.Migrations.MigrationV30"] = 924,
-        ["Brasserio.Features.Migrations.MigrationV31"] = 925,
-        ["Brasserio.Features.Migrations.MigrationV32"] = 926,
-        ["Brasserio.Features.Migrations.MigrationV33"] = 927,
-        ["Brasserio.Features.Migrations.MigrationV34"] = 928,
-        ["Brasserio.Features.Migrations.MigrationV35"] = 929,
-        ["Brasserio.Features.Migrations.MigrationV36"] = 930,
-        ["Brasserio.Features.Migrations.MigrationV37"] = 931,
-        ["Brasserio.Features.Migrations.MigrationV38"] = 932,
-        ["Brasserio.Features.Migrations.MigrationV39"] = 933,
-        ["Brasserio.Features.Migrations.MigrationV4"] = 934,
-        ["Brasserio.Features.Migrations.MigrationV40"] = 935,
-        ["Brasserio.Features.Migrations.MigrationV41"] = 936,
-        ["Brasserio.Features.Migrations.MigrationV42"] = 937,
-        ["Brasserio.Features.Migrations.MigrationV43"] = 938,
-        ["Brasserio.Features.Migrations.MigrationV44"] = 939,
-        ["Brasserio.Features.Migrations.MigrationV45"] = 940,
-        ["Brasserio.Features.Migrations.MigrationV46"] = 941,
-        ["Brasserio.Features.Migrations.MigrationV47"] = 942,
-        ["Brasserio.Features.Migrations.MigrationV48"] = 943,
-        ["Brasserio.Features.Migrations.MigrationV49"] = 944,
-        ["Brasserio.Features.Migrations.MigrationV5"] = 945,
-        ["Brasserio.Features.Migrations.MigrationV50"] = 946,
-        ["Brasserio.Features.Migrations.MigrationV51"] = 947,
-        ["Brasserio.Features.Migrations.MigrationV52"] = 948,
-        ["Brasserio.Features.Migrations.MigrationV53"] = 949,
-        ["Brasserio.Features.Migrations.MigrationV54"] = 950,
-        ["Brasserio.Features.Migrations.MigrationV55"] = 951,
-        ["Brasserio.Features.Migrations.MigrationV56"] = 952,
-        ["Brasserio.Features.Migrations.MigrationV57"] = 953,
-        ["Brasserio.Features.Migrations.MigrationV58"] = 954,
-        ["Brasserio.Features.Migrations.MigrationV59"] = 955,
-        ["Brasserio.Features.Migrations.MigrationV6"] = 956,
-        ["Brasserio.Features.Migrations.MigrationV60"] = 957,
-        ["Brasserio.Features.Migrations.MigrationV61"] = 958,
-        ["Brasserio.Features.Migrations.MigrationV62"] = 959,
-        ["Brasserio.Features.Migrations.MigrationV63"] = 960,
-        ["Brasserio.Features.Migrations.MigrationV64"] = 961,
-        ["Brasserio.Features.Migrations.MigrationV65"] = 962,
-        ["Brasserio.Features.Migrations.MigrationV66"] = 963,
-        ["Brasserio.Features.Migrations.MigrationV67"] = 964,
-        ["Brasserio.Features.Migrations.MigrationV68"] = 965,
-        ["Brasserio.Features.Migrations.MigrationV69"] = 966,
-        ["Brasserio.Features.Migrations.MigrationV7"] = 967,
-        ["Brasserio.Features.Migrations.MigrationV70"] = 968,
-        ["Brasserio.Features.Migrations.MigrationV71"] = 969,
-        ["Brasserio.Features.Migrations.MigrationV72"] = 970,
-        ["Brasserio.Features.Migrations.MigrationV73"] = 971,
-        ["Brasserio.Features.Migrations.MigrationV74"] = 972,
-        ["Brasserio.Features.Migrations.MigrationV75"] = 973,
-        ["Brasserio.Features.Migrations.MigrationV76"] = 974,
-        ["Brasserio.Features.Migrations.MigrationV77"] = 975,
-        ["Brasserio.Features.Migrations.MigrationV78"] = 976,
-        ["Brasserio.Features.Migrations.MigrationV79"] = 977,
-        ["Brasserio.Features.Migrations.MigrationV8"] = 978,
-        ["Brasserio.Features.Migrations.MigrationV80"] = 979,
-        ["Brasserio.Features.Migrations.MigrationV81"] = 980,
-        ["Brasserio.Features.Migrations.MigrationV82"] = 981,
-        ["Brasserio.Features.Migrations.MigrationV83"] = 982,
-        ["Brasserio.Features.Migrations.MigrationV84"] = 983,
-        ["Brasserio.Features.Migrations.MigrationV9"] = 984,
-        ["Brasserio.Features.Milestones.Data.MilestoneImporter"] = 985,
-        ["Brasserio.Features.Milestones.MilestoneClaimModel"] = 986,
-        ["Brasserio.Features.Milestones.MilestoneClaimPanelController"] = 987,
-        ["Brasserio.Features.Milestones.MilestoneCollectionModel"] = 988,
-        ["Brasserio.Features.Milestones.MilestoneModel"] = 989,
-        ["Brasserio.Features.Missions.ActiveMarketingCampaignMissionRequirementModel+Factory"] = 990,
-        ["Brasserio.Features.Missions.AdBoostFactorMissionRequirementModel+Factory"] = 991,
-        ["Brasserio.Features.Missions.AreaCompletePercentageMissionRequirementModel+Factory"] = 992,
-        ["Brasserio.Features.Missions.AreaUnlockedMissionRequirementModel+Factory"] = 993,
-        ["Brasserio.Features.Missions.ComponentLevelMissionRequirementModel+Factory"] = 994,
-        ["Brasserio.Features.Missions.Data.MissionImporter"] = 995,
-        ["Brasserio.Features.Missions.MissionCollectionModel"] = 996,
-        ["Brasserio.Features.Missions.MissionFocus"] = 997,
-        ["Brasserio.Features.Missions.MissionImages"] = 998,
-        ["Brasserio.Features.Missions.MissionModel+Factory"] = 999,
-        ["Brasserio.Features.Missions.MissionModel+Services"] = 1000,
-        ["Brasserio.Features.Missions.MissionPanelController"] = 1001,
-        ["Brasserio.Features.Missions.MissionPopUpPanelController"] = 1002,
-        ["Brasserio.Features.Missions.MissionRequirementsFactory"] = 1003,
-        ["Brasserio.Features.Missions.MissionSelectionModel"] = 1004,
-        ["Brasserio.Features.Missions.StaffCountMissionRequirementModel+Factory"] = 1005,
-        ["Brasserio.Features.Missions.StarAmountMissionRequirementModel+Factory"] = 1006,
-        ["Brasserio.Features.Missions.StarMissionCollectionModel"] = 1007,
-        ["Brasserio.Features.Missions.StarMissionPopUpPanelController"] = 1008,
-        ["Brasserio.Features.Missions.StarMissionSelectionModel"] = 1009,
-        ["Brasserio.Features.Missions.TableComponentLevelMissionRequirementModel+Factory"] = 1010,
-        ["Brasserio.Features.Missions.TableCountMissionRequirementModel+Factory"] = 1011,
-        ["Brasserio.Features.Missions.Views.MissionHudButtonController+Factory"] = 1012,
-        ["Brasserio.Features.Missions.Views.MissionHudButtonWidget"] = 1013,
-        ["Brasserio.Features.MysteryBoxCheats.MysteryBoxCheatContainer"] = 1014,
-        ["Brasserio.Features.MysteryBoxes.Data.MysteryBoxImporter"] = 1015,
-        ["Brasserio.Features.MysteryBoxes.MysteryBoxCollectionModel"] = 1016,
-        ["Brasserio.Features.MysteryBoxes.MysteryBoxConsumptionModel"] = 1017,
-        ["Brasserio.Features.MysteryBoxes.MysteryBoxDistributionModel"] = 1018,
-        ["Brasserio.Features.MysteryBoxes.MysteryBoxGameItemModel+Factory"] = 1019,
-        ["Brasserio.Features.MysteryBoxes.MysteryBoxLeftoverModel"] = 1020,
-        ["Brasserio.Features.Objectives.Persistence.MissionCollectionPersistence"] = 1021,
-        ["Brasserio.Features.Objectives.Persistence.ObjectiveCollectionPersistence"] = 1022,
-        ["Brasserio.Features.Objectives.Persistence.ObjectiveCollectionPersistence+Factory"] = 1023,
-        ["Brasserio.Features.Objectives.Persistence.ObjectiveCollectionSavegame"] = 1024,
-        ["Brasserio.Features.Objectives.Persistence.ObjectivePersistence"] = 1025,
-        ["Brasserio.Features.Objectives.Persistence.ObjectiveSavegame"] = 1026,
-        ["Brasserio.Features.Objectives.Persistence.StarMissionCollectionPersistence"] = 1027,
-        ["Brasserio.Features.OfferBubbles.EventFestivalGemOffersBubbleController"] = 1028,
-        ["Brasserio.Features.OfferBubbles.FullScreenIapPackageBubbleController"] = 1029,
-        ["Brasserio.Features.OfferBubbles.FullscreenRecurringOfferBubbleController"] = 1030,
-        ["Brasserio.Features.OfferBubbles.FullscreenTieredOfferBubbleController"] = 1031,
-        ["Brasserio.Features.OfferBubbles.IapPackageBubbleController"] = 1032,
-        ["Brasserio.Features.OfferBubbles.ProgressionOfferBubbleController"] = 1033,
-        ["Brasserio.Features.OfferBubbles.SweetDealOfferBubbleController"] = 1034,
-        ["Brasserio.Features.OfferBubbles.WeeklyOffersBubbleController"] = 1035,
-        ["Brasserio.Features.OfferCheats.RecurringOffersCheatContainer"] = 1036,
-        ["Brasserio.Features.OfferCheats.TieredOffersCheatContainer"] = 1037,
-        ["Brasserio.Features.Offers.Data.EventFestivalOffersImporter"] = 1038,
-        ["Brasserio.Features.Offers.Data.ProgressionOffersImporter"] = 1039,
-        ["Brasserio.Features.Offers.Data.RecurringOffersImporter"] = 1040,
-        ["Brasserio.Features.Offers.Data.TieredOffersConfig"] = 1041,
-        ["Brasserio.Features.Offers.Data.TieredOffersImporter"] = 1042,
-        ["Brasserio.Features.Offers.Data.TimedOffersImporter"] = 1043,
-        ["Brasserio.Features.Offers.Data.WeeklyOffersScheduleImporter"] = 1044,
-        ["Brasserio.Features.Offers.EventFestivalAvailabilityStrategy+Factory"] = 1045,
-        ["Brasserio.Features.Offers.EventFestivalOfferCollectionModel"] = 1046,
-        ["Brasserio.Features.Offers.EventFestivalOfferItemController"] = 1047,
-        ["Brasserio.Features.Offers.EventFestivalOfferModel+Factory"] = 1048,
-        ["Brasserio.Features.Offers.EventFestivalOffersAggregationModel"] = 1049,
-        ["Brasserio.Features.Offers.EventFestivalShopTimerController"] = 1050,
-        ["Brasserio.Features.Offers.OfferAvailabilityFactory"] = 1051,
-        ["Brasserio.Features.Offers.OfferShopTimers"] = 1052,
-        ["Brasserio.Features.Offers.Persistence.OfferStepPersistence"] = 1053,
-        ["Brasserio.Features.Offers.Persistence.OfferStepSavegame"] = 1054,
-        ["Brasserio.Features.Offers.Persistence.RecurringOfferCollectionPersistence"] = 1055,
-        ["Brasserio.Features.Offers.Persistence.RecurringOfferPersistence"] = 1056,
-        ["Brasserio.Features.Offers.Persistence.SteppedOfferSavegame"] = 1057,
-        ["Brasserio.Features.Offers.Persistence.TieredOfferCollectionPersistence"] = 1058,
-        ["Brasserio.Features.Offers.Persistence.TieredOfferPersistence"] = 1059,
-        ["Brasserio.Features.Offers.ProgressionOfferAggregationModel"] = 1060,
-        ["Brasserio.Features.Offers.ProgressionOfferShopTimerController"] = 1061,
-        ["Brasserio.Features.Offers.ScheduledAvailabilityStrategy+Factory"] = 1062,
-        ["Brasserio.Features.Offers.SweetDealOffersAggregationModel"] = 1063,
-        ["Brasserio.Features.Offers.SweetDealOffersShopTimerController"] = 1064,
-        ["Brasserio.Features.Offers.TimedAvailabilityStrategy+Factory"] = 1065,
-        ["Brasserio.Features.Offers.WeeklyOffersAggregationModel"] = 1066,
-        ["Brasserio.Features.Offers.WeeklyOffersShopTimerController"] = 1067,
-        ["Brasserio.Features.Office.ManageInteractionResolver"] = 1068,
-        ["Brasserio.Features.OptionalTutorials.BuildBathroomTutorialModel"] = 1069,
-        ["Brasserio.Features.OptionalTutorials.BuildTableVariantTutorialModel"] = 1070,
-        ["Brasserio.Features.OptionalTutorials.BuildTableVariantTutorialStep"] = 1071,
-        ["Brasserio.Features.OptionalTutorials.BuildTableVariantTutorialStep+Factory"] = 1072,
-        ["Brasserio.Features.OptionalTutorials.FinishBuildTableVariantTutorialStep"] = 1073,
-        ["Brasserio.Features.OptionalTutorials.FinishBuildTableVariantTutorialStep+Factory"] = 1074,
-        ["Brasserio.Features.OptionalTutorials.FinishUpgradePowerTutorialStep"] = 1075,
-        ["Brasserio.Features.OptionalTutorials.FinishUpgradePowerTutorialStep+Factory"] = 1076,
-        ["Brasserio.Features.OptionalTutorials.InitBuildBathroomTutorialStep"] = 1077,
-        ["Brasserio.Features.OptionalTutorials.InitBuildBathroomTutorialStep+Factory"] = 1078,
-        ["Brasserio.Features.OptionalTutorials.InitBuildTableVariantTutorialStep"] = 1079,
-        ["Brasserio.Features.OptionalTutorials.InitBuildTableVariantTutorialStep+Factory"] = 1080,
-        ["Brasserio.Features.OptionalTutorials.InitMarketingCampaignTutorialStep"] = 1081,
-        ["Brasserio.Features.OptionalTutorials.InitMarketingCampaignTutorialStep+Factory"] = 1082,
-        ["Brasserio.Features.OptionalTutorials.InitUpgradeKitchenAndTableTutorialStep"] = 1083,
-        ["Brasserio.Features.OptionalTutorials.InitUpgradeKitchenAndTableTutorialStep+Factory"] = 1084,
-        ["Brasserio.Features.OptionalTutorials.InitUpgradeKitchenTutorialStep"] = 1085,
-        ["Brasserio.Features.OptionalTutorials.InitUpgradeKitchenTutorialStep+Factory"] = 1086,
-        ["Brasserio.Features.OptionalTutorials.InitUpgradeParkingTutorialStep"] = 1087,
-        ["Brasserio.Features.OptionalTutorials.InitUpgradeParkingTutorialStep+Factory"] = 1088,
-        ["Brasserio.Features.OptionalTutorials.InitUpgradePowerTutorialStep"] = 1089,
-        ["Brasserio.Features.OptionalTutorials.InitUpgradePowerTutorialStep+Factory"] = 1090,
-        ["Brasserio.Features.OptionalTutorials.InitUpgradeTableTutorialStep"] = 1091,
-        ["Brasserio.Features.OptionalTutorials.InitUpgradeTableTutorialStep+Factory"] = 1092,
-        ["Brasserio.Features.OptionalTutorials.MarketingCampaignTutorialModel"] = 1093,
-        ["Brasserio.Features.OptionalTutorials.OptionalTutorialServices"] = 1094,
-        ["Brasserio.Features.OptionalTutorials.UpgradeKitchenAndTableTutorialModel"] = 1095,
-        ["Brasserio.Features.OptionalTutorials.UpgradeKitchenTutorialModel"] = 1096,
-        ["Brasserio.Features.OptionalTutorials.UpgradeLessonSteps"] = 1097,
-        ["Brasserio.Features.OptionalTutorials.UpgradeParkingTutorialModel"] = 1098,
-        ["Brasserio.Features.OptionalTutorials.UpgradePowerTutorialModel"] = 1099,
-        ["Brasserio.Features.OptionalTutorials.UpgradeTableTutorialModel"] = 1100,
-        ["Brasserio.Features.Panels.OpenPanelService"] = 1101,
-        ["Brasserio.Features.Panels.PanelCloseTopMostPanelStrategy"] = 1102,
-        ["Brasserio.Features.Panels.PanelManagementService"] = 1103,
-        ["Brasserio.Features.Panels.PanelOpenAndCloseAllOthersStrategy"] = 1104,
-        ["Brasserio.Features.Panels.PanelOpenOnTopStrategy"] = 1105,
-        ["Brasserio.Features.Parking.ParkingController"] = 1106,
-        ["Brasserio.Features.Parking.ParkingGateInteractionModel"] = 1107,
-        ["Brasserio.Features.Parking.ParkingGateInteractionResolver"] = 1108,
-        ["Brasserio.Features.Parking.ParkingInteractionModel"] = 1109,
-        ["Brasserio.Features.Parking.ParkingInteractionResolver"] = 1110,
-        ["Brasserio.Features.Parking.ParkingModel"] = 1111,
-        ["Brasserio.Features.Parking.ParkingQueueInteractionResolver"] = 1112,
-        ["Brasserio.Features.Parking.ParkingRevenueModel"] = 1113,
-        ["Brasserio.Features.Parking.ParkingSlotController"] = 1114,
-        ["Brasserio.Features.Pathfinding.AStar"] = 1115,
-        ["Brasserio.Features.Pathfinding.PathfindingCache"] = 1116,
-        ["Brasserio.Features.Pathfinding.WaypointMeshFactory"] = 1117,
-        ["Brasserio.Features.Pathfinding.WaypointSelectionModel"] = 1118,
-        ["Brasserio.Features.PermanentIncomeBoost.Data.PermanentIncomeBoostImporter"] = 1119,
-        ["Brasserio.Features.PermanentIncomeBoost.IncomeBoostGameItemModel+Factory"] = 1120,
-        ["Brasserio.Features.PermanentIncomeBoost.IncomeBoostShopProgressionController"] = 1121,
-        ["Brasserio.Features.PermanentIncomeBoost.IncomeBoostTexts"] = 1122,
-        ["Brasserio.Features.PermanentIncomeBoost.PermanentIncomeBoostModel"] = 1123,
-        ["Brasserio.Features.PersonalizedAds.Persistence.PersonalizedAdsPanelPersistence"] = 1124,
-        ["Brasserio.Features.PersonalizedAds.PersonalizedAdsPanelController"] = 1125,
-        ["Brasserio.Features.PersonalizedAds.PersonalizedAdsPanelModel"] = 1126,
-        ["Brasserio.Features.PersonalizedAds.PersonalizedAdsStatusChangedEventBus"] = 1127,
-        ["Brasserio.Features.PlatformCheats.CrashlyticsCheatContainer"] = 1128,
-        ["Brasserio.Features.PlatformCheats.DataPrivacyCheatContainer"] = 1129,
-        ["Brasserio.Features.PlatformCheats.HelpshiftCheatContainer"] = 1130,
-        ["Brasserio.Features.PlatformCheats.PlayerPrefsCheatContainer"] = 1131,
-        ["Brasserio.Features.PlatformCheats.PushNotificationCheatContainer"] = 1132,
-        ["Brasserio.Features.PlatformCheats.VibrationCheatContainer"] = 1133,
-        ["Brasserio.Features.PlayerProfiles.PlayerProfileSelectionModel"] = 1134,
-        ["Brasserio.Features.PlayerProfiles.Views.PlayerProfilePanelController"] = 1135,
-        ["Brasserio.Features.PlayerProfiles.VisitRandomPlayerModel"] = 1136,
-        ["Brasserio.Features.PlayerRatings.PlayerRatingModel"] = 1137,
-        ["Brasserio.Features.PlayerVisits.Persistence.PlayerVisitCollectionPersistence"] = 1138,
-        ["Brasserio.Features.PlayerVisits.Persistence.PlayerVisitPersistence"] = 1139,
-        ["Brasserio.Features.PlayerVisits.Persistence.PlayerVisitSavegame"] = 1140,
-        ["Brasserio.Features.PlayerVisits.PlayerVisitCollectionModel"] = 1141,
-        ["Brasserio.Features.PlayerVisits.PlayerVisitModel"] = 1142,
-        ["Brasserio.Features.PowerConsumption.PowerConsumptionAggregationModel"] = 1143,
-        ["Brasserio.Features.PowerConsumption.PowerConsumptionController+Factory"] = 1144,
-        ["Brasserio.Features.PowerConsumption.PowerConsumptionModel"] = 1145,
-        ["Brasserio.Features.PowerConsumption.PowerConsumptionViewModel"] = 1146,
-        ["Brasserio.Features.PowerRoom.PowerInteractionResolver"] = 1147,
-        ["Brasserio.Features.PowerRoom.PowerRoomController"] = 1148,
-        ["Brasserio.Features.PowerRoom.PowerRoomModel"] = 1149,
-        ["Brasserio.Features.Preregistration.PreRegistrationFullscreenIapFeedbackModel"] = 1150,
-        ["Brasserio.Features.Preregistration.PreregistrationPanelController"] = 1151,
-        ["Brasserio.Features.PresentationCheats.CurrencyParticleCheatContainer"] = 1152,
-        ["Brasserio.Features.PresentationCheats.SafeAreaCheatContainer"] = 1153,
-        ["Brasserio.Features.Profanity.Data.ProfanityImporter"] = 1154,
-        ["Brasserio.Features.Profilers.ProductivityProfileEventBus"] = 1155,
-        ["Brasserio.Features.Profilers.ProductivityProfiler"] = 1156,
-        ["Brasserio.Features.Profilers.ProfileCsvFile"] = 1157,
-        ["Brasserio.Features.Profilers.ProgressProfiler"] = 1158,
-        ["Brasserio.Features.Profiling.FpsProfiler"] = 1159,
-        ["Brasserio.Features.Profiling.FpsProfilerView"] = 1160,
-        ["Brasserio.Features.Profiling.LoadingTimeProfiler"] = 1161,
-        ["Brasserio.Features.Profiling.LoadingTimeProfiler+EndInitMarker"] = 1162,
-        ["Brasserio.Features.Profiling.LoadingTimeProfiler+StartInitMarker"] = 1163,
-        ["Brasserio.Features.Progression.ProgressionMilestoneEventBus"] = 1164,
-        ["Brasserio.Features.Progression.ProgressionModel"] = 1165,
-        ["Brasserio.Features.PushNotification.DayOnePushNotificationScheduler"] = 1166,
-        ["Brasserio.Features.PushNotification.EventEndsPushNotificationScheduler"] = 1167,
-        ["Brasserio.Features.PushNotification.EventSeasonPushNotificationScheduler"] = 1168,
-        ["Brasserio.Features.PushNotification.MaxIdleCashPushNotificationScheduler"] = 1169,
-        ["Brasserio.Features.PushNotification.NewEventPushNotificationScheduler"] = 1170,
-        ["Brasserio.Features.PushNotification.PushNotificationModel"] = 1171,
-        ["Brasserio.Features.PushNotification.PushNotificationSchedulerServices"] = 1172,
-        ["Brasserio.Features.PushNotification.RestaurantRenovationPushNotificationScheduler"] = 1173,
-        ["Brasserio.Features.QuickSaveCheats.QuickSaveCheatContainer"] = 1174,
-        ["Brasserio.Features.RateUs.Persistence.RateUsPersistence"] = 1175,
-        ["Brasserio.Features.RateUs.RateUsModel"] = 1176,
-        ["Brasserio.Features.RateUs.RateUsPanelController"] = 1177,
-        ["Brasserio.Features.RecurringRewards.Data.RecurringRewardsImporter"] = 1178,
-        ["Brasserio.Features.RecurringRewards.OpenRecurringRewardsController"] = 1179,
-        ["Brasserio.Features.RecurringRewards.Persistence.RecurringRewardsPersistence"] = 1180,
-        ["Brasserio.Features.RecurringRewards.RecurringRewardsAnimatedPanelController"] = 1181,
-        ["Brasserio.Features.RecurringRewards.RecurringRewardsModel"] = 1182,
-        ["Brasserio.Features.RecurringRewards.RecurringRewardsPanelController"] = 1183,
-        ["Brasserio.Features.RenovationTutorial.EndRenovationTutorialStep"] = 1184,
-        ["Brasserio.Features.RenovationTutorial.EndRenovationTutorialStep+Factory"] = 1185,
-        ["Brasserio.Features.RenovationTutorial.GiveRenovationSkipCostTutorialStep"] = 1186,
-        ["Brasserio.Features.RenovationTutorial.GiveRenovationSkipCostTutorialStep+Factory"] = 1187,
-        ["Brasserio.Features.RenovationTutorial.InitRenovationCompleteTutorialStep"] = 1188,
-        ["Brasserio.Features.RenovationTutorial.InitRenovationCompleteTutorialStep+Factory"] = 1189,
-        ["Brasserio.Features.RenovationTutorial.InitRenovationTutorialStep"] = 1190,
-        ["Brasserio.Features.RenovationTutorial.InitRenovationTutorialStep+Factory"] = 1191,
-        ["Brasserio.Features.RenovationTutorial.RenovationCompleteTutorialModel"] = 1192,
-        ["Brasserio.Features.RenovationTutorial.RenovationTutorialModel"] = 1193,
-        ["Brasserio.Features.RenovationTutorial.SkipRenovationTutorialStep"] = 1194,
-        ["Brasserio.Features.RenovationTutorial.SkipRenovationTutorialStep+Factory"] = 1195,
-        ["Brasserio.Features.RenovationTutorial.StartRenovationTutorialStep"] = 1196,
-        ["Brasserio.Features.RenovationTutorial.StartRenovationTutorialStep+Factory"] = 1197,
-        ["Brasserio.Features.ResourcesHud.ChainCoinsHudController"] = 1198,
-        ["Brasserio.Features.ResourcesHud.ChainCoinsHudModel"] = 1199,
-        ["Brasserio.Features.ResourcesHud.CustomerPointsHudController"] = 1200,
-        ["Brasserio.Features.ResourcesHud.CustomerPointsHudModel"] = 1201,
-        ["Brasserio.Features.ResourcesHud.ResourcesController"] = 1202,
-        ["Brasserio.Features.ResourcesHud.ResourcesHudCollectionModel"] = 1203,
-        ["Brasserio.Features.ResourcesHud.ResourcesHudModel"] = 1204,
-        ["Brasserio.Features.RestaurantChainCheats.RestaurantChainsCheatContainer"] = 1205,
-        ["Brasserio.Features.RestaurantChains.ChainRestaurantCollectionModel"] = 1206,
-        ["Brasserio.Features.RestaurantChains.ChainRestaurantModel+Factory"] = 1207,
-        ["Brasserio.Features.RestaurantChains.ChainRestaurantTabsModel"] = 1208,
-        ["Brasserio.Features.RestaurantChains.ChainSeasonEndedModel"] = 1209,
-        ["Brasserio.Features.RestaurantChains.ChainSeasonScheduleModel+Factory"] = 1210,
-        ["Brasserio.Features.RestaurantChains.ChainSeasonStartEventBus"] = 1211,
-        ["Brasserio.Features.RestaurantChains.ChainSeasonUnlockModel"] = 1212,
-        ["Brasserio.Features.RestaurantChains.ChainSeasonsCollectionModel"] = 1213,
-        ["Brasserio.Features.RestaurantChains.ChainStageCompletionModel"] = 1214,
-        ["Brasserio.Features.RestaurantChains.ChainStagesAggregationModel"] = 1215,
-        ["Brasserio.Features.RestaurantChains.Data.ChainSeasonsImporter"] = 1216,
-        ["Brasserio.Features.RestaurantChains.Data.RestaurantChainsImporter"] = 1217,
-        ["Brasserio.Features.RestaurantChains.Persistence.ChainRestaurantCollectionPersistence"] = 1218,
-        ["Brasserio.Features.RestaurantChains.Persistence.ChainRestaurantPersistence"] = 1219,
-        ["Brasserio.Features.RestaurantChains.Persistence.ChainRestaurantPersistence+Factory"] = 1220,
-        ["Brasserio.Features.RestaurantChains.Persistence.ChainRestaurantSavegame"] = 1221,
-        ["Brasserio.Features.RestaurantChains.Persistence.ChainSeasonCollectionPersistence"] = 1222,
-        ["Brasserio.Features.RestaurantChains.Persistence.ChainSeasonPersistence"] = 1223,
-        ["Brasserio.Features.RestaurantChains.Persistence.ChainSeasonPersistence+Factory"] = 1224,
-        ["Brasserio.Features.RestaurantChains.Persistence.ChainSeasonSavegame"] = 1225,
-        ["Brasserio.Features.RestaurantChains.RestaurantChainCollectionModel"] = 1226,
-        ["Brasserio.Features.RestaurantChains.RestaurantChainModel+Factory"] = 1227,
-        ["Brasserio.Features.RestaurantChains.RestaurantChainUnlockModel"] = 1228,
-        ["Brasserio.Features.RestaurantChains.Views.ChainRestaurantInfoPanelController"] = 1229,
-        ["Brasserio.Features.RestaurantChains.Views.ChainRestaurantPanelController"] = 1230,
-        ["Brasserio.Features.RestaurantChains.Views.ChainRestaurantStageBuildingController"] = 1231,
-        ["Brasserio.Features.RestaurantChains.Views.ChainRestaurantTabController"] = 1232,
-        ["Brasserio.Features.RestaurantChains.Views.ChainSeasonEndedPanelController"] = 1233,
-        ["Brasserio.Features.RestaurantChains.Views.ChainStageCompletedPanelController"] = 1234,
-        ["Brasserio.Features.RestaurantCheats.CustomerSpawningCheatContainer"] = 1235,
-        ["Brasserio.Features.RestaurantCheats.RestaurantCheatContainer"] = 1236,
-        ["Brasserio.Features.RestaurantCheats.RestaurantTierCheatContainer"] = 1237,
-        ["Brasserio.Features.RestaurantCheats.StaffCheatContainer"] = 1238,
-        ["Brasserio.Features.RestaurantSwitch.LanguageReloadListener"] = 1239,
-        ["Brasserio.Features.RestaurantSwitch.RestaurantSwitchEventBus"] = 1240,
-        ["Brasserio.Features.RestaurantSwitch.RestaurantSwitchModel"] = 1241,
-        ["Brasserio.Features.Restaurants.Data.RestaurantImporter"] = 1242,
-        ["Brasserio.Features.Restaurants.Persistence.AdditionalStartCashPersistence"] = 1243,
-        ["Brasserio.Features.Restaurants.Persistence.AdditionalStartCashSavegame"] = 1244,
-        ["Brasserio.Features.Restaurants.Persistence.RestaurantCollectionPersistence"] = 1245,
-        ["Brasserio.Features.Restaurants.Persistence.RestaurantPersistence"] = 1246,
-        ["Brasserio.Features.Restaurants.Persistence.RestaurantPersistence+Factory"] = 1247,
-        ["Brasserio.Features.Restaurants.Persistence.RestaurantPersistenceRepository"] = 1248,
-        ["Brasserio.Features.Restaurants.Persistence.RestaurantRecordsRepair"] = 1249,
-        ["Brasserio.Features.Restaurants.Persistence.RestaurantSavegame"] = 1250,
-        ["Brasserio.Features.Restaurants.RestaurantCollectionModel"] = 1251,
-        ["Brasserio.Features.Restaurants.RestaurantController"] = 1252,
-        ["Brasserio.Features.Restaurants.RestaurantEntryModel"] = 1253,
-        ["Brasserio.Features.Restaurants.RestaurantModel"] = 1254,
-        ["Brasserio.Features.Restaurants.RestaurantUpgradeProgressionModel"] = 1255,
-        ["Brasserio.Features.RewardFeedback.Data.GameItemWeightsImporter"] = 1256,
-        ["Brasserio.Features.RewardFeedback.FeedbackItemAggregationModel"] = 1257,
-        ["Brasserio.Features.RewardFeedback.FeedbackPackagePreProcessor"] = 1258,
-        ["Brasserio.Features.RewardFeedback.FeedbackVisualsResolver"] = 1259,
-        ["Brasserio.Features.RewardFeedback.FullscreenFeedbackController"] = 1260,
-        ["Brasserio.Features.RewardFeedback.FullscreenFeedbackModel"] = 1261,
-        ["Brasserio.Features.RewardFeedback.IapFeedbackVisualsResolver"] = 1262,
-        ["Brasserio.Features.RewardFeedback.IgpFeedbackVisualsResolver"] = 1263,
-        ["Brasserio.Features.RewardTooltips.RewardItemToolTipController+Factory"] = 1264,
-        ["Brasserio.Features.RewardTooltips.RewardItemToolTipFactory"] = 1265,
-        ["Brasserio.Features.RewardTooltips.RewardItemToolTipModel+Factory"] = 1266,
-        ["Brasserio.Features.RewardTooltips.RewardItemToolTipTexts"] = 1267,
-        ["Brasserio.Features.RewardedVideos.MaxAdNetwork"] = 1268,
-        ["Brasserio.Features.RewardedVideos.Persistence.RewardedVideoCollectionPersistence"] = 1269,
-        ["Brasserio.Features.RewardedVideos.Persistence.RewardedVideoPersistence"] = 1270,
-        ["Brasserio.Features.RewardedVideos.Persistence.RewardedVideoPersistence+Factory"] = 1271,
-        ["Brasserio.Features.RewardedVideos.Persistence.RewardedVideoSavegame"] = 1272,
-        ["Brasserio.Features.RewardedVideos.Persistence.TimedRewardedVideoPersistence"] = 1273,
-        ["Brasserio.Features.RewardedVideos.Persistence.TimedRewardedVideoPersistence+Factory"] = 1274,
-        ["Brasserio.Features.RewardedVideos.Persistence.TimedRewardedVideoSavegame"] = 1275,
-        ["Brasserio.Features.RewardedVideos.RewardedVideoButtonController"] = 1276,
-        ["Brasserio.Features.RewardedVideos.RewardedVideoCollectionModel"] = 1277,
-        ["Brasserio.Features.RewardedVideos.RewardedVideoFailureNotice"] = 1278,
-        ["Brasserio.Features.RewardedVideos.RewardedVideoFreeFlagModel"] = 1279,
-        ["Brasserio.Features.RewardedVideos.RewardedVideoFreeFlagToggleController"] = 1280,
-        ["Brasserio.Features.RewardedVideos.RewardedVideoService"] = 1281,
-        ["Brasserio.Features.Rooms.Data.RoomUnlockImporter"] = 1282,
-        ["Brasserio.Features.Rooms.DefaultRoomUnlockModel"] = 1283,
-        ["Brasserio.Features.Rooms.Persistence.RoomPersistence"] = 1284,
-        ["Brasserio.Features.Rooms.Persistence.RoomSavegame"] = 1285,
-        ["Brasserio.Features.Rooms.Persistence.RoomsCollectionPersistence"] = 1286,
-        ["Brasserio.Features.Rooms.RoomCollectionModel"] = 1287,
-        ["Brasserio.Features.Rooms.RoomControllerServices"] = 1288,
-        ["Brasserio.Features.Rooms.RoomServices"] = 1289,
-        ["Brasserio.Features.Rooms.RoomUnlockCollectionModel"] = 1290,
-        ["Brasserio.Features.Rooms.RoomUnlockModel"] = 1291,
-        ["Brasserio.Features.SafeArea.SafeAreaPanelController"] = 1292,
-        ["Brasserio.Features.SavegameSystem.CurrentSavegameVersionProvider"] = 1293,
-        ["Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.ComponentBoosts.Persistence.ComponentBoostUpgradeSavegame,Brasserio.Features.ComponentBoosts.Persistence.ComponentBoostUpgradePersistence]"] = 1294,
-        ["Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.Components.Persistence.UpgradeableComponentSavegame,Brasserio.Features.Components.Persistence.UpgradeableComponentPersistence]"] = 1295,
-        ["Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.FeatureUnlocks.Persistence.FeatureUnlockSavegame,Brasserio.Features.FeatureUnlocks.Persistence.FeatureUnlockPersistence]"] = 1296,
-        ["Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.FirstTimeProgression.Persistence.FirstTimeProgressionSavegame,Brasserio.Features.FirstTimeProgression.Persistence.FirstTimeProgressionPersistence]"] = 1297,
-        ["Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.FriendBoosts.Persistence.FriendBoostSavegame,Brasserio.Features.FriendBoosts.Persistence.FriendBoostPersistence]"] = 1298,
-        ["Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.IapPackages.Persistence.IapPackageCollectionSavegame,Brasserio.Features.IapPackages.Persistence.IapPackageCollectionPersistence]"] = 1299,
-        ["Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.IapPackages.Persistence.IapPackageOverrideSavegame,Brasserio.Features.IapPackages.Persistence.IapPackageOverridePersistence]"] = 1300,
-        ["Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.IapPackages.Persistence.IapPackageSavegame,Brasserio.Features.IapPackages.Persistence.IapPackagePersistence]"] = 1301,
-        ["Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.Idle.Persistence.IdleSavegame,Brasserio.Features.Idle.Persistence.IdleSavegamePersistence]"] = 1302,
-        ["Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.IgpPackages.Persistence.IgpPackageSavegame,Brasserio.Features.IgpPackages.Persistence.IgpPackagePersistence]"] = 1303,
-        ["Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.Managers.Persistence.ManagerActiveEffectSavegame,Brasserio.Features.Managers.Persistence.ManagerActiveEffectPersistence]"] = 1304,
-        ["Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.Managers.Persistence.ManagerAssignmentSavegame,Brasserio.Features.Managers.Persistence.ManagerAssignmentPersistence]"] = 1305,
-        ["Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.Objectives.Persistence.ObjectiveSavegame,Brasserio.Features.Objectives.Persistence.ObjectivePersistence]"] = 1306,
-        ["Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.Offers.Persistence.OfferStepSavegame,Brasserio.Features.Offers.Persistence.OfferStepPersistence]"] = 1307,
-        ["Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.Offers.Persistence.SteppedOfferSavegame,Brasserio.Features.Offers.Persistence.RecurringOfferPersistence]"] = 1308,
-        ["Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.Offers.Persistence.SteppedOfferSavegame,Brasserio.Features.Offers.Persistence.TieredOfferPersistence]"] = 1309,
-        ["Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.PlayerVisits.Persistence.PlayerVisitSavegame,Brasserio.Features.PlayerVisits.Persistence.PlayerVisitPersistence]"] = 1310,
-        ["Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.Restaurants.Persistence.AdditionalStartCashSavegame,Brasserio.Features.Restaurants.Persistence.AdditionalStartCashPersistence]"] = 1311,
-        ["Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.Rooms.Persistence.RoomSavegame,Brasserio.Features.Rooms.Persistence.RoomPersistence]"] = 1312,
-        ["Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.ScheduledDeliveries.Persistence.ScheduledDeliverySavegame,Brasserio.Features.ScheduledDeliveries.Persistence.ScheduledDeliveryPersistence]"] = 1313,
-        ["Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.Sessions.Persistence.RestaurantSessionSavegame,Brasserio.Features.Sessions.Persistence.RestaurantSessionPersistence]"] = 1314,
-        ["Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.Stars.Persistence.StarsSavegame,Brasserio.Features.Stars.Persistence.StarsPersistence]"] = 1315,
-        ["Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.Tables.Persistence.TableCollectionSavegame,Brasserio.Features.Tables.Persistence.TableCollectionPersistence]"] = 1316,
-        ["Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.Tables.Persistence.TableSavegame,Brasserio.Features.Tables.Persistence.TablePersistence]"] = 1317,
-        ["Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.Tiers.Persistence.RestaurantTierSavegame,Brasserio.Features.Tiers.Persistence.RestaurantTierPersistence]"] = 1318,
-        ["Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.Tiers.Persistence.RestaurantTierUpgradeSavegame,Brasserio.Features.Tiers.Persistence.RestaurantTierUpgradePersistence]"] = 1319,
-        ["Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.Tutorials.Persistence.TutorialSavegame,Brasserio.Features.Tutorials.Persistence.TutorialPersistence]"] = 1320,
-        ["Brasserio.Features.SavegameSystem.Installation.SavegameInjectionManager"] = 1321,
-        ["Brasserio.Features.SavegameSystem.Loading.MigrationObjectCreator"] = 1322,
-        ["Brasserio.Features.SavegameSystem.Loading.SavegameLoader"] = 1323,
-        ["Brasserio.Features.SavegameSystem.Loading.SavegameLoaderService"] = 1324,
-        ["Brasserio.Features.SavegameSystem.Loading.SavegameRecoveryModel"] = 1325,
-        ["Brasserio.Features.SavegameSystem.Loading.SavegameStorageModel"] = 1326,
-        ["Brasserio.Features.SavegameSystem.Loading.WrongTypedValuesRepair"] = 1327,
-        ["Brasserio.Features.SavegameSystem.MetaDataPersistence"] = 1328,
-        ["Brasserio.Features.SavegameSystem.Recovery.SavegameRecoveryNotice"] = 1329,
-        ["Brasserio.Features.SavegameSystem.Recovery.SavegameRecoveryPanelController"] = 1330,
-        ["Brasserio.Features.SavegameSystem.SavegameFactory"] = 1331,
-        ["Brasserio.Features.SavegameSystem.SavegameLogger"] = 1332,
-        ["Brasserio.Features.SavegameSystem.Saving.BackupSaver"] = 1333,
-        ["Brasserio.Features.SavegameSystem.Saving.CloudSaveSaver"] = 1334,
-        ["Brasserio.Features.SavegameSystem.Saving.LocalSaver"] = 1335,
-        ["Brasserio.Features.SavegameSystem.Saving.SavegameScheduler`1[Brasserio.Features.SavegameSystem.SavegameData]"] = 1336,
-        ["Brasserio.Features.SavegameSystem.Serialization.JsonConvertersProvider"] = 1337,
-        ["Brasserio.Features.SavegameSystem.Serialization.JsonSerializerSettingsProvider"] = 1338,
-        ["Brasserio.Features.SavegameSystem.Serialization.SavegameJsonParser"] = 1339,
-        ["Brasserio.Features.SavegameSystem.Storage.AsyncLocalSavegameFetcher"] = 1340,
-        ["Brasserio.Features.SavegameSystem.Storage.AsyncLocalSavegameFileWriter"] = 1341,
-        ["Brasserio.Features.SavegameSystem.Storage.CompressedSavegameConverter"] = 1342,
-        ["Brasserio.Features.SavegameSystem.Storage.DefaultSavegamePathProvider"] = 1343,
-        ["Brasserio.Features.SavegameSystem.Storage.GzipCompression"] = 1344,
-        ["Brasserio.Features.SavegameSystem.Storage.SavegameAccessLock"] = 1345,
-        ["Brasserio.Features.SavegameSystem.Storage.SavegameFetcherUtility"] = 1346,
-        ["Brasserio.Features.SavegameSystem.Storage.SavegameWriteFailures"] = 1347,
-        ["Brasserio.Features.SavegameSystem.Storage.TextSavegameFetcher"] = 1348,
-        ["Brasserio.Features.ScheduledDeliveries.Data.ScheduledDeliveryImporter"] = 1349,
-        ["Brasserio.Features.ScheduledDeliveries.Data.ScheduledDeliveryOffersImporter"] = 1350,
-        ["Brasserio.Features.ScheduledDeliveries.Persistence.ScheduledDeliveryCollectionPersistence"] = 1351,
-        ["Brasserio.Features.ScheduledDeliveries.Persistence.ScheduledDeliveryPersistence"] = 1352,
-        ["Brasserio.Features.ScheduledDeliveries.Persistence.ScheduledDeliverySavegame"] = 1353,
-        ["Brasserio.Features.ScheduledDeliveries.ScheduledDeliveryAvailabilityStrategy+Factory"] = 1354,
-        ["Brasserio.Features.ScheduledDeliveries.ScheduledDeliveryCollectionModel"] = 1355,
-        ["Brasserio.Features.ScheduledDeliveries.ScheduledDeliveryConsumptionModel"] = 1356,
-        ["Brasserio.Features.ScheduledDeliveries.ScheduledDeliveryGameItemModel+Factory"] = 1357,
-        ["Brasserio.Features.ScheduledDeliveries.ScheduledDeliveryPanelController"] = 1358,
-        ["Brasserio.Features.ScheduledDeliveries.ScheduledDeliveryProcessorModel"] = 1359,
-        ["Brasserio.Features.Sessions.Persistence.RestaurantSessionPersistence"] = 1360,
-        ["Brasserio.Features.Sessions.Persistence.RestaurantSessionSavegame"] = 1361,
-        ["Brasserio.Features.Sessions.RestaurantSessionModel"] = 1362,
-        ["Brasserio.Features.Settings.OpenSettingsPanelController"] = 1363,
-        ["Brasserio.Features.Settings.SettingsNotificationModel"] = 1364,
-        ["Brasserio.Features.Settings.SettingsPanelController"] = 1365,
-        ["Brasserio.Features.Shop.OpenShopController"] = 1366,
-        ["Brasserio.Features.Shop.ShopAdItemControllers"] = 1367,
-        ["Brasserio.Features.Shop.ShopHudController"] = 1368,
-        ["Brasserio.Features.Shop.ShopModel"] = 1369,
-        ["Brasserio.Features.Shop.ShopPanelController"] = 1370,
-        ["Brasserio.Features.Shop.ShopScrollController"] = 1371,
-        ["Brasserio.Features.Shop.ShopTabController"] = 1372,
-        ["Brasserio.Features.Shop.ShopTabsSelectionModel"] = 1373,
-        ["Brasserio.Features.ShopCheats.ShopCheatContainer"] = 1374,
-        ["Brasserio.Features.SmokeParticles.SmokeParticleEffectController"] = 1375,
-        ["Brasserio.Features.SmokeParticles.SmokeParticleEffectModel"] = 1376,
-        ["Brasserio.Features.SmokeParticles.SmokeParticleEffectView"] = 1377,
-        ["Brasserio.Features.Social.SocialPanelTabsController"] = 1378,
-        ["Brasserio.Features.Social.SocialPanelTabsSelectionModel"] = 1379,
-        ["Brasserio.Features.SocialCheats.CustomizationCheatContainer"] = 1380,
-        ["Brasserio.Features.SocialCheats.FriendsCheatContainer"] = 1381,
-        ["Brasserio.Features.SocialCheats.RateUsCheatContainer"] = 1382,
-        ["Brasserio.Features.SocialCheats.SocialCheatContainer"] = 1383,
-        ["Brasserio.Features.StaffWages.StaffWagesModel"] = 1384,
-        ["Brasserio.Features.Stars.BackgroundStarsModel"] = 1385,
-        ["Brasserio.Features.Stars.Data.StarExperienceImporter"] = 1386,
-        ["Brasserio.Features.Stars.Data.StarMissionsImporter"] = 1387,
-        ["Brasserio.Features.Stars.Persistence.StarsPersistence"] = 1388,
-        ["Brasserio.Features.Stars.Persistence.StarsSavegame"] = 1389,
-        ["Brasserio.Features.Stars.StarMissionItemController"] = 1390,
-        ["Brasserio.Features.Stars.StarsAggregationModel"] = 1391,
-        ["Brasserio.Features.Stars.StarsCollectionModel"] = 1392,
-        ["Brasserio.Features.Stars.StarsExperienceCollectionModel"] = 1393,
-        ["Brasserio.Features.Stars.StarsExperienceModel"] = 1394,
-        ["Brasserio.Features.Stars.StarsModel"] = 1395,
-        ["Brasserio.Features.Stars.StarsProgressCalculationModel"] = 1396,
-        ["Brasserio.Features.Stars.Views.StarsController+Factory"] = 1397,
-        ["Brasserio.Features.Stars.Views.StarsHudWidget"] = 1398,
-        ["Brasserio.Features.Stars.Views.StarsWorldMapHudController"] = 1399,
-        ["Brasserio.Features.StartGameTutorial.AwaitTableServedStartGameTutorialStep"] = 1400,
-        ["Brasserio.Features.StartGameTutorial.AwaitTableServedStartGameTutorialStep+Factory"] = 1401,
-        ["Brasserio.Features.StartGameTutorial.FinishStartGameTutorialStep"] = 1402,
-        ["Brasserio.Features.StartGameTutorial.FinishStartGameTutorialStep+Factory"] = 1403,
-        ["Brasserio.Features.StartGameTutorial.FinishStartGameTutorialVariantStep"] = 1404,
-        ["Brasserio.Features.StartGameTutorial.FinishStartGameTutorialVariantStep+Factory"] = 1405,
-        ["Brasserio.Features.StartGameTutorial.FocusTableStartGameTutorialStep"] = 1406,
-        ["Brasserio.Features.StartGameTutorial.FocusTableStartGameTutorialStep+Factory"] = 1407,
-        ["Brasserio.Features.StartGameTutorial.FollowActorStartGameTutorialStep"] = 1408,
-        ["Brasserio.Features.StartGameTutorial.FollowActorStartGameTutorialStep+Factory"] = 1409,
-        ["Brasserio.Features.StartGameTutorial.HireWaiterStartGameTutorialStep"] = 1410,
-        ["Brasserio.Features.StartGameTutorial.HireWaiterStartGameTutorialStep+Factory"] = 1411,
-        ["Brasserio.Features.StartGameTutorial.InitStartGameTutorialStep"] = 1412,
-        ["Brasserio.Features.StartGameTutorial.InitStartGameTutorialStep+Factory"] = 1413,
-        ["Brasserio.Features.StartGameTutorial.InitStartGameTutorialVariantStep"] = 1414,
-        ["Brasserio.Features.StartGameTutorial.InitStartGameTutorialVariantStep+Factory"] = 1415,
-        ["Brasserio.Features.StartGameTutorial.OpenMarketingCampaignStartGameTutorialStep"] = 1416,
-        ["Brasserio.Features.StartGameTutorial.OpenMarketingCampaignStartGameTutorialStep+Factory"] = 1417,
-        ["Brasserio.Features.StartGameTutorial.OpenStaffTabStartGameTutorialStep"] = 1418,
-        ["Brasserio.Features.StartGameTutorial.OpenStaffTabStartGameTutorialStep+Factory"] = 1419,
-        ["Brasserio.Features.StartGameTutorial.StartGameRelease"] = 1420,
-        ["Brasserio.Features.StartGameTutorial.StartGameTutorialModel"] = 1421,
-        ["Brasserio.Features.StartGameTutorial.StartGameTutorialModel+Steps"] = 1422,
-        ["Brasserio.Features.StartGameTutorial.StartGameTutorialVariantModel"] = 1423,
-        ["Brasserio.Features.StartGameTutorial.StartMarketingCampaignStartGameTutorialStep"] = 1424,
-        ["Brasserio.Features.StartGameTutorial.StartMarketingCampaignStartGameTutorialStep+Factory"] = 1425,
-        ["Brasserio.Features.StartGameTutorial.UnfollowActorStartGameTutorialStep"] = 1426,
-        ["Brasserio.Features.StartGameTutorial.UnfollowActorStartGameTutorialStep+Factory"] = 1427,
-        ["Brasserio.Features.StartGameTutorial.UnlockBathroomStartGameTutorialStep"] = 1428,
-        ["Brasserio.Features.StartGameTutorial.UnlockBathroomStartGameTutorialStep+Factory"] = 1429,
-        ["Brasserio.Features.StartGameTutorial.UpgradeTableStartGameTutorialStep"] = 1430,
-        ["Brasserio.Features.StartGameTutorial.UpgradeTableStartGameTutorialStep+Factory"] = 1431,
-        ["Brasserio.Features.StartGameTutorial.ZoomOutStartGameTutorialStep"] = 1432,
-        ["Brasserio.Features.StartGameTutorial.ZoomOutStartGameTutorialStep+Factory"] = 1433,
-        ["Brasserio.Features.Statistics.AdStatisticsModel"] = 1434,
-        ["Brasserio.Features.Statistics.CurrencyStatisticsBackendUpdaterModel"] = 1435,
-        ["Brasserio.Features.Statistics.CurrencyStatisticsCollectionModel"] = 1436,
-        ["Brasserio.Features.Statistics.CurrencyStatisticsModel+Factory"] = 1437,
-        ["Brasserio.Features.Statistics.IapStatisticsModel"] = 1438,
-        ["Brasserio.Features.Statistics.Persistence.AdStatisticsPersistence"] = 1439,
-        ["Brasserio.Features.Statistics.Persistence.AdWatchPersistence"] = 1440,
-        ["Brasserio.Features.Statistics.Persistence.AdWatchPersistence+Factory"] = 1441,
-        ["Brasserio.Features.Statistics.Persistence.AdWatchSavegame"] = 1442,
-        ["Brasserio.Features.Statistics.Persistence.CurrencyStatisticsCollectionPersistence"] = 1443,
-        ["Brasserio.Features.Statistics.Persistence.CurrencyStatisticsPersistence"] = 1444,
-        ["Brasserio.Features.Statistics.Persistence.CurrencyStatisticsPersistence+Factory"] = 1445,
-        ["Brasserio.Features.Statistics.Persistence.CurrencyStatisticsSavegame"] = 1446,
-        ["Brasserio.Features.Statistics.Persistence.IapStatisticsPersistence"] = 1447,
-        ["Brasserio.Features.Statistics.Persistence.PurchasePersistence"] = 1448,
-        ["Brasserio.Features.Statistics.Persistence.PurchasePersistence+Factory"] = 1449,
-        ["Brasserio.Features.Statistics.Persistence.PurchaseSavegame"] = 1450,
-        ["Brasserio.Features.Statistics.Persistence.RestaurantStatisticsPersistence"] = 1451,
-        ["Brasserio.Features.Statistics.Persistence.RestaurantStatisticsPersistence+Factory"] = 1452,
-        ["Brasserio.Features.Statistics.Persistence.RestaurantStatisticsSavegame"] = 1453,
-        ["Brasserio.Features.Statistics.RestaurantStatisticsCollectionModel"] = 1454,
-        ["Brasserio.Features.Statistics.RestaurantStatisticsModel+Factory"] = 1455,
-        ["Brasserio.Features.Statistics.RestaurantStatisticsTrackingModel"] = 1456,
-        ["Brasserio.Features.Statistics.WatchedAdsEventBus"] = 1457,
-        ["Brasserio.Features.StatisticsCheats.PlayerStatisticsCheatContainer"] = 1458,
-        ["Brasserio.Features.StatisticsCheats.RestaurantStatisticsCheatContainer"] = 1459,
-        ["Brasserio.Features.SteppedOffers.ExtremeConversionTieredOfferStrategy+Factory"] = 1460,
-        ["Brasserio.Features.SteppedOffers.NoAdUpsellOfferStrategy+Factory"] = 1461,
-        ["Brasserio.Features.SteppedOffers.OfferStepModelFactory"] = 1462,
-        ["Brasserio.Features.SteppedOffers.RecurringOfferCollectionModel"] = 1463,
-        ["Brasserio.Features.SteppedOffers.RecurringOfferModel+Factory"] = 1464,
-        ["Brasserio.Features.SteppedOffers.RecurringOfferStepModel+Factory"] = 1465,
-        ["Brasserio.Features.SteppedOffers.TieredOfferCollectionModel"] = 1466,
-        ["Brasserio.Features.SteppedOffers.TieredOfferModel+Factory"] = 1467,
-        ["Brasserio.Features.SteppedOffers.TieredOfferStepModel+Factory"] = 1468,
-        ["Brasserio.Features.SteppedOffers.UpsellTieredOfferStrategy+Factory"] = 1469,
-        ["Brasserio.Features.SteppedOffers.Views.FullscreenTieredConversionOfferController"] = 1470,
-        ["Brasserio.Features.SteppedOffers.Views.FullscreenTieredUpsellOfferController"] = 1471,
-        ["Brasserio.Features.SteppedOffers.Views.NoAdTieredUpsellOfferController"] = 1472,
-        ["Brasserio.Features.SurpriseGifts.Data.SurpriseGiftRewardsImporter"] = 1473,
-        ["Brasserio.Features.SurpriseGifts.ManagerSurpriseGiftPanelController"] = 1474,
-        ["Brasserio.Features.SurpriseGifts.Persistence.SurpriseGiftPersistence"] = 1475,
-        ["Brasserio.Features.SurpriseGifts.SurpriseGiftClaimModel"] = 1476,
-        ["Brasserio.Features.SurpriseGifts.SurpriseGiftClaimPanelController"] = 1477,
-        ["Brasserio.Features.Tables.BillQueueModel"] = 1478,
-        ["Brasserio.Features.Tables.Data.TableImporter"] = 1479,
-        ["Brasserio.Features.Tables.KitchenQueueModel"] = 1480,
-        ["Brasserio.Features.Tables.Persistence.TableCollectionPersistence"] = 1481,
-        ["Brasserio.Features.Tables.Persistence.TableCollectionSavegame"] = 1482,
-        ["Brasserio.Features.Tables.Persistence.TablePersistence"] = 1483,
-        ["Brasserio.Features.Tables.Persistence.TableSavegame"] = 1484,
-        ["Brasserio.Features.Tables.TableCollectionModel"] = 1485,
-        ["Brasserio.Features.Tables.TableController+Factory"] = 1486,
-        ["Brasserio.Features.Tables.TableInteractionModel"] = 1487,
-        ["Brasserio.Features.Tables.TableModel"] = 1488,
-        ["Brasserio.Features.Tables.TableQueueCleanupModel"] = 1489,
-        ["Brasserio.Features.Tables.TableUnlockAnalyticsService"] = 1490,
-        ["Brasserio.Features.Tables.TablesUnlockModel"] = 1491,
-        ["Brasserio.Features.Tables.WaiterQueueModel"] = 1492,
-        ["Brasserio.Features.Throughput.AreaThroughputModel"] = 1493,
-        ["Brasserio.Features.Throughput.CustomerThroughputModel"] = 1494,
-        ["Brasserio.Features.Throughput.Data.CustomerThroughputImporter"] = 1495,
-        ["Brasserio.Features.Throughput.Data.IdleConstraintsImporter"] = 1496,
-        ["Brasserio.Features.Throughput.DeliveryThroughputModel"] = 1497,
-        ["Brasserio.Features.Throughput.DiningThroughputModel"] = 1498,
-        ["Brasserio.Features.Throughput.IdleCustomerSpawnRateModel"] = 1499,
-        ["Brasserio.Features.Throughput.LobbyThroughputModel"] = 1500,
-        ["Brasserio.Features.Throughput.ParkingThroughputModel"] = 1501,
-        ["Brasserio.Features.Throughput.ProcessTimesModel"] = 1502,
-        ["Brasserio.Features.Tiers.Data.RestaurantTiersImporter"] = 1503,
-        ["Brasserio.Features.Tiers.Persistence.RestaurantTierPersistence"] = 1504,
-        ["Brasserio.Features.Tiers.Persistence.RestaurantTierSavegame"] = 1505,
-        ["Brasserio.Features.Tiers.Persistence.RestaurantTierUpgradePersistence"] = 1506,
-        ["Brasserio.Features.Tiers.Persistence.RestaurantTierUpgradeSavegame"] = 1507,
-        ["Brasserio.Features.Tiers.RestaurantTierCollectionModel"] = 1508,
-        ["Brasserio.Features.Tiers.RestaurantTierModel"] = 1509,
-        ["Brasserio.Features.Tiers.RestaurantTierUpgradeCollectionModel"] = 1510,
-        ["Brasserio.Features.Tiers.RestaurantTierUpgradeModel"] = 1511,
-        ["Brasserio.Features.TimeCheats.GameTimeCheatContainer"] = 1512,
-        ["Brasserio.Features.TimeCheats.TimeCheatContainer"] = 1513,
-        ["Brasserio.Features.TimeSkip.Data.TimeSkipImporter"] = 1514,
-        ["Brasserio.Features.TimeSkip.InstantTimeSkipBubbleController"] = 1515,
-        ["Brasserio.Features.TimeSkip.InstantTimeSkipModel"] = 1516,
-        ["Brasserio.Features.TimeSkip.InstantTimeSkipPanelController"] = 1517,
-        ["Brasserio.Features.TimedOffers.OneTimeOfferScheduleModel+Factory"] = 1518,
-        ["Brasserio.Features.TimedOffers.ProgressionOfferScheduleModel+Factory"] = 1519,
-        ["Brasserio.Features.TrackingAuthorization.AdvertiserIdentifierService"] = 1520,
-        ["Brasserio.Features.TrackingAuthorization.DesktopRequestTrackingService"] = 1521,
-        ["Brasserio.Features.TrackingAuthorization.TrackingPermissionPanelController"] = 1522,
-        ["Brasserio.Features.Transactions.EconomyTransactionEventBus"] = 1523,
-        ["Brasserio.Features.Transactions.EconomyTransactionPayloadFactory"] = 1524,
-        ["Brasserio.Features.Transactions.GemAnalyticsModel"] = 1525,
-        ["Brasserio.Features.TutorialArrow.TutorialArrowAnchorMediator"] = 1526,
-        ["Brasserio.Features.TutorialArrow.TutorialArrowController"] = 1527,
-        ["Brasserio.Features.TutorialArrow.TutorialArrowModel"] = 1528,
-        ["Brasserio.Features.TutorialArrow.TutorialArrowView"] = 1529,
-        ["Brasserio.Features.TutorialDialog.TutorialDialogController"] = 1530,
-        ["Brasserio.Features.TutorialDialog.TutorialDialogModel"] = 1531,
-        ["Brasserio.Features.TutorialDialog.TutorialDialogView"] = 1532,
-        ["Brasserio.Features.Tutorials.EndTutorialModeStep"] = 1533,
-        ["Brasserio.Features.Tutorials.EndTutorialModeStep+Factory"] = 1534,
-        ["Brasserio.Features.Tutorials.Persistence.TutorialCollectionPersistence"] = 1535,
-        ["Brasserio.Features.Tutorials.Persistence.TutorialPersistence"] = 1536,
-        ["Brasserio.Features.Tutorials.Persistence.TutorialSavegame"] = 1537,
-        ["Brasserio.Features.Tutorials.SkippedTutorials"] = 1538,
-        ["Brasserio.Features.Tutorials.StartTutorialModeStep"] = 1539,
-        ["Brasserio.Features.Tutorials.StartTutorialModeStep+Factory"] = 1540,
-        ["Brasserio.Features.Tutorials.Steps.AwaitEventTutorialStep"] = 1541,
-        ["Brasserio.Features.Tutorials.Steps.AwaitEventTutorialStep+Factory"] = 1542,
-        ["Brasserio.Features.Tutorials.Steps.CloseAreaManagerTutorialStep"] = 1543,
-        ["Brasserio.Features.Tutorials.Steps.CloseAreaManagerTutorialStep+Factory"] = 1544,
-        ["Brasserio.Features.Tutorials.Steps.CloseManagerTutorialStep"] = 1545,
-        ["Brasserio.Features.Tutorials.Steps.CloseManagerTutorialStep+Factory"] = 1546,
-        ["Brasserio.Features.Tutorials.Steps.ClosePanelNoArrowTutorialStep"] = 1547,
-        ["Brasserio.Features.Tutorials.Steps.ClosePanelNoArrowTutorialStep+Factory"] = 1548,
-        ["Brasserio.Features.Tutorials.Steps.ClosePanelTutorialStep"] = 1549,
-        ["Brasserio.Features.Tutorials.Steps.ClosePanelTutorialStep+Factory"] = 1550,
-        ["Brasserio.Features.Tutorials.Steps.DialogTutorialStep"] = 1551,
-        ["Brasserio.Features.Tutorials.Steps.DialogTutorialStep+Factory"] = 1552,
-        ["Brasserio.Features.Tutorials.Steps.EnterTutorialModeStep"] = 1553,
-        ["Brasserio.Features.Tutorials.Steps.EnterTutorialModeStep+Factory"] = 1554,
-        ["Brasserio.Features.Tutorials.Steps.FireTutorialEventStep"] = 1555,
-        ["Brasserio.Features.Tutorials.Steps.FireTutorialEventStep+Factory"] = 1556,
-        ["Brasserio.Features.Tutorials.Steps.FocusAreaTutorialStep"] = 1557,
-        ["Brasserio.Features.Tutorials.Steps.FocusAreaTutorialStep+Factory"] = 1558,
-        ["Brasserio.Features.Tutorials.Steps.FocusTableTutorialStep"] = 1559,
-        ["Brasserio.Features.Tutorials.Steps.FocusTableTutorialStep+Factory"] = 1560,
-        ["Brasserio.Features.Tutorials.Steps.FocusUpgradeItemTutorialStep"] = 1561,
-        ["Brasserio.Features.Tutorials.Steps.FocusUpgradeItemTutorialStep+Factory"] = 1562,
-        ["Brasserio.Features.Tutorials.Steps.GiveAreaUpgradeCashTutorialStep"] = 1563,
-        ["Brasserio.Features.Tutorials.Steps.GiveAreaUpgradeCashTutorialStep+Factory"] = 1564,
-        ["Brasserio.Features.Tutorials.Steps.GiveCashTutorialStep"] = 1565,
-        ["Brasserio.Features.Tutorials.Steps.GiveCashTutorialStep+Factory"] = 1566,
-        ["Brasserio.Features.Tutorials.Steps.GiveFullscreenRewardItemTutorialStep"] = 1567,
-        ["Brasserio.Features.Tutorials.Steps.GiveFullscreenRewardItemTutorialStep+Factory"] = 1568,
-        ["Brasserio.Features.Tutorials.Steps.GiveTableUpgradeCashTutorialStep"] = 1569,
-        ["Brasserio.Features.Tutorials.Steps.GiveTableUpgradeCashTutorialStep+Factory"] = 1570,
-        ["Brasserio.Features.Tutorials.Steps.HireStaffTutorialStep"] = 1571,
-        ["Brasserio.Features.Tutorials.Steps.HireStaffTutorialStep+Factory"] = 1572,
-        ["Brasserio.Features.Tutorials.Steps.OpenAdTicketIntroductionTutorialStep"] = 1573,
-        ["Brasserio.Features.Tutorials.Steps.OpenAdTicketIntroductionTutorialStep+Factory"] = 1574,
-        ["Brasserio.Features.Tutorials.Steps.OpenAreaManagerTutorialStep"] = 1575,
-        ["Brasserio.Features.Tutorials.Steps.OpenAreaManagerTutorialStep+Factory"] = 1576,
-        ["Brasserio.Features.Tutorials.Steps.OpenManagerTutorialStep"] = 1577,
-        ["Brasserio.Features.Tutorials.Steps.OpenManagerTutorialStep+Factory"] = 1578,
-        ["Brasserio.Features.Tutorials.Steps.OpenPanelTutorialStep"] = 1579,
-        ["Brasserio.Features.Tutorials.Steps.OpenPanelTutorialStep+Factory"] = 1580,
-        ["Brasserio.Features.Tutorials.Steps.OpenRestaurantBuildingTutorialStep"] = 1581,
-        ["Brasserio.Features.Tutorials.Steps.OpenRestaurantBuildingTutorialStep+Factory"] = 1582,
-        ["Brasserio.Features.Tutorials.Steps.OpenTableTutorialStep"] = 1583,
-        ["Brasserio.Features.Tutorials.Steps.OpenTableTutorialStep+Factory"] = 1584,
-        ["Brasserio.Features.Tutorials.Steps.OpenWorldMapTutorialStep"] = 1585,
-        ["Brasserio.Features.Tutorials.Steps.OpenWorldMapTutorialStep+Factory"] = 1586,
-        ["Brasserio.Features.Tutorials.Steps.TutorialEndBeforeSwitch"] = 1587,
-        ["Brasserio.Features.Tutorials.Steps.UpgradeAreaLevelTutorialStep"] = 1588,
-        ["Brasserio.Features.Tutorials.Steps.UpgradeAreaLevelTutorialStep+Factory"] = 1589,
-        ["Brasserio.Features.Tutorials.Steps.UpgradeAreaTutorialStep"] = 1590,
-        ["Brasserio.Features.Tutorials.Steps.UpgradeAreaTutorialStep+Factory"] = 1591,
-        ["Brasserio.Features.Tutorials.Steps.UpgradeTableTutorialStep"] = 1592,
-        ["Brasserio.Features.Tutorials.Steps.UpgradeTableTutorialStep+Factory"] = 1593,
-        ["Brasserio.Features.Tutorials.Steps.WaitSecondsTutorialStep"] = 1594,
-        ["Brasserio.Features.Tutorials.Steps.WaitSecondsTutorialStep+Factory"] = 1595,
-        ["Brasserio.Features.Tutorials.TutorialCollectionModel"] = 1596,
-        ["Brasserio.Features.Tutorials.TutorialEventBus"] = 1597,
-        ["Brasserio.Features.Tutorials.TutorialModeModel"] = 1598,
-        ["Brasserio.Features.Tutorials.TutorialModeSwitches"] = 1599,
-        ["Brasserio.Features.Tutorials.TutorialModelServices"] = 1600,
-        ["Brasserio.Features.Tutorials.TutorialScrollViewDisabler+Factory"] = 1601,
-        ["Brasserio.Features.Tutorials.TutorialVariantModel"] = 1602,
-        ["Brasserio.Features.TweenAnimations.ShinyEffectAnimationView"] = 1603,
-        ["Brasserio.Features.TweenAnimations.TweenAnimationFactory"] = 1604,
-        ["Brasserio.Features.UiComponents.DividerView+Factory"] = 1605,
-        ["Brasserio.Features.UpgradesCheats.UpgradesCheatContainer"] = 1606,
-        ["Brasserio.Features.WorldLayouts.LayoutSceneNavigationData"] = 1607,
-        ["Brasserio.Features.WorldMap.MapLocationMediator"] = 1608,
-        ["Brasserio.Features.WorldMap.OpenWorldMapController"] = 1609,
-        ["Brasserio.Features.WorldMap.WorldMapCameraBounds"] = 1610,
-        ["Brasserio.Features.WorldMap.WorldMapComingSoonPanelController"] = 1611,
-        ["Brasserio.Features.WorldMap.WorldMapController"] = 1612,
-        ["Brasserio.Features.WorldMap.WorldMapFeatureUnlockModel"] = 1613,
-        ["Brasserio.Features.WorldMap.WorldMapModel"] = 1614,
-        ["Brasserio.Features.WorldMap.WorldMapRestaurantLockedPanelController"] = 1615,
-        ["Brasserio.Features.WorldMap.WorldMapRestaurantSelectionModel"] = 1616,
-        ["Brasserio.Features.WorldMap.WorldMapRestaurantUnlockedPanelController"] = 1617,
-        ["Brasserio.Features.WorldMap.WorldMapView"] = 1618,
-        ["Brasserio.Features.WorldMapBuildings.ChainManagersWorldMapBuildingController"] = 1619,
-        ["Brasserio.Features.WorldMapBuildings.CollectibleCardsWorldMapBuildingController"] = 1620,
-        ["Brasserio.Features.WorldMapBuildings.ComponentUpgradesWorldMapBuildingController"] = 1621,
-        ["Brasserio.Features.WorldMapBuildings.EventRestaurantWorldMapBuildingController"] = 1622,
-        ["Brasserio.Features.WorldMapBuildings.FeatureComingSoonWorldMapBuildingController"] = 1623,
-        ["Brasserio.Features.WorldMapBuildings.RestaurantComingSoonWorldMapBuildingController"] = 1624,
-        ["Brasserio.Features.WorldMapBuildings.RestaurantWorldMapBuildingController"] = 1625,
-        ["Brasserio.Features.WorldMapBuildings.ShopWorldMapBuildingController"] = 1626,
-        ["Brasserio.Features.WorldMapBuildings.WorldMapBuildingsPlacement"] = 1627,
-        ["Brasserio.Features.WorldMapHud.WorldMapHudController"] = 1628,
-        ["Brasserio.Features.WorldView.NightLightVisualsView"] = 1629,
-        ["Brasserio.Features.WorldView.TableDisplayController"] = 1630,
-        ["Brasserio.Features.WorldView.TableDisplayModel"] = 1631,
-        ["Brasserio.Features.WorldView.WorldUiLayer"] = 1632,
-        ["Brasserio.Features.WorldView.WorldView"] = 1633,
-        ["Brasserio.Packages.BuildInformation.BuildInfoProvider"] = 1634,
-        ["Brasserio.Packages.BuildInformation.DesktopApplicationPlatform"] = 1635,
-        ["Brasserio.Packages.CrashlyticsLogger.CrashlyticsAdapter"] = 1636,
-        ["Brasserio.Packages.CrashlyticsLogger.CrashlyticsLogger"] = 1637,
-        ["Brasserio.Packages.Debugging.EngineLogListener"] = 1638,
-        ["Brasserio.Packages.Device.SystemUrlOpener"] = 1639,
-        ["Brasserio.Packages.Dispatching.EngineTime"] = 1640,
-        ["Brasserio.Packages.Dispatching.GlobalEventBus"] = 1641,
-        ["Brasserio.Packages.Injection.CustomFactory`2[Brasserio.Features.ActorDataComponents.AreaDataComponent,Brasserio.Features.ActorDataComponents.AreaDataComponent]"] = 1642,
-        ["Brasserio.Packages.Injection.CustomFactory`2[Brasserio.Features.ActorDataComponents.MoveSpeedCustomerDataComponent,Brasserio.Features.ActorDataComponents.MoveSpeedCustomerDataComponent]"] = 1643,
-        ["Brasserio.Packages.Injection.CustomFactory`2[Brasserio.Features.ActorDataComponents.MoveSpeedDefaultDataComponent,Brasserio.Features.ActorDataComponents.MoveSpeedDefaultDataComponent]"] = 1644,
-        ["Brasserio.Packages.Injection.CustomFactory`2[Brasserio.Features.ActorDataComponents.WaitTimeDataComponent,Brasserio.Features.ActorDataComponents.WaitTimeDataComponent]"] = 1645,
-        ["Brasserio.Packages.Injection.CustomFactory`2[Brasserio.Features.Boosts.DefaultPermanentBoostFactorModel,Brasserio.Features.Boosts.DefaultPermanentBoostFactorModel]"] = 1646,
-        ["Brasserio.Packages.Injection.CustomFactory`2[Brasserio.Features.Boosts.DefaultTemporaryBoostFactorModel,Brasserio.Features.Boosts.DefaultTemporaryBoostFactorModel]"] = 1647,
-        ["Brasserio.Packages.Injection.CustomFactory`2[Brasserio.Features.Boosts.GlobalTemporaryIncomeBoostFactorModel,Brasserio.Features.Boosts.GlobalTemporaryIncomeBoostFactorModel]"] = 1648,
-        ["Brasserio.Packages.Injection.CustomFactory`2[Brasserio.Features.CheatSavegames.CheatSavegameEntryView,Brasserio.Features.CheatSavegames.CheatSavegameEntryView]"] = 1649,
-        ["Brasserio.Packages.Injection.CustomFactory`2[Brasserio.Features.Customization.AvatarCustomizationInMemoryModel,Brasserio.Features.Customization.AvatarCustomizationInMemoryModel]"] = 1650,
-        ["Brasserio.Packages.Injection.CustomFactory`2[Brasserio.Features.EventRestaurants.EventConsumableAvailabilityStrategy,Brasserio.Features.EventRestaurants.EventConsumableAvailabilityStrategy]"] = 1651,
-        ["Brasserio.Packages.Injection.CustomFactory`2[Brasserio.Features.EventSeasons.EventSeasonConsumableAvailabilityStrategy,Brasserio.Features.EventSeasons.EventSeasonConsumableAvailabilityStrategy]"] = 1652,
-        ["Brasserio.Packages.Injection.CustomFactory`2[Brasserio.Features.EventSeasons.IEventSeasonPointsRequirementModel,Brasserio.Features.EventSeasons.EventSeasonPointsRequirementModel]"] = 1653,
-        ["Brasserio.Packages.Injection.CustomFactory`2[Brasserio.Features.FriendBoosts.DefaultFriendBoostModel,Brasserio.Features.FriendBoosts.DefaultFriendBoostModel]"] = 1654,
-        ["Brasserio.Packages.Injection.CustomFactory`2[Brasserio.Features.Friends.FriendModel,Brasserio.Features.Friends.FriendModel]"] = 1655,
-        ["Brasserio.Packages.Injection.CustomFactory`2[Brasserio.Features.Friends.PlayerProfileModel,Brasserio.Features.Friends.PlayerProfileModel]"] = 1656,
-        ["Brasserio.Packages.Injection.CustomFactory`2[Brasserio.Features.Idle.DefaultIdleCashModel,Brasserio.Features.Idle.DefaultIdleCashModel]"] = 1657,
-        ["Brasserio.Packages.Injection.CustomFactory`2[Brasserio.Features.Idle.DeliveryIdleCashModel,Brasserio.Features.Idle.DeliveryIdleCashModel]"] = 1658,
-        ["Brasserio.Packages.Injection.CustomFactory`2[Brasserio.Features.RestaurantSwitch.RestaurantSwitchModel,Brasserio.Features.RestaurantSwitch.RestaurantSwitchModel]"] = 1659,
-        ["Brasserio.Packages.Injection.CustomFactory`2[Brasserio.Features.Throughput.DeliveryThroughputModel,Brasserio.Features.Throughput.DeliveryThroughputModel]"] = 1660,
-        ["Brasserio.Packages.Injection.CustomFactory`2[Brasserio.Features.Throughput.DiningThroughputModel,Brasserio.Features.Throughput.DiningThroughputModel]"] = 1661,
-        ["Brasserio.Packages.Injection.CustomFactory`2[Brasserio.Features.Throughput.LobbyThroughputModel,Brasserio.Features.Throughput.LobbyThroughputModel]"] = 1662,
-        ["Brasserio.Packages.Injection.CustomFactory`2[Brasserio.Features.Throughput.ParkingThroughputModel,Brasserio.Features.Throughput.ParkingThroughputModel]"] = 1663,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.ActorBehaviour.ActorEvent,Brasserio.Features.ActionNodes.PublishActorEventNode,Brasserio.Features.ActionNodes.PublishActorEventNode]"] = 1664,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.AreaStaff.Persistence.IAreaStaffPersistence,Brasserio.Features.AreaStaff.AreaStaffModel,Brasserio.Features.AreaStaff.AreaStaffModel]"] = 1665,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.AreaStaff.StaffType,Brasserio.Features.ActorDataComponents.MoveSpeedStaffDataComponent,Brasserio.Features.ActorDataComponents.MoveSpeedStaffDataComponent]"] = 1666,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.AreaStaff.StaffType,Brasserio.Features.Actors.AreaStaffSpawner,Brasserio.Features.Actors.AreaStaffSpawner]"] = 1667,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.AreaStaff.StaffType,Brasserio.Features.Actors.StaffMemberModel,Brasserio.Features.Actors.StaffMemberModel]"] = 1668,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Bubbles.ISlidingBubbleView,Brasserio.Features.InstantCashCharacter.InstantCashCharacterBubbleController,Brasserio.Features.InstantCashCharacter.InstantCashCharacterBubbleController]"] = 1669,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Bubbles.ISlidingBubbleView,Brasserio.Features.InstantCustomers.InstantCustomersBubbleController,Brasserio.Features.InstantCustomers.InstantCustomersBubbleController]"] = 1670,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Bubbles.ISlidingBubbleView,Brasserio.Features.TimeSkip.InstantTimeSkipBubbleController,Brasserio.Features.TimeSkip.InstantTimeSkipBubbleController]"] = 1671,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Customization.AvatarSkinSlotType,Brasserio.Features.Customization.AvatarSkinSlotInMemoryModel,Brasserio.Features.Customization.AvatarSkinSlotInMemoryModel]"] = 1672,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Customization.IAvatarCustomizationGameItemModifier,Brasserio.Features.Customization.IAvatarCustomizationPurchaseModifier,Brasserio.Features.Customization.AvatarCustomizationPurchaseModel]"] = 1673,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Customization.Persistence.IAvatarCustomizationSlotPersistence,Brasserio.Features.Customization.AvatarSkinSlotModel,Brasserio.Features.Customization.AvatarSkinSlotModel]"] = 1674,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Durations.IWeeklyScheduleData,Brasserio.Features.Durations.IScheduleProvider,Brasserio.Features.Durations.WeeklyScheduleModel]"] = 1675,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Durations.Persistence.IDurationPersistence,Brasserio.Features.Durations.IDurationModifier,Brasserio.Features.Durations.DurationModel]"] = 1676,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.EventFestivals.Persistence.IEventFestivalMetaPersistence,Brasserio.Features.EventFestivals.IEventFestivalMetaModifier,Brasserio.Features.EventFestivals.EventFestivalMetaModel]"] = 1677,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.EventRestaurants.Persistence.IEventRestaurantMetaPersistence,Brasserio.Features.EventRestaurants.IEventRestaurantMetaModifier,Brasserio.Features.EventRestaurants.EventRestaurantMetaModel]"] = 1678,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.EventSeasons.Persistence.IEventSeasonMetaPersistence,Brasserio.Features.EventSeasons.IEventSeasonMetaModel,Brasserio.Features.EventSeasons.EventSeasonMetaModel]"] = 1679,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.EventSeasons.Persistence.IEventSeasonObjectivePersistence,Brasserio.Features.EventSeasons.IEventSeasonMilestoneModel,Brasserio.Features.EventSeasons.EventSeasonMilestoneModel]"] = 1680,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.FeatureUnlocks.Persistence.IFeatureUnlockPersistence,Brasserio.Features.AdPlacements.IFreeGemShopAdPlacementUnlockModifier,Brasserio.Features.AdPlacements.FreeGemShopAdPlacementUnlockModel]"] = 1681,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.FeatureUnlocks.Persistence.IFeatureUnlockPersistence,Brasserio.Features.EventFestivals.IEventFestivalFeatureUnlockModifier,Brasserio.Features.EventFestivals.EventFestivalFeatureUnlockModel]"] = 1682,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.FeatureUnlocks.Persistence.IFeatureUnlockPersistence,Brasserio.Features.FeatureUnlocks.FeatureUnlockModel,Brasserio.Features.FeatureUnlocks.FeatureUnlockModel]"] = 1683,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.FirstTimeProgression.Persistence.IFirstTimeProgressionPersistence,Brasserio.Features.FirstTimeProgression.IFirstTimeProgressionModifier,Brasserio.Features.FirstTimeProgression.FirstTimeProgressionModel]"] = 1684,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.FriendBoosts.Persistence.IFriendBoostPersistence,Brasserio.Features.FriendBoosts.FriendBoostModel,Brasserio.Features.FriendBoosts.FriendBoostModel]"] = 1685,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Friends.IFriendProvider,Brasserio.Features.FriendBoosts.FriendFacade,Brasserio.Features.FriendBoosts.FriendFacade]"] = 1686,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.GameTime.IGameTimePhaseView,Brasserio.Features.GameTime.GameTimeController,Brasserio.Features.GameTime.GameTimeController]"] = 1687,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Hud.FadeHudView,Brasserio.Features.Hud.FadeHudController,Brasserio.Features.Hud.FadeHudController]"] = 1688,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Hud.ProfitHudView,Brasserio.Features.Hud.ProfitHudController,Brasserio.Features.Hud.ProfitHudController]"] = 1689,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.IngameNotifications.IngameNotificationView,Brasserio.Features.IngameNotifications.IngameNotificationController,Brasserio.Features.IngameNotifications.IngameNotificationController]"] = 1690,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Interactions.IParkingInteractionProvider,Brasserio.Features.Parking.ParkingSlotController,Brasserio.Features.Parking.ParkingSlotController]"] = 1691,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.LargeShopItems.IIapLargeShopItemView,Brasserio.Features.LargeShopItems.ComboLargeShopItemStrategy,Brasserio.Features.LargeShopItems.ComboLargeShopItemStrategy]"] = 1692,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.LargeShopItems.IIapLargeShopItemView,Brasserio.Features.LargeShopItems.DefaultLargeShopItemStrategy,Brasserio.Features.LargeShopItems.DefaultLargeShopItemStrategy]"] = 1693,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.LargeShopItems.IIapLargeShopItemView,Brasserio.Features.LargeShopItems.EventGemPackLargeShopItemStrategy,Brasserio.Features.LargeShopItems.EventGemPackLargeShopItemStrategy]"] = 1694,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.LargeShopItems.IIapLargeShopItemView,Brasserio.Features.LargeShopItems.IdleTimeLargeShopItemStrategy,Brasserio.Features.LargeShopItems.IdleTimeLargeShopItemStrategy]"] = 1695,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.LargeShopItems.IIapLargeShopItemView,Brasserio.Features.LargeShopItems.IncomeBoostLargeShopItemStrategy,Brasserio.Features.LargeShopItems.IncomeBoostLargeShopItemStrategy]"] = 1696,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.LargeShopItems.IIapLargeShopItemView,Brasserio.Features.LargeShopItems.ProgressionLargeShopItemStrategy,Brasserio.Features.LargeShopItems.ProgressionLargeShopItemStrategy]"] = 1697,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.LargeShopItems.IIapLargeShopItemView,Brasserio.Features.LargeShopItems.ScheduledDeliveryLargeShopItemStrategy,Brasserio.Features.LargeShopItems.ScheduledDeliveryLargeShopItemStrategy]"] = 1698,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.LargeShopItems.IIapLargeShopItemView,Brasserio.Features.LargeShopItems.VerticalLargeShopItemStrategy,Brasserio.Features.LargeShopItems.VerticalLargeShopItemStrategy]"] = 1699,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.LargeShopItems.IIapLargeShopItemView,Brasserio.Features.LargeShopItems.WeeklyLargeShopItemStrategy,Brasserio.Features.LargeShopItems.WeeklyLargeShopItemStrategy]"] = 1700,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Managers.ManagerId,Brasserio.Features.ActorDataComponents.ManagerDataComponent,Brasserio.Features.ActorDataComponents.ManagerDataComponent]"] = 1701,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Pathfinding.IWaypoint,Brasserio.Features.Interactions.DefaultInteractionModel,Brasserio.Features.Interactions.DefaultInteractionModel]"] = 1702,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Pathfinding.IWaypoint,Brasserio.Features.Lobby.LobbyInteractionModel,Brasserio.Features.Lobby.LobbyInteractionModel]"] = 1703,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Pathfinding.IWaypoint,Brasserio.Features.Parking.ParkingGateInteractionModel,Brasserio.Features.Parking.ParkingGateInteractionModel]"] = 1704,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.PermanentIncomeBoost.IShopProgressionView,Brasserio.Features.PermanentIncomeBoost.IncomeBoostShopProgressionController,Brasserio.Features.PermanentIncomeBoost.IncomeBoostShopProgressionController]"] = 1705,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.PlayerVisits.Persistence.IPlayerVisitPersistence,Brasserio.Features.PlayerVisits.PlayerVisitModel,Brasserio.Features.PlayerVisits.PlayerVisitModel]"] = 1706,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Restaurants.Persistence.IRestaurantPersistence,Brasserio.Features.Background.BackgroundRestaurantSessionModel,Brasserio.Features.Background.BackgroundRestaurantSessionModel]"] = 1707,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Restaurants.Persistence.IRestaurantPersistence,Brasserio.Features.Restaurants.RestaurantModel,Brasserio.Features.Restaurants.RestaurantModel]"] = 1708,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Restaurants.RestaurantId,Brasserio.Features.IdleTime.RestaurantIdleTimeConstraintModel,Brasserio.Features.IdleTime.RestaurantIdleTimeConstraintModel]"] = 1709,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Rooms.AreaType,Brasserio.Features.ActionNodes.AssertAreaAvailableNode,Brasserio.Features.ActionNodes.AssertAreaAvailableNode]"] = 1710,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Rooms.AreaType,Brasserio.Features.ActionNodes.AssertAreaUnlockedNode,Brasserio.Features.ActionNodes.AssertAreaUnlockedNode]"] = 1711,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Rooms.AreaType,Brasserio.Features.Idle.EntertainmentIdleCashModel,Brasserio.Features.Idle.EntertainmentIdleCashModel]"] = 1712,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Rooms.AreaType,Brasserio.Features.Rooms.DefaultRoomUnlockModel,Brasserio.Features.Rooms.DefaultRoomUnlockModel]"] = 1713,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Rooms.AreaType,Brasserio.Features.Throughput.AreaThroughputModel,Brasserio.Features.Throughput.AreaThroughputModel]"] = 1714,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Rooms.Persistence.IRoomPersistence,Brasserio.Features.Rooms.RoomUnlockModel,Brasserio.Features.Rooms.RoomUnlockModel]"] = 1715,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Shop.IShopTimerView,Brasserio.Features.EventRestaurants.EventShopTimerController,Brasserio.Features.EventRestaurants.EventShopTimerController]"] = 1716,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Shop.IShopTimerView,Brasserio.Features.Offers.EventFestivalShopTimerController,Brasserio.Features.Offers.EventFestivalShopTimerController]"] = 1717,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Shop.IShopTimerView,Brasserio.Features.Offers.ProgressionOfferShopTimerController,Brasserio.Features.Offers.ProgressionOfferShopTimerController]"] = 1718,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Shop.IShopTimerView,Brasserio.Features.Offers.SweetDealOffersShopTimerController,Brasserio.Features.Offers.SweetDealOffersShopTimerController]"] = 1719,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Shop.IShopTimerView,Brasserio.Features.Offers.WeeklyOffersShopTimerController,Brasserio.Features.Offers.WeeklyOffersShopTimerController]"] = 1720,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Stars.IStarMissionItemView,Brasserio.Features.Stars.StarMissionItemController,Brasserio.Features.Stars.StarMissionItemController]"] = 1721,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Stars.Persistence.IStarsPersistence,Brasserio.Features.Stars.BackgroundStarsModel,Brasserio.Features.Stars.BackgroundStarsModel]"] = 1722,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Stars.Persistence.IStarsPersistence,Brasserio.Features.Stars.StarsModel,Brasserio.Features.Stars.StarsModel]"] = 1723,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Tables.Persistence.ITableCollectionPersistence,Brasserio.Features.Background.BackgroundTablesUnlockModel,Brasserio.Features.Background.BackgroundTablesUnlockModel]"] = 1724,
-        ["Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Tutorials.TutorialEvent,Brasserio.Features.ActionNodes.PublishTutorialEventNode,Brasserio.Features.ActionNodes.PublishTutorialEventNode]"] = 1725,
-        ["Brasserio.Packages.Injection.CustomFactory`3[System.Collections.Generic.IReadOnlyList`1[Brasserio.Features.FeatureUnlocks.IFeatureUnlockProvider],Brasserio.Features.FeatureUnlocks.FeatureUnlockAggregationModel,Brasserio.Features.FeatureUnlocks.FeatureUnlockAggregationModel]"] = 1726,
-        ["Brasserio.Packages.Injection.CustomFactory`3[System.Double,Brasserio.Features.ActionNodes.DecideRandomNode,Brasserio.Features.ActionNodes.DecideRandomNode]"] = 1727,
-        ["Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.ActorBehaviour.ActorType,System.Int32,Brasserio.Features.ActorState.ActorStateModel,Brasserio.Features.ActorState.ActorStateModel]"] = 1728,
-        ["Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.ActorState.IActorBlackboard,Brasserio.Packages.BehaviourTree.BehaviourTree,Brasserio.Features.ActorBehaviour.BehaviourTreeModel,Brasserio.Features.ActorBehaviour.BehaviourTreeModel]"] = 1729,
-        ["Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.ActorState.IActorStateModifier,Brasserio.Features.ActorBehaviour.LocomotionMode,Brasserio.Features.ActionNodes.EnterLocomotionNode,Brasserio.Features.ActionNodes.EnterLocomotionNode]"] = 1730,
-        ["Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.ActorState.IActorStateProvider,Brasserio.Features.ActorBehaviour.IBehaviourTreeModel,Brasserio.Features.InstantCashCharacter.InstantCashActorController,Brasserio.Features.InstantCashCharacter.InstantCashActorController]"] = 1731,
-        ["Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.Boosts.IBoostFactorProvider,Brasserio.Features.Boosts.BoostFactorAdapter+FactorType,Brasserio.Features.Boosts.BoostFactorAdapter,Brasserio.Features.Boosts.BoostFactorAdapter]"] = 1732,
-        ["Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.Customization.IAvatarCustomizationGameItemModifier,Brasserio.Features.Customization.IAvatarCustomizationPurchaseModifier,Brasserio.Features.Customization.IAvatarCustomizationFacade,Brasserio.Features.Customization.AvatarCustomizationFacade]"] = 1733,
-        ["Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.Customization.IAvatarCustomizationProvider,Brasserio.Features.Customization.AvatarAttachmentUpdateMode,Brasserio.Features.Customization.Skins.AvatarCustomizationSkinModel,Brasserio.Features.Customization.Skins.AvatarCustomizationSkinModel]"] = 1734,
-        ["Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.Customization.IAvatarCustomizationSkinModifier,Brasserio.Features.Customization.IAvatarCustomizationProvider,Brasserio.Features.Customization.Skins.AvatarCustomizationSkinController,Brasserio.Features.Customization.Skins.AvatarCustomizationSkinController]"] = 1735,
-        ["Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.Customization.IAvatarSkinSlotModifier,System.Collections.Generic.IReadOnlyDictionary`2[Brasserio.Features.Customization.AvatarSkinSlotType,Brasserio.Features.Customization.IAvatarSkinSlotModifier],Brasserio.Features.Customization.IAvatarSkinSlotModifier,Brasserio.Features.Customization.AvatarSkinSlotFacade]"] = 1736,
-        ["Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.Durations.Persistence.IDurationPersistence,Brasserio.Features.ComponentBoosts.IComponentBoostGameItemModifier,Brasserio.Features.ComponentBoosts.IComponentBoostUpgradeModifier,Brasserio.Features.ComponentBoosts.ComponentBoostUpgradeModel]"] = 1737,
-        ["Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.FeatureUnlocks.Persistence.IFeatureUnlockPersistence,Brasserio.Features.ComponentBoosts.ComponentBoostCategory,Brasserio.Features.ComponentBoosts.IComponentBoostUnlockModifier,Brasserio.Features.ComponentBoosts.ComponentBoostUnlockModel]"] = 1738,
-        ["Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.FeatureUnlocks.Persistence.IFeatureUnlockPersistence,Brasserio.Features.RestaurantChains.RestaurantChain,Brasserio.Features.FeatureUnlocks.IFeatureUnlockModifier,Brasserio.Features.RestaurantChains.RestaurantChainUnlockModel]"] = 1739,
-        ["Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.FriendBoosts.IFriendFacade,Brasserio.Features.Friends.Views.FriendsListItemView,Brasserio.Features.Friends.Views.FriendsListItemController,Brasserio.Features.Friends.Views.FriendsListItemController]"] = 1740,
-        ["Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.Friends.ILeaderboardRankProvider,Brasserio.Features.Leaderboard.Views.FriendsLeaderboardItemView,Brasserio.Features.Leaderboard.Views.FriendsLeaderboardItemController,Brasserio.Features.Leaderboard.Views.FriendsLeaderboardItemController]"] = 1741,
-        ["Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.InstantClean.InstantCleanBubbleView,Brasserio.Features.Interactions.ITableInteractionProvider,Brasserio.Features.InstantClean.InstantCleanBubbleController,Brasserio.Features.InstantClean.InstantCleanBubbleController]"] = 1742,
-        ["Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.Milestones.Persistence.IMilestoneCollectionPersistence,Brasserio.Features.Components.IAreaUpgradeableComponentsCollectionProvider,Brasserio.Features.Milestones.IMilestoneCollectionProvider,Brasserio.Features.Milestones.MilestoneCollectionModel]"] = 1743,
-        ["Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.Objectives.Persistence.IObjectivePersistence,Brasserio.Features.Components.IAreaUpgradeableComponentsCollectionProvider,Brasserio.Features.Milestones.IMilestoneModifier,Brasserio.Features.Milestones.MilestoneModel]"] = 1744,
-        ["Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.Objectives.Persistence.IObjectivePersistence,Brasserio.Features.EventRestaurants.EventRestaurantRewardVariant,Brasserio.Features.EventRestaurants.IEventMilestoneModifier,Brasserio.Features.EventRestaurants.EventMilestoneModel]"] = 1745,
-        ["Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.Objectives.Persistence.IObjectivePersistence,System.Boolean,Brasserio.Features.EventSeasons.IEventSeasonObjectiveModel,Brasserio.Features.EventSeasons.EventSeasonObjectiveModel]"] = 1746,
-        ["Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.Pathfinding.IWaypoint,Brasserio.Features.Components.IUpgradeableComponentProvider,Brasserio.Features.Bathroom.ToiletInteractionModel,Brasserio.Features.Bathroom.ToiletInteractionModel]"] = 1747,
-        ["Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.Pathfinding.IWaypoint,Brasserio.Features.Components.IUpgradeableComponentProvider,Brasserio.Features.Bathroom.WashBasinInteractionModel,Brasserio.Features.Bathroom.WashBasinInteractionModel]"] = 1748,
-        ["Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.Pathfinding.IWaypoint,System.Int32,Brasserio.Features.Parking.ParkingInteractionModel,Brasserio.Features.Parking.ParkingInteractionModel]"] = 1749,
-        ["Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.Tables.ITableModifier,Brasserio.Features.Pathfinding.IWaypoint,Brasserio.Features.Tables.TableInteractionModel,Brasserio.Features.Tables.TableInteractionModel]"] = 1750,
-        ["Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.Tables.Persistence.ITablePersistence,Brasserio.Features.Components.Data.IUpgradeableComponentsData,Brasserio.Features.Tables.TableModel,Brasserio.Features.Tables.TableModel]"] = 1751,
-        ["Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.Tiers.Persistence.IRestaurantTierPersistence,Brasserio.Features.Restaurants.RestaurantId,Brasserio.Features.Tiers.RestaurantTierModel,Brasserio.Features.Tiers.RestaurantTierModel]"] = 1752,
-        ["Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.Tiers.Persistence.IRestaurantTierUpgradePersistence,Brasserio.Features.Restaurants.RestaurantId,Brasserio.Features.Tiers.RestaurantTierUpgradeModel,Brasserio.Features.Tiers.RestaurantTierUpgradeModel]"] = 1753,
-        ["Brasserio.Packages.Injection.CustomFactory`5[Brasserio.Features.IapPackages.IIapPackage,Brasserio.Features.IapPackages.Persistence.IIapPackagePersistence,Brasserio.Features.FeatureUnlocks.IFeatureUnlockProvider,Brasserio.Features.EventRestaurants.EventNonConsumableAvailabilityStrategy,Brasserio.Features.EventRestaurants.EventNonConsumableAvailabilityStrategy]"] = 1754,
-        ["Brasserio.Packages.Injection.CustomFactory`5[Brasserio.Features.IapPackages.IIapPackage,Brasserio.Features.IapPackages.Persistence.IIapPackagePersistence,Brasserio.Features.FeatureUnlocks.IFeatureUnlockProvider,Brasserio.Features.EventSeasons.EventSeasonNonConsumableAvailabilityStrategy,Brasserio.Features.EventSeasons.EventSeasonNonConsumableAvailabilityStrategy]"] = 1755,
-        ["Brasserio.Packages.Injection.CustomFactory`5[Brasserio.Features.Restaurants.RestaurantId,Brasserio.Features.Idle.Persistence.IIdleSavegamePersistence,Brasserio.Features.Sessions.IOfflineTimeModifier,Brasserio.Features.IdleTime.IdleTimeModel,Brasserio.Features.IdleTime.IdleTimeModel]"] = 1756,
-        ["Brasserio.Packages.Lifecycle.CustomLifecycleFactory"] = 1757,
-        ["Brasserio.Packages.Logging.DefaultLogger"] = 1758,
-        ["Brasserio.Packages.Lumeo.AbTestConfigurationParser"] = 1759,
-        ["Brasserio.Packages.Lumeo.AbTestFeatureModel"] = 1760,
-        ["Brasserio.Packages.Lumeo.AbTestFeatureService"] = 1761,
-        ["Brasserio.Packages.Lumeo.AbTestMetadataService"] = 1762,
-        ["Brasserio.Packages.Lumeo.ActiveAbTestInfoStringService"] = 1763,
-        ["Brasserio.Packages.Lumeo.ActiveAbTestModel"] = 1764,
-        ["Brasserio.Packages.Lumeo.CipherService"] = 1765,
-        ["Brasserio.Packages.Lumeo.FromDictionaryParser"] = 1766,
-        ["Brasserio.Packages.Lumeo.LumeoPollingModel"] = 1767,
-        ["Brasserio.Packages.Lumeo.LumeoWebInterface"] = 1768,
-        ["Brasserio.Packages.Network.OperatingSystemNetworkReachability"] = 1769,
-        ["Brasserio.Packages.ServerCalls.ServerCallLogger"] = 1770,
-        ["Brasserio.Packages.SubContexts.SubContextFactory"] = 1771,
-        ["Brasserio.Services.Attribution.AppsFlyerCallbacks"] = 1772,
-        ["Brasserio.Services.Attribution.AppsFlyerService"] = 1773,
-        ["Brasserio.Services.Attribution.LocalAttributionSdk"] = 1774,
-        ["Brasserio.Services.Audio.AudioMixer"] = 1775,
-        ["Brasserio.Services.Audio.AudioService"] = 1776,
-        ["Brasserio.Services.Audio.MusicService"] = 1777,
-        ["Brasserio.Services.Audio.SoundEffectServiceInitializer"] = 1778,
-        ["Brasserio.Services.Authentication.AuthIdStorageService"] = 1779,
-        ["Brasserio.Services.Authentication.EditorDeviceAuthenticationConnection"] = 1780,
-        ["Brasserio.Services.Authentication.PlayFabAuthenticationService"] = 1781,
-        ["Brasserio.Services.Authentication.ProtectedInstallationKey"] = 1782,
-        ["Brasserio.Services.BackButton.BackButtonModel"] = 1783,
-        ["Brasserio.Services.BackButton.BackButtonService"] = 1784,
-        ["Brasserio.Services.Backend.BackendConnectionProvider"] = 1785,
-        ["Brasserio.Services.Backend.BackendConnectionService"] = 1786,
-        ["Brasserio.Services.Backend.Friends.FriendsConnection"] = 1787,
-        ["Brasserio.Services.Backend.Friends.PlayerCacheUpdateService"] = 1788,
-        ["Brasserio.Services.Backend.Friends.PlayerFriendsBackendService"] = 1789,
-        ["Brasserio.Services.Backend.Invites.DesktopGetSocialSdk"] = 1790,
-        ["Brasserio.Services.Backend.Invites.GetSocialBackendService"] = 1791,
-        ["Brasserio.Services.Backend.Invites.LoggedShareSheet"] = 1792,
-        ["Brasserio.Services.Backend.LiveEvents.EventFestivalBackendService"] = 1793,
-        ["Brasserio.Services.Backend.LiveEvents.EventFestivalConnection"] = 1794,
-        ["Brasserio.Services.Backend.LiveEvents.EventRestaurantBackendService"] = 1795,
-        ["Brasserio.Services.Backend.LiveEvents.EventRestaurantConnection"] = 1796,
-        ["Brasserio.Services.Backend.LiveEvents.EventSeasonBackendService"] = 1797,
-        ["Brasserio.Services.Backend.LiveEvents.EventSeasonConnection"] = 1798,
-        ["Brasserio.Services.Backend.Lumeo.DesktopLumeoBaseUrls"] = 1799,
-        ["Brasserio.Services.Backend.Lumeo.LumeoBackend"] = 1800,
-        ["Brasserio.Services.Backend.Lumeo.LumeoBackendService"] = 1801,
-        ["Brasserio.Services.Backend.Lumeo.LumeoLogger"] = 1802,
-        ["Brasserio.Services.Backend.PlayFab.CloudScriptRequestFactory"] = 1803,
-        ["Brasserio.Services.Backend.PlayFab.PlayFabApiRequestExecutor"] = 1804,
-        ["Brasserio.Services.Backend.PlayerProfiles.FriendsCache"] = 1805,
-        ["Brasserio.Services.Backend.PlayerProfiles.PlayerDtoFactory"] = 1806,
-        ["Brasserio.Services.Backend.PlayerProfiles.PlayersCache"] = 1807,
-        ["Brasserio.Services.Backend.Profiles.LeaderboardConnection"] = 1808,
-        ["Brasserio.Services.Backend.Profiles.PlayerDataBackendService"] = 1809,
-        ["Brasserio.Services.Backend.Profiles.PlayerProfileBackendService"] = 1810,
-        ["Brasserio.Services.Backend.Profiles.PlayerRatingBackendService"] = 1811,
-        ["Brasserio.Services.Backend.Profiles.PlayerRatingConnection"] = 1812,
-        ["Brasserio.Services.Backend.Profiles.PlayerStatisticsBackendService"] = 1813,
-        ["Brasserio.Services.Backend.Profiles.PlayerStatisticsConnection"] = 1814,
-        ["Brasserio.Services.Backend.Profiles.PlayerVisitBackendService"] = 1815,
-        ["Brasserio.Services.Backend.Profiles.ProfileConnection"] = 1816,
-        ["Brasserio.Services.Backend.Profiles.UserDataConnection"] = 1817,
-        ["Brasserio.Services.Brindle.BrindleLogger"] = 1818,
-        ["Brasserio.Services.Brindle.BrindleSavegameConnection"] = 1819,
-        ["Brasserio.Services.Brindle.BrindleSavegameService"] = 1820,
-        ["Brasserio.Services.Brindle.CloudSaveVersionStorage"] = 1821,
-        ["Brasserio.Services.Brindle.VersionDesync.SavegameVersionDesyncEventSource"] = 1822,
-        ["Brasserio.Services.Brindle.VersionDesync.SavegameVersionDesyncSender"] = 1823,
-        ["Brasserio.Services.Brindle.VersionDesync.VersionDesyncTracker"] = 1824,
-        ["Brasserio.Services.Brindle.VersionDesync.VersionSyncStorage"] = 1825,
-        ["Brasserio.Services.ClientVersion.ClientVersionService"] = 1826,
-        ["Brasserio.Services.ClientVersion.VersionController"] = 1827,
-        ["Brasserio.Services.CloseGame.CloseGamePanelController"] = 1828,
-        ["Brasserio.Services.CloseGame.CloseGameService"] = 1829,
-        ["Brasserio.Services.CloudSave.CloudSaveDataEventSender"] = 1830,
-        ["Brasserio.Services.CloudSave.CloudSaveEventSource"] = 1831,
-        ["Brasserio.Services.CloudSave.CloudSaveStatusModel"] = 1832,
-        ["Brasserio.Services.CloudSave.DefaultSavegameConflictDetector"] = 1833,
-        ["Brasserio.Services.Device.ApplicationPlatformService"] = 1834,
-        ["Brasserio.Services.Device.BuildInfoPreferences"] = 1835,
-        ["Brasserio.Services.Device.DesktopNativeId"] = 1836,
-        ["Brasserio.Services.Device.LoggingService"] = 1837,
-        ["Brasserio.Services.DevicePlatform.DesktopPlatformAuthConnection"] = 1838,
-        ["Brasserio.Services.DevicePlatform.DevicePlatformAuthService"] = 1839,
-        ["Brasserio.Services.Firebase.LocalFirebaseSdk"] = 1840,
-        ["Brasserio.Services.Halvard.AccountsConnection"] = 1841,
-        ["Brasserio.Services.Halvard.DeviceIdProvider"] = 1842,
-        ["Brasserio.Services.Halvard.HalvardAccountLinkService"] = 1843,
-        ["Brasserio.Services.Halvard.HalvardAccountsService"] = 1844,
-        ["Brasserio.Services.Halvard.HalvardCallExecutorFactory"] = 1845,
-        ["Brasserio.Services.Halvard.HalvardInitializationService"] = 1846,
-        ["Brasserio.Services.Halvard.HalvardInstallationService"] = 1847,
-        ["Brasserio.Services.Halvard.HalvardLogger"] = 1848,
-        ["Brasserio.Services.Halvard.HalvardServerCallRequestFactory"] = 1849,
-        ["Brasserio.Services.Halvard.InstallationConnection"] = 1850,
-        ["Brasserio.Services.Halvard.LegacyOrlundIdCheck"] = 1851,
-        ["Brasserio.Services.Halvard.OperatingSystemProvider"] = 1852,
-        ["Brasserio.Services.Halvard.OrlundIdStorage"] = 1853,
-        ["Brasserio.Services.Halvard.PlayerSecretStorage"] = 1854,
-        ["Brasserio.Services.Halvard.TechnicalHealth.HalvardTechnicalHealthDataPlatformSender"] = 1855,
-        ["Brasserio.Services.Helpshift.CustomIssueFields.BasicCustomIssueFieldProvider"] = 1856,
-        ["Brasserio.Services.Helpshift.CustomIssueFields.HelpshiftAbTestProvider"] = 1857,
-        ["Brasserio.Services.Helpshift.CustomIssueFields.HelpshiftAccountDataProvider"] = 1858,
-        ["Brasserio.Services.Helpshift.CustomIssueFields.HelpshiftApplicationInformationProvider"] = 1859,
-        ["Brasserio.Services.Helpshift.CustomIssueFields.HelpshiftDeviceInformationProvider"] = 1860,
-        ["Brasserio.Services.Helpshift.CustomIssueFields.HelpshiftFacebookProvider"] = 1861,
-        ["Brasserio.Services.Helpshift.CustomIssueFields.HelpshiftOrlundIdProvider"] = 1862,
-        ["Brasserio.Services.Helpshift.CustomIssueFields.HelpshiftPlatformProvider"] = 1863,
-        ["Brasserio.Services.Helpshift.CustomIssueFields.HelpshiftPlayFabIdProvider"] = 1864,
-        ["Brasserio.Services.Helpshift.CustomIssueFields.HelpshiftProgressionInfoFieldProvider"] = 1865,
-        ["Brasserio.Services.Helpshift.CustomIssueFields.HelpshiftSpenderContextProvider"] = 1866,
-        ["Brasserio.Services.Helpshift.CustomIssueFields.HelpshiftStarCountProvider"] = 1867,
-        ["Brasserio.Services.Helpshift.Desk.DesktopHelpshiftSdk"] = 1868,
-        ["Brasserio.Services.Helpshift.Desk.SupportDeskBackend"] = 1869,
-        ["Brasserio.Services.Helpshift.HelpshiftEventListener"] = 1870,
-        ["Brasserio.Services.Helpshift.HelpshiftLanguageProvider"] = 1871,
-        ["Brasserio.Services.Helpshift.HelpshiftLogger"] = 1872,
-        ["Brasserio.Services.Helpshift.ServerHelpshiftService"] = 1873,
-        ["Brasserio.Services.IapClient.DefaultIapLocalizationProvider"] = 1874,
-        ["Brasserio.Services.IapClient.DefaultPurchaseQueueProcessorAvailabilityProvider"] = 1875,
-        ["Brasserio.Services.IapClient.IapDataEventSender"] = 1876,
-        ["Brasserio.Services.IapClient.IapInitializer"] = 1877,
-        ["Brasserio.Services.IapClient.IapLogger"] = 1878,
-        ["Brasserio.Services.IapClient.IapMetaDataProvider"] = 1879,
-        ["Brasserio.Services.IapClient.IapPriceProvider"] = 1880,
-        ["Brasserio.Services.IapClient.IapService"] = 1881,
-        ["Brasserio.Services.IapClient.PurchaseProcessor"] = 1882,
-        ["Brasserio.Services.IapClient.PurchaseQueueProcessorAvailabilityProvider"] = 1883,
-        ["Brasserio.Services.IapClient.PurchaseSucceededEventBus"] = 1884,
-        ["Brasserio.Services.IapClient.StoreControllerProvider"] = 1885,
-        ["Brasserio.Services.IapClient.StoreProductProvider"] = 1886,
-        ["Brasserio.Services.IapClient.StorePurchaseListener"] = 1887,
-        ["Brasserio.Services.Installers.Views.PoolCleanupChecker"] = 1888,
-        ["Brasserio.Services.LocalAdPlayer.LocalAdDebugModel"] = 1889,
-        ["Brasserio.Services.LocalAdPlayer.LocalAdDebugPanelController"] = 1890,
-        ["Brasserio.Services.LocalAdPlayer.LocalAdPanelController"] = 1891,
-        ["Brasserio.Services.LocalAdPlayer.LocalAdPlayer"] = 1892,
-        ["Brasserio.Services.LocalTestStore.LocalStoreBackend"] = 1893,
-        ["Brasserio.Services.LocalTestStore.LocalStorePrices"] = 1894,
-        ["Brasserio.Services.LocalTestStore.LocalStoreService"] = 1895,
-        ["Brasserio.Services.LocalTestStore.LocalTestStore"] = 1896,
-        ["Brasserio.Services.LocalTestStore.StoreConfirmationPanelController"] = 1897,
-        ["Brasserio.Services.LocalTestStore.StoreConfirmationRequests"] = 1898,
-        ["Brasserio.Services.Localization.LanguageModel"] = 1899,
-        ["Brasserio.Services.Localization.LanguageService"] = 1900,
-        ["Brasserio.Services.Localization.LocalizationServiceInitializer"] = 1901,
-        ["Brasserio.Services.Network.NetworkConnectionService"] = 1902,
-        ["Brasserio.Services.Preferences.PlayerPrefsService"] = 1903,
-        ["Brasserio.Services.PushNotifications.PushNotificationConnectionFactory"] = 1904,
-        ["Brasserio.Services.PushNotifications.PushNotificationFactory"] = 1905,
-        ["Brasserio.Services.PushNotifications.PushNotificationPersistence"] = 1906,
-        ["Brasserio.Services.PushNotifications.PushNotificationService"] = 1907,
-        ["Brasserio.Services.PushNotifications.PushNotificationsPermissionService"] = 1908,
-        ["Brasserio.Services.SceneManagement.GameRootInitializer"] = 1909,
-        ["Brasserio.Services.SceneManagement.GameSceneStartEventBus"] = 1910,
-        ["Brasserio.Services.SceneManagement.GameSceneStartInitializer"] = 1911,
-        ["Brasserio.Services.SceneManagement.LevelSwitchedEventBus"] = 1912,
-        ["Brasserio.Services.SceneManagement.LoadingScreenModel"] = 1913,
-        ["Brasserio.Services.SceneManagement.PreLoadContextEventBus"] = 1914,
-        ["Brasserio.Services.SceneManagement.PreLoadedRestaurantConfig"] = 1915,
-        ["Brasserio.Services.SceneManagement.RestaurantPreLoader"] = 1916,
-        ["Brasserio.Services.SceneManagement.SceneManagementService"] = 1917,
-        ["Brasserio.Services.StaticData.DataInitializer"] = 1918,
-        ["Brasserio.Services.StaticData.RestaurantInstallProvider"] = 1919,
-        ["Brasserio.Services.Time.ApplicationTimePersistence"] = 1920,
-        ["Brasserio.Services.Time.ApplicationTimeSavegameFactory"] = 1921,
-        ["Brasserio.Services.Time.DebugTimeService"] = 1922,
-        ["Brasserio.Services.Time.TimeService"] = 1923,
-        ["Brasserio.Services.Vibration.DesktopVibrationStrategy"] = 1924,
-        ["Brasserio.Services.Vibration.StaticVibrationService"] = 1925,
-        ["Brasserio.Services.Vibration.VibrationServiceInitializer"] = 1926,
-        ["Brasserio.Texts.CatalogueComponentNames"] = 1927,
+        var table = new Dictionary<string, int>(1928);
+        Keys0(table);
+        Keys1(table);
+        Keys2(table);
+        Keys3(table);
+        Keys4(table);
+        Keys5(table);
+        Keys6(table);
+        Keys7(table);
+        Keys8(table);
+        Keys9(table);
+        Keys10(table);
+        Keys11(table);
+        Keys12(table);
+        Keys13(table);
+        Keys14(table);
+        Keys15(table);
+        return table;
+    }
+
+    private static void Keys0(Dictionary<string, int> table)
+    {
+        table.Add("Brasserio.Engine.Preferences.KeyValueStore", 0);
+        table.Add("Brasserio.Engine.Preferences.ProtectedStore", 1);
+        table.Add("Brasserio.Features.ABTesting.Dummy.DummyAbTestFeature", 2);
+        table.Add("Brasserio.Features.ABTesting.LumeoInfoProvider", 3);
+        table.Add("Brasserio.Features.ABTesting.Persistence.AbTestDataCollectionPersistence", 4);
+        table.Add("Brasserio.Features.ABTestingFeatures.AdCampaign.ABTestInstantAdCampaignModel", 5);
+        table.Add("Brasserio.Features.ABTestingFeatures.AdTickets.ABTestAdTicketsModel", 6);
+        table.Add("Brasserio.Features.ABTestingFeatures.EarlyGame.ABTestEarlyGameExecutionModel", 7);
+        table.Add("Brasserio.Features.ABTestingFeatures.EarlyGame.ABTestEarlyGameModel", 8);
+        table.Add("Brasserio.Features.ABTestingFeatures.EarlyGame.ABTestEarlyGameStartCashCollectionModel", 9);
+        table.Add("Brasserio.Features.ABTestingFeatures.EventUnlockPoint.ABTestEventUnlockPointModel", 10);
+        table.Add("Brasserio.Features.ABTestingFeatures.IapOverrides.ABTestIapItemsOverrideModel", 11);
+        table.Add("Brasserio.Features.ABTestingFeatures.IapOverrides.ABTestIapOverrideModel", 12);
+        table.Add("Brasserio.Features.ABTestingFeatures.IntroTutorial.ABTestIntroTutorialModel", 13);
+        table.Add("Brasserio.Features.ABTestingFeatures.RewardedVideos.ABTestRewardedVideoModel", 14);
+        table.Add("Brasserio.Features.ABTestingFeatures.RewardedVideos.ABTestSkipNightModel", 15);
+        table.Add("Brasserio.Features.ABTestingFeatures.RewardedVideos.AbTestSkipAdPlacementModel", 16);
+        table.Add("Brasserio.Features.ABTestingFeatures.SurpriseGift.ABTestSurpriseGiftModel", 17);
+        table.Add("Brasserio.Features.AbTestCheats.AbTestCheatContainer", 18);
+        table.Add("Brasserio.Features.ActionNodes.AssertAreaAvailableNode", 19);
+        table.Add("Brasserio.Features.ActionNodes.AssertAreaUnlockedNode", 20);
+        table.Add("Brasserio.Features.ActionNodes.AssertDirtyTableExistsNode+Factory", 21);
+        table.Add("Brasserio.Features.ActionNodes.AwaitDirtyTableNode+Factory", 22);
+        table.Add("Brasserio.Features.ActionNodes.AwaitRequestInteractNode+Factory", 23);
+        table.Add("Brasserio.Features.ActionNodes.AwaitTutorialStepNode+Factory", 24);
+        table.Add("Brasserio.Features.ActionNodes.CleanTableNode+Factory", 25);
+        table.Add("Brasserio.Features.ActionNodes.CookDeliveryNode+Factory", 26);
+        table.Add("Brasserio.Features.ActionNodes.CookOrderNode+Factory", 27);
+        table.Add("Brasserio.Features.ActionNodes.DecideRandomNode", 28);
+        table.Add("Brasserio.Features.ActionNodes.EarnCashNode+Factory", 29);
+        table.Add("Brasserio.Features.ActionNodes.EatMealNode+Factory", 30);
+        table.Add("Brasserio.Features.ActionNodes.EndBusinessNode+Factory", 31);
+        table.Add("Brasserio.Features.ActionNodes.EndShiftNode+Factory", 32);
+        table.Add("Brasserio.Features.ActionNodes.EnterInteractionNode+Factory", 33);
+        table.Add("Brasserio.Features.ActionNodes.EnterLocomotionNode", 34);
+        table.Add("Brasserio.Features.ActionNodes.EnterParkingNode+Factory", 35);
+        table.Add("Brasserio.Features.ActionNodes.EnterWorldNode+Factory", 36);
+        table.Add("Brasserio.Features.ActionNodes.ExitInteractionNode+Factory", 37);
+        table.Add("Brasserio.Features.ActionNodes.ExitParkingNode+Factory", 38);
+        table.Add("Brasserio.Features.ActionNodes.GoToNode+Factory", 39);
+        table.Add("Brasserio.Features.ActionNodes.GuestPayments", 40);
+        table.Add("Brasserio.Features.ActionNodes.InstantCashNode+Factory", 41);
+        table.Add("Brasserio.Features.ActionNodes.ManagerAreaNode+Factory", 42);
+        table.Add("Brasserio.Features.ActionNodes.OrderMealNode+Factory", 43);
+        table.Add("Brasserio.Features.ActionNodes.PollUntilSuccessNode+Factory", 44);
+        table.Add("Brasserio.Features.ActionNodes.PublishActorEventNode", 45);
+        table.Add("Brasserio.Features.ActionNodes.PublishTutorialEventNode", 46);
+        table.Add("Brasserio.Features.ActionNodes.QuitEmploymentNode+Factory", 47);
+        table.Add("Brasserio.Features.ActionNodes.RequestDirtyTableNode+Factory", 48);
+        table.Add("Brasserio.Features.ActionNodes.RequestEarnCustomerPointsNode+Factory", 49);
+        table.Add("Brasserio.Features.ActionNodes.RequestEarnInteractionNode+Factory", 50);
+        table.Add("Brasserio.Features.ActionNodes.RequestInteractNode+Factory", 51);
+        table.Add("Brasserio.Features.ActionNodes.RequestParkedCarNode+Factory", 52);
+        table.Add("Brasserio.Features.ActionNodes.RequestQueueEntryNode+Factory", 53);
+        table.Add("Brasserio.Features.ActionNodes.RequestRandomAreaInteractNode+Factory", 54);
+        table.Add("Brasserio.Features.ActionNodes.RequestRandomInteractNode+Factory", 55);
+        table.Add("Brasserio.Features.ActionNodes.ServeTableNode+Factory", 56);
+        table.Add("Brasserio.Features.ActionNodes.StartShiftNode+Factory", 57);
+        table.Add("Brasserio.Features.ActionNodes.WaitForHostNode+Factory", 58);
+        table.Add("Brasserio.Features.ActionNodes.WaitForLobbyNode+Factory", 59);
+        table.Add("Brasserio.Features.ActionNodes.WaitForMealNode+Factory", 60);
+        table.Add("Brasserio.Features.ActionNodes.WaitForTableNode+Factory", 61);
+        table.Add("Brasserio.Features.ActionNodes.WaitInteractionNode+Factory", 62);
+        table.Add("Brasserio.Features.ActionNodes.WaitRandomNode+Factory", 63);
+        table.Add("Brasserio.Features.ActionNodes.WelcomeGuestNode+Factory", 64);
+        table.Add("Brasserio.Features.ActorBehaviour.ActionNodeFactories", 65);
+        table.Add("Brasserio.Features.ActorBehaviour.ActorEventBus", 66);
+        table.Add("Brasserio.Features.ActorBehaviour.AssignableManagerBehaviourTreeFactory", 67);
+        table.Add("Brasserio.Features.ActorBehaviour.BehaviourTreeFactory", 68);
+        table.Add("Brasserio.Features.ActorBehaviour.BehaviourTreeModel", 69);
+        table.Add("Brasserio.Features.ActorBehaviour.BehaviourTreeTicker", 70);
+        table.Add("Brasserio.Features.ActorBehaviour.ChefBehaviourTreeFactory", 71);
+        table.Add("Brasserio.Features.ActorBehaviour.CleanerBehaviourTreeFactory", 72);
+        table.Add("Brasserio.Features.ActorBehaviour.CustomerNodeFactories", 73);
+        table.Add("Brasserio.Features.ActorBehaviour.CustomerSpawningStrategy", 74);
+        table.Add("Brasserio.Features.ActorBehaviour.Data.ActorBehaviourImporter", 75);
+        table.Add("Brasserio.Features.ActorBehaviour.Data.CustomerSpawnerImporter", 76);
+        table.Add("Brasserio.Features.ActorBehaviour.DeliveryWorkerBehaviourTreeFactory", 77);
+        table.Add("Brasserio.Features.ActorBehaviour.HostBehaviourTreeFactory", 78);
+        table.Add("Brasserio.Features.ActorBehaviour.InstantCashBehaviourTreeFactory", 79);
+        table.Add("Brasserio.Features.ActorBehaviour.KitchenManagerBehaviourTreeFactory", 80);
+        table.Add("Brasserio.Features.ActorBehaviour.OfficeManagerBehaviourTreeFactory", 81);
+        table.Add("Brasserio.Features.ActorBehaviour.PedestrianBehaviourTreeFactory", 82);
+        table.Add("Brasserio.Features.ActorBehaviour.PowerManagerBehaviourTreeFactory", 83);
+        table.Add("Brasserio.Features.ActorBehaviour.SpecialBehaviourTreeFactories", 84);
+        table.Add("Brasserio.Features.ActorBehaviour.StaffNodeFactories", 85);
+        table.Add("Brasserio.Features.ActorBehaviour.TutorialCustomerBehaviourTreeFactory", 86);
+        table.Add("Brasserio.Features.ActorBehaviour.TutorialNodeFactories", 87);
+        table.Add("Brasserio.Features.ActorBehaviour.TutorialVariantCustomerBehaviourTreeFactory", 88);
+        table.Add("Brasserio.Features.ActorBehaviour.VehicleBehaviourTreeFactory", 89);
+        table.Add("Brasserio.Features.ActorBehaviour.WaiterBehaviourTreeFactory", 90);
+        table.Add("Brasserio.Features.ActorBehaviour.WarmupCustomerBehaviourTreeFactory", 91);
+        table.Add("Brasserio.Features.ActorDataComponents.AreaDataComponent", 92);
+        table.Add("Brasserio.Features.ActorDataComponents.ManagerDataComponent", 93);
+        table.Add("Brasserio.Features.ActorDataComponents.MoveSpeedCustomerDataComponent", 94);
+        table.Add("Brasserio.Features.ActorDataComponents.MoveSpeedDefaultDataComponent", 95);
+        table.Add("Brasserio.Features.ActorDataComponents.MoveSpeedStaffDataComponent", 96);
+        table.Add("Brasserio.Features.ActorDataComponents.WaitTimeDataComponent", 97);
+        table.Add("Brasserio.Features.ActorState.ActorStateModel", 98);
+        table.Add("Brasserio.Features.Actors.ActorSpawningFactory", 99);
+        table.Add("Brasserio.Features.Actors.ActorViews", 100);
+        table.Add("Brasserio.Features.Actors.AreaStaffSpawner", 101);
+        table.Add("Brasserio.Features.Actors.AreaStaffSpawnerCollection", 102);
+        table.Add("Brasserio.Features.Actors.AssignableManagerSpawner", 103);
+        table.Add("Brasserio.Features.Actors.AvatarSpawner", 104);
+        table.Add("Brasserio.Features.Actors.CustomerSpawner", 105);
+        table.Add("Brasserio.Features.Actors.Data.ActorImporter", 106);
+        table.Add("Brasserio.Features.Actors.Data.InteractionWaitTimeImporter", 107);
+        table.Add("Brasserio.Features.Actors.InstantCashSpawner", 108);
+        table.Add("Brasserio.Features.Actors.InstantCustomersCustomerSpawner", 109);
+        table.Add("Brasserio.Features.Actors.LegendaryCardSpawner", 110);
+        table.Add("Brasserio.Features.Actors.ManagerActorController+Factory", 111);
+        table.Add("Brasserio.Features.Actors.ManagerActorControllerServices", 112);
+        table.Add("Brasserio.Features.Actors.NoActorViews", 113);
+        table.Add("Brasserio.Features.Actors.OfficeManagerSpawner", 114);
+        table.Add("Brasserio.Features.Actors.StaffMemberModel", 115);
+        table.Add("Brasserio.Features.Actors.TutorialCustomerSpawner", 116);
+        table.Add("Brasserio.Features.Actors.WarmupCustomerSpawner", 117);
+        table.Add("Brasserio.Features.AdCampaigns.AdCampaignAnimationController", 118);
+        table.Add("Brasserio.Features.AdCampaigns.AdCampaignAnimationModel", 119);
+        table.Add("Brasserio.Features.AdCampaigns.AdCampaignHudButtonController", 120);
+        table.Add("Brasserio.Features.AdCampaigns.AdCampaignHudWidget", 121);
+        table.Add("Brasserio.Features.AdCampaigns.AdCampaignModel", 122);
+        table.Add("Brasserio.Features.AdCampaigns.AdCampaignPanelController", 123);
+        table.Add("Brasserio.Features.AdCampaigns.Data.AdCampaignImporter", 124);
+        table.Add("Brasserio.Features.AdCampaigns.Persistence.AdCampaignPersistence", 125);
+        table.Add("Brasserio.Features.AdCheats.AdCampaignCheatContainer", 126);
+        table.Add("Brasserio.Features.AdCheats.AppLovinCheatContainer", 127);
+    }
+
+    private static void Keys1(Dictionary<string, int> table)
+    {
+        table.Add("Brasserio.Features.AdCheats.RewardedVideoCheatContainer", 128);
+        table.Add("Brasserio.Features.AdPlacements.Data.ShopAdPlacementImporter", 129);
+        table.Add("Brasserio.Features.AdPlacements.FreeGemShopAdPlacementController", 130);
+        table.Add("Brasserio.Features.AdPlacements.FreeGemShopAdPlacementModel", 131);
+        table.Add("Brasserio.Features.AdPlacements.FreeGemShopAdPlacementUnlockModel", 132);
+        table.Add("Brasserio.Features.AdTicketIntroductionTutorial.AdTicketIntroductionTutorialModel", 133);
+        table.Add("Brasserio.Features.AdTicketIntroductionTutorial.InitAdTicketIntroductionTutorialStep", 134);
+        table.Add("Brasserio.Features.AdTicketIntroductionTutorial.InitAdTicketIntroductionTutorialStep+Factory", 135);
+        table.Add("Brasserio.Features.AdTickets.AdTicketConsumptionModel", 136);
+        table.Add("Brasserio.Features.AdTickets.AdTicketIntroductionPanelController", 137);
+        table.Add("Brasserio.Features.AdTickets.AdTicketRewardedVideoLocalizationController", 138);
+        table.Add("Brasserio.Features.AdTickets.AdTicketRewardedVideoModel", 139);
+        table.Add("Brasserio.Features.AdTickets.AdTicketShopItemController", 140);
+        table.Add("Brasserio.Features.AdTickets.AdTicketToggleController", 141);
+        table.Add("Brasserio.Features.AdTickets.AdTicketsFactorModel", 142);
+        table.Add("Brasserio.Features.AdTickets.AdTicketsRemainingController", 143);
+        table.Add("Brasserio.Features.AdTickets.AdTicketsShopSectionController", 144);
+        table.Add("Brasserio.Features.AdTickets.Data.TutorialAwardAmountImporter", 145);
+        table.Add("Brasserio.Features.Analytics.DataPlatformAnalyticsProvider", 146);
+        table.Add("Brasserio.Features.Analytics.EventFestivalInteractionEventBus", 147);
+        table.Add("Brasserio.Features.Analytics.EventFestivalInteractionPayloadFactory", 148);
+        table.Add("Brasserio.Features.Analytics.GameAnalyticsService", 149);
+        table.Add("Brasserio.Features.Analytics.GameAnalyticsService+Providers", 150);
+        table.Add("Brasserio.Features.Analytics.GameAnalyticsService+Sources", 151);
+        table.Add("Brasserio.Features.Analytics.IdleScreenOpenedEventBus", 152);
+        table.Add("Brasserio.Features.Analytics.Payloads.RestaurantEventPayloadFactory", 153);
+        table.Add("Brasserio.Features.Analytics.ShopEnteredFromFromEventBus", 154);
+        table.Add("Brasserio.Features.Analytics.SocialInteractionEventBus", 155);
+        table.Add("Brasserio.Features.Analytics.SocialInteractionPayloadFactory", 156);
+        table.Add("Brasserio.Features.Analytics.UiInteractionEventBus", 157);
+        table.Add("Brasserio.Features.Analytics.UiInteractionPayloadFactory", 158);
+        table.Add("Brasserio.Features.AreaManagement.AreaManagementPanelController", 159);
+        table.Add("Brasserio.Features.AreaManagement.AreaManagementPanelModel", 160);
+        table.Add("Brasserio.Features.AreaManagement.AreaManagementTabController", 161);
+        table.Add("Brasserio.Features.AreaManagement.AreaManagementTabSelectionModel", 162);
+        table.Add("Brasserio.Features.AreaManagement.OpenAreaManagementPanelController+Factory", 163);
+        table.Add("Brasserio.Features.AreaManagement.OpenAreaManagementPanelModel+Factory", 164);
+        table.Add("Brasserio.Features.AreaManagement.RoomOpenAreaManagementPanelCollectionModel", 165);
+        table.Add("Brasserio.Features.AreaManagement.TableOpenAreaManagementPanelCollectionModel", 166);
+        table.Add("Brasserio.Features.AreaStaff.AreaStaffCollectionModel", 167);
+        table.Add("Brasserio.Features.AreaStaff.AreaStaffModel", 168);
+        table.Add("Brasserio.Features.AreaStaff.Data.StaffImporter", 169);
+        table.Add("Brasserio.Features.AreaStaff.Persistence.AllAreaStaffPersistence", 170);
+        table.Add("Brasserio.Features.AreaStaff.Persistence.OldStaffTypeNumbersRepair", 171);
+        table.Add("Brasserio.Features.AreaStaff.StaffManagementSelectionModel", 172);
+        table.Add("Brasserio.Features.AreaStaff.Views.StaffFiredNotificationController+Factory", 173);
+        table.Add("Brasserio.Features.AreaStaff.Views.StaffFiredNotificationHudWidget", 174);
+        table.Add("Brasserio.Features.AreaStaff.Views.StaffFiredNotificationModel", 175);
+        table.Add("Brasserio.Features.AreaStaff.Views.StaffManagementTabController+Factory", 176);
+        table.Add("Brasserio.Features.BackendCheats.CloudSaveCheatContainer", 177);
+        table.Add("Brasserio.Features.BackendCheats.HalvardCheatContainer", 178);
+        table.Add("Brasserio.Features.Background.BackgroundCashCollectionModel", 179);
+        table.Add("Brasserio.Features.Background.BackgroundRestaurantSessionCollectionModel", 180);
+        table.Add("Brasserio.Features.Background.BackgroundRestaurantSessionModel", 181);
+        table.Add("Brasserio.Features.Background.BackgroundTablesUnlockCollectionModel", 182);
+        table.Add("Brasserio.Features.Background.BackgroundTablesUnlockModel", 183);
+        table.Add("Brasserio.Features.Bathroom.BathroomRoomController", 184);
+        table.Add("Brasserio.Features.Bathroom.BathroomRoomModel", 185);
+        table.Add("Brasserio.Features.Bathroom.ToiletInteractionModel", 186);
+        table.Add("Brasserio.Features.Bathroom.ToiletInteractionResolver", 187);
+        table.Add("Brasserio.Features.Bathroom.ToiletQueueInteractionResolver", 188);
+        table.Add("Brasserio.Features.Bathroom.WashBasinInteractionModel", 189);
+        table.Add("Brasserio.Features.Bathroom.WashBasinInteractionResolver", 190);
+        table.Add("Brasserio.Features.Boosts.AreaBoostResolver", 191);
+        table.Add("Brasserio.Features.Boosts.BoostFactorAdapter", 192);
+        table.Add("Brasserio.Features.Boosts.BoostResolver", 193);
+        table.Add("Brasserio.Features.Boosts.DefaultPermanentBoostFactorModel", 194);
+        table.Add("Brasserio.Features.Boosts.DefaultTemporaryBoostFactorModel", 195);
+        table.Add("Brasserio.Features.Boosts.GlobalBoostResolver", 196);
+        table.Add("Brasserio.Features.Boosts.GlobalTemporaryIncomeBoostFactorModel", 197);
+        table.Add("Brasserio.Features.Boosts.IncomeBoostCollectionModel", 198);
+        table.Add("Brasserio.Features.Bubbles.SideBarHudClearance", 199);
+        table.Add("Brasserio.Features.Bubbles.SlidingBubbleSideBarController", 200);
+        table.Add("Brasserio.Features.BusinessHours.BusinessHoursCollectionModel", 201);
+        table.Add("Brasserio.Features.BusinessHours.RestaurantBusinessHoursModel", 202);
+        table.Add("Brasserio.Features.BusinessHoursOverview.BusinessHoursOverviewHudController+Factory", 203);
+        table.Add("Brasserio.Features.BusinessHoursOverview.BusinessHoursOverviewHudWidget", 204);
+        table.Add("Brasserio.Features.BusinessHoursOverview.BusinessHoursOverviewItemController+Factory", 205);
+        table.Add("Brasserio.Features.BusinessHoursOverview.BusinessHoursOverviewPanelController", 206);
+        table.Add("Brasserio.Features.BuyTableTutorial.BuyTableBuyTableTutorialStep", 207);
+        table.Add("Brasserio.Features.BuyTableTutorial.BuyTableBuyTableTutorialStep+Factory", 208);
+        table.Add("Brasserio.Features.BuyTableTutorial.BuyTableTutorialModel", 209);
+        table.Add("Brasserio.Features.BuyTableTutorial.InitBuyTableTutorialStep", 210);
+        table.Add("Brasserio.Features.BuyTableTutorial.InitBuyTableTutorialStep+Factory", 211);
+        table.Add("Brasserio.Features.CardGainBoosts.CardGainBoostGameItemModel+Factory", 212);
+        table.Add("Brasserio.Features.CardGainBoosts.Data.CardGainBoostImporter", 213);
+        table.Add("Brasserio.Features.Cards.CardAmountConstraintModel+Factory", 214);
+        table.Add("Brasserio.Features.Cards.CardGameItemModel+Factory", 215);
+        table.Add("Brasserio.Features.Cards.CardsCollectionModel", 216);
+        table.Add("Brasserio.Features.Cards.CardsInventoryGroupController+Factory", 217);
+        table.Add("Brasserio.Features.Cards.CardsInventoryPanelController", 218);
+        table.Add("Brasserio.Features.Cards.CollectionCardController+Factory", 219);
+        table.Add("Brasserio.Features.Cards.Data.CardEffectImporter", 220);
+        table.Add("Brasserio.Features.Cards.Data.CardsImporter", 221);
+        table.Add("Brasserio.Features.Cards.Data.PersonalizedCardsImporter", 222);
+        table.Add("Brasserio.Features.Cards.DetailCardController+Factory", 223);
+        table.Add("Brasserio.Features.Cards.DetailCardPanelController", 224);
+        table.Add("Brasserio.Features.Cards.DetailCardPanelModel", 225);
+        table.Add("Brasserio.Features.Cards.InjectableCardController", 226);
+        table.Add("Brasserio.Features.Cards.PersonalizedCardConsumptionModel", 227);
+        table.Add("Brasserio.Features.Cards.PersonalizedCardGameItemController", 228);
+        table.Add("Brasserio.Features.Cards.RewardCardGameItemController", 229);
+        table.Add("Brasserio.Features.CardsFeedback.FullscreenCardsFeedbackController", 230);
+        table.Add("Brasserio.Features.CheatSavegames.CheatSavegameEntryView", 231);
+        table.Add("Brasserio.Features.CheatSavegames.CheatSavegamesController", 232);
+        table.Add("Brasserio.Features.CheatSavegames.CheatSavegamesModel", 233);
+        table.Add("Brasserio.Features.CheatSavegames.SavegameButtonHudController", 234);
+        table.Add("Brasserio.Features.CheatSavegames.SavegameButtonHudView", 235);
+        table.Add("Brasserio.Features.Cheats.CheatInitializer", 236);
+        table.Add("Brasserio.Features.ChestShop.ChestShopItemController", 237);
+        table.Add("Brasserio.Features.ChestShop.ChestShopSection", 238);
+        table.Add("Brasserio.Features.ChestShop.ChestShopSelectionModel", 239);
+        table.Add("Brasserio.Features.ChestShop.ChestShopSelectionPanelController", 240);
+        table.Add("Brasserio.Features.ChestShop.LargeEventChestShopItemController", 241);
+        table.Add("Brasserio.Features.Chests.ChestCollectionModel", 242);
+        table.Add("Brasserio.Features.Chests.ChestConsumptionModel", 243);
+        table.Add("Brasserio.Features.Chests.ChestDistributionModel", 244);
+        table.Add("Brasserio.Features.Chests.ChestGameItemModel+Factory", 245);
+        table.Add("Brasserio.Features.Chests.Data.CardsDistributionImporter", 246);
+        table.Add("Brasserio.Features.CleaningRoom.CleanTableInteractionResolver", 247);
+        table.Add("Brasserio.Features.CleaningRoom.CleaningRoomController", 248);
+        table.Add("Brasserio.Features.CleaningRoom.CleaningRoomModel", 249);
+        table.Add("Brasserio.Features.CleaningRoom.WaitForShiftEndInteractionResolver", 250);
+        table.Add("Brasserio.Features.ClientInformation.ClientInformationModel", 251);
+        table.Add("Brasserio.Features.CloudSavePanels.CloudSaveAnalyticsModel", 252);
+        table.Add("Brasserio.Features.CloudSavePanels.CloudSaveCancelStatusController", 253);
+        table.Add("Brasserio.Features.CloudSavePanels.CloudSaveConflictStatusController", 254);
+        table.Add("Brasserio.Features.CloudSavePanels.CloudSaveDownloadStatusController", 255);
+    }
+
+    private static void Keys2(Dictionary<string, int> table)
+    {
+        table.Add("Brasserio.Features.CloudSavePanels.CloudSaveErrorPanelMediatorModel", 256);
+        table.Add("Brasserio.Features.CloudSavePanels.CloudSaveGameCenterStatusController", 257);
+        table.Add("Brasserio.Features.CloudSavePanels.CloudSaveGenericErrorStatusController", 258);
+        table.Add("Brasserio.Features.CloudSavePanels.CloudSaveGooglePlayStatusController", 259);
+        table.Add("Brasserio.Features.CloudSavePanels.CloudSaveMasterPanelController", 260);
+        table.Add("Brasserio.Features.CloudSavePanels.CloudSaveNoInternetStatusController", 261);
+        table.Add("Brasserio.Features.CloudSavePanels.CloudSavePanelMediatorModel", 262);
+        table.Add("Brasserio.Features.CloudSavePanels.CloudSavePanelStatusSelectionModel", 263);
+        table.Add("Brasserio.Features.CloudSavePanels.CloudSaveScreenServices", 264);
+        table.Add("Brasserio.Features.CloudSavePanels.CloudSaveSettingsEntryModel", 265);
+        table.Add("Brasserio.Features.CloudSavePanels.CloudSaveSynchronizedStatusController", 266);
+        table.Add("Brasserio.Features.CloudSavePanels.CloudSaveUpdateStatusController", 267);
+        table.Add("Brasserio.Features.CloudSavePanels.CloudSaveUploadStatusController", 268);
+        table.Add("Brasserio.Features.CollectibleCash.CollectibleCashConsumptionModel", 269);
+        table.Add("Brasserio.Features.CollectibleCash.CollectibleCashController", 270);
+        table.Add("Brasserio.Features.CollectibleCash.CollectibleCashModel", 271);
+        table.Add("Brasserio.Features.CollectibleCash.Data.CollectibleCashImporter", 272);
+        table.Add("Brasserio.Features.ComponentBoostCheats.ComponentBoostCheatContainer", 273);
+        table.Add("Brasserio.Features.ComponentBoostTutorial.AddRequiredCustomerPointsTutorialStep", 274);
+        table.Add("Brasserio.Features.ComponentBoostTutorial.AddRequiredCustomerPointsTutorialStep+Factory", 275);
+        table.Add("Brasserio.Features.ComponentBoostTutorial.ComponentBoostTutorialModel", 276);
+        table.Add("Brasserio.Features.ComponentBoostTutorial.InitComponentBoostTutorialStep", 277);
+        table.Add("Brasserio.Features.ComponentBoostTutorial.InitComponentBoostTutorialStep+Factory", 278);
+        table.Add("Brasserio.Features.ComponentBoostTutorial.OpenComponentBoostPanelTutorialStep", 279);
+        table.Add("Brasserio.Features.ComponentBoostTutorial.OpenComponentBoostPanelTutorialStep+Factory", 280);
+        table.Add("Brasserio.Features.ComponentBoostTutorial.StartComponentBoostUpgradeTutorialStep", 281);
+        table.Add("Brasserio.Features.ComponentBoostTutorial.StartComponentBoostUpgradeTutorialStep+Factory", 282);
+        table.Add("Brasserio.Features.ComponentBoosts.ComponentBoostAmountConstraintModel+Factory", 283);
+        table.Add("Brasserio.Features.ComponentBoosts.ComponentBoostCollectionModel", 284);
+        table.Add("Brasserio.Features.ComponentBoosts.ComponentBoostGameItemModel+Factory", 285);
+        table.Add("Brasserio.Features.ComponentBoosts.ComponentBoostSelectionModel", 286);
+        table.Add("Brasserio.Features.ComponentBoosts.ComponentBoostUnlockModel", 287);
+        table.Add("Brasserio.Features.ComponentBoosts.ComponentBoostUpgradeCollectionModel", 288);
+        table.Add("Brasserio.Features.ComponentBoosts.ComponentBoostUpgradeDeliveryPopupModel", 289);
+        table.Add("Brasserio.Features.ComponentBoosts.ComponentBoostUpgradeModel", 290);
+        table.Add("Brasserio.Features.ComponentBoosts.ComponentUpgradeTimerAggregationModel", 291);
+        table.Add("Brasserio.Features.ComponentBoosts.Data.ComponentBoostImporter", 292);
+        table.Add("Brasserio.Features.ComponentBoosts.Data.ComponentBoostUnlockImporter", 293);
+        table.Add("Brasserio.Features.ComponentBoosts.Persistence.ComponentBoostUpgradeCollectionPersistence", 294);
+        table.Add("Brasserio.Features.ComponentBoosts.Persistence.ComponentBoostUpgradePersistence", 295);
+        table.Add("Brasserio.Features.ComponentBoosts.Persistence.ComponentBoostUpgradeSavegame", 296);
+        table.Add("Brasserio.Features.ComponentBoosts.Views.ComponentBoostPanelUpgradeItemController", 297);
+        table.Add("Brasserio.Features.ComponentBoosts.Views.ComponentBoostUpgradeDeliveryPopupController", 298);
+        table.Add("Brasserio.Features.ComponentBoosts.Views.ComponentBoostUpgradeHudButtonController", 299);
+        table.Add("Brasserio.Features.ComponentBoosts.Views.ComponentBoostUpgradeInfoPanelController", 300);
+        table.Add("Brasserio.Features.ComponentBoosts.Views.ComponentBoostUpgradePanelController", 301);
+        table.Add("Brasserio.Features.ComponentBoosts.Views.ComponentBoostUpgradeTabController", 302);
+        table.Add("Brasserio.Features.Components.AreaUpgradeTabModel", 303);
+        table.Add("Brasserio.Features.Components.ComponentUpgradeModel+Factory", 304);
+        table.Add("Brasserio.Features.Components.Data.AreaBaseValuesImporter", 305);
+        table.Add("Brasserio.Features.Components.Data.BathroomImporter", 306);
+        table.Add("Brasserio.Features.Components.Data.BathroomInteractionImporter", 307);
+        table.Add("Brasserio.Features.Components.Data.CleaningRoomImporter", 308);
+        table.Add("Brasserio.Features.Components.Data.DeliveryImporter", 309);
+        table.Add("Brasserio.Features.Components.Data.KitchenImporter", 310);
+        table.Add("Brasserio.Features.Components.Data.LobbyImporter", 311);
+        table.Add("Brasserio.Features.Components.Data.ParkingImporter", 312);
+        table.Add("Brasserio.Features.Components.Data.PowerGenerationImporter", 313);
+        table.Add("Brasserio.Features.Components.Data.PremiumComponentImporter", 314);
+        table.Add("Brasserio.Features.Components.Data.TableUpgradeableComponentImporter", 315);
+        table.Add("Brasserio.Features.Components.Data.UpgradeModeImporter", 316);
+        table.Add("Brasserio.Features.Components.Persistence.UpgradeableComponentPersistence", 317);
+        table.Add("Brasserio.Features.Components.Persistence.UpgradeableComponentSavegame", 318);
+        table.Add("Brasserio.Features.Components.SelectedComponentModel+Factory", 319);
+        table.Add("Brasserio.Features.Components.UpgradeModeModel", 320);
+        table.Add("Brasserio.Features.Components.UpgradeableComponentModel+Factory", 321);
+        table.Add("Brasserio.Features.Components.UpgradeableComponentTableModel+Factory", 322);
+        table.Add("Brasserio.Features.Components.UpgradeableComponentsBuilder", 323);
+        table.Add("Brasserio.Features.Components.UpgradeableComponentsEffectModel+Factory", 324);
+        table.Add("Brasserio.Features.Components.Views.AreaUpgradesTabController+Factory", 325);
+        table.Add("Brasserio.Features.Components.Views.UpgradeModeController+Factory", 326);
+        table.Add("Brasserio.Features.Components.Views.UpgradeableRoomController+Factory", 327);
+        table.Add("Brasserio.Features.Currencies.CashModel", 328);
+        table.Add("Brasserio.Features.Currencies.CashModel+Factory", 329);
+        table.Add("Brasserio.Features.Currencies.ChainCoinGameItemModel+Factory", 330);
+        table.Add("Brasserio.Features.Currencies.CurrencyCollectionModel", 331);
+        table.Add("Brasserio.Features.Currencies.CustomerPointGameItemModel+Factory", 332);
+        table.Add("Brasserio.Features.Currencies.Data.CurrencyConversionImporter", 333);
+        table.Add("Brasserio.Features.Currencies.GemConversionModel", 334);
+        table.Add("Brasserio.Features.Currencies.GemModel", 335);
+        table.Add("Brasserio.Features.Currencies.ManagerPointGameItemModel+Factory", 336);
+        table.Add("Brasserio.Features.Currencies.Persistence.CashPersistence", 337);
+        table.Add("Brasserio.Features.Currencies.Persistence.CashPersistence+Factory", 338);
+        table.Add("Brasserio.Features.Currencies.Persistence.CurrencySavegame", 339);
+        table.Add("Brasserio.Features.Currencies.Persistence.GemPersistence", 340);
+        table.Add("Brasserio.Features.Currencies.StoredAmountsRepair", 341);
+        table.Add("Brasserio.Features.CurrencyCheats.CurrencyCheatContainer", 342);
+        table.Add("Brasserio.Features.CurrencyGain.CurrencyGainFeedbackView", 343);
+        table.Add("Brasserio.Features.CurrencyGain.CurrencyGainModel", 344);
+        table.Add("Brasserio.Features.CurrencyGain.FloatingCurrencyItemController+Factory", 345);
+        table.Add("Brasserio.Features.CurrencyGain.FloatingCurrencyItemModel+Factory", 346);
+        table.Add("Brasserio.Features.CurrencyGain.FloatingCurrencyPoolModel", 347);
+        table.Add("Brasserio.Features.CurrencyParticles.CurrencyParticleEffectItemView+Pool", 348);
+        table.Add("Brasserio.Features.CurrencyParticles.CurrencyParticleLocationsModel", 349);
+        table.Add("Brasserio.Features.CurrencyParticles.CurrencyParticlesEffectController", 350);
+        table.Add("Brasserio.Features.CurrencyParticles.CurrencyParticlesEffectModel", 351);
+        table.Add("Brasserio.Features.CurrencyParticles.CurrencyParticlesEffectView", 352);
+        table.Add("Brasserio.Features.CurrencyParticles.HudCurrencyParticleRegistration", 353);
+        table.Add("Brasserio.Features.Customization.AvatarCustomizationAmountConstraintModel+Factory", 354);
+        table.Add("Brasserio.Features.Customization.AvatarCustomizationFacade", 355);
+        table.Add("Brasserio.Features.Customization.AvatarCustomizationFacadeCollectionModel", 356);
+        table.Add("Brasserio.Features.Customization.AvatarCustomizationGameItemModel+Factory", 357);
+        table.Add("Brasserio.Features.Customization.AvatarCustomizationInMemoryModel", 358);
+        table.Add("Brasserio.Features.Customization.AvatarCustomizationModel", 359);
+        table.Add("Brasserio.Features.Customization.AvatarCustomizationPurchaseModel", 360);
+        table.Add("Brasserio.Features.Customization.AvatarSkinCategoryTabSelectionModel", 361);
+        table.Add("Brasserio.Features.Customization.AvatarSkinSlotFacade", 362);
+        table.Add("Brasserio.Features.Customization.AvatarSkinSlotInMemoryModel", 363);
+        table.Add("Brasserio.Features.Customization.AvatarSkinSlotModel", 364);
+        table.Add("Brasserio.Features.Customization.CustomizationLoadingModel", 365);
+        table.Add("Brasserio.Features.Customization.CustomizationModel", 366);
+        table.Add("Brasserio.Features.Customization.CustomizationNameController", 367);
+        table.Add("Brasserio.Features.Customization.Data.AvatarCustomizationImporter", 368);
+        table.Add("Brasserio.Features.Customization.Hud.AvatarProfileHudController", 369);
+        table.Add("Brasserio.Features.Customization.NameCustomizationModel", 370);
+        table.Add("Brasserio.Features.Customization.Persistence.AvatarCustomizationSlotCollectionPersistence", 371);
+        table.Add("Brasserio.Features.Customization.Persistence.AvatarCustomizationSlotPersistence", 372);
+        table.Add("Brasserio.Features.Customization.Persistence.AvatarCustomizationSlotPersistence+Factory", 373);
+        table.Add("Brasserio.Features.Customization.Persistence.AvatarCustomizationSlotSavegame", 374);
+        table.Add("Brasserio.Features.Customization.Persistence.CustomizationPersistence", 375);
+        table.Add("Brasserio.Features.Customization.Persistence.NameCustomizationPersistence", 376);
+        table.Add("Brasserio.Features.Customization.Skins.AvatarCustomizationSkinCollectionModel", 377);
+        table.Add("Brasserio.Features.Customization.Skins.AvatarCustomizationSkinController", 378);
+        table.Add("Brasserio.Features.Customization.Skins.AvatarCustomizationSkinModel", 379);
+        table.Add("Brasserio.Features.Customization.Views.AvatarCustomizationPanelController", 380);
+        table.Add("Brasserio.Features.Customization.Views.AvatarCustomizationSlotItemController", 381);
+        table.Add("Brasserio.Features.Customization.Views.AvatarCustomizationSlotsCategoryController", 382);
+        table.Add("Brasserio.Features.Customization.Views.AvatarSkinCategoryTabItemController", 383);
+    }
+
+    private static void Keys3(Dictionary<string, int> table)
+    {
+        table.Add("Brasserio.Features.DataPlatform.AttributionMetadata", 384);
+        table.Add("Brasserio.Features.DataPlatform.ClientMetadata", 385);
+        table.Add("Brasserio.Features.DataPlatform.ConnectivityMetaData", 386);
+        table.Add("Brasserio.Features.DataPlatform.DataPlatformEventQueue", 387);
+        table.Add("Brasserio.Features.DataPlatform.DataPlatformSdk", 388);
+        table.Add("Brasserio.Features.DataPlatform.DeviceMetadata", 389);
+        table.Add("Brasserio.Features.DataPlatform.EventSequenceNumber", 390);
+        table.Add("Brasserio.Features.DataPlatform.InstallationDataStore", 391);
+        table.Add("Brasserio.Features.DataPlatform.MetadataRegistrationModel", 392);
+        table.Add("Brasserio.Features.DataPlatform.ProgressMetadataService", 393);
+        table.Add("Brasserio.Features.DataPlatform.TechnicalHealthMetaDataService", 394);
+        table.Add("Brasserio.Features.DataPrivacy.DataPrivacyConfig", 395);
+        table.Add("Brasserio.Features.DataPrivacy.DataPrivacyEventFactory", 396);
+        table.Add("Brasserio.Features.DataPrivacy.DataPrivacyPromptController", 397);
+        table.Add("Brasserio.Features.DataPrivacy.DataPrivacyPromptModel", 398);
+        table.Add("Brasserio.Features.DataPrivacy.DataPrivacyPromptTexts", 399);
+        table.Add("Brasserio.Features.DataPrivacy.DataPrivacyService", 400);
+        table.Add("Brasserio.Features.DataPrivacy.DataPrivacySettingsController", 401);
+        table.Add("Brasserio.Features.DataPrivacy.DataPrivacySettingsMigration", 402);
+        table.Add("Brasserio.Features.DataPrivacy.DataPrivacySettingsModel", 403);
+        table.Add("Brasserio.Features.DataPrivacy.DataPrivacyStorage", 404);
+        table.Add("Brasserio.Features.DataPrivacy.DefaultDataPrivacyAnalyticsEventBus", 405);
+        table.Add("Brasserio.Features.DebugPanel.DebugButtonHudController", 406);
+        table.Add("Brasserio.Features.DebugPanel.DebugButtonHudView", 407);
+        table.Add("Brasserio.Features.DebugPanel.DebugOptionsPanelController", 408);
+        table.Add("Brasserio.Features.DecorativeCars.DecorativeCarController+Factory", 409);
+        table.Add("Brasserio.Features.DecorativeCars.DecorativeCarModel+Factory", 410);
+        table.Add("Brasserio.Features.DecorativeCars.DecorativeCarSpawner", 411);
+        table.Add("Brasserio.Features.DecorativeCars.DecorativeCarsLayer", 412);
+        table.Add("Brasserio.Features.DecorativeCars.MovableDecorationController+Factory", 413);
+        table.Add("Brasserio.Features.DecorativeCars.MovableDecorationModel+Factory", 414);
+        table.Add("Brasserio.Features.DecorativeCars.MovableDecorationSpawner", 415);
+        table.Add("Brasserio.Features.Delivery.CookDeliveryInteractionResolver", 416);
+        table.Add("Brasserio.Features.Delivery.DeliveryRoomController", 417);
+        table.Add("Brasserio.Features.Delivery.DeliveryRoomModel", 418);
+        table.Add("Brasserio.Features.Demo.DemoPanelController", 419);
+        table.Add("Brasserio.Features.Demo.DemoTabController", 420);
+        table.Add("Brasserio.Features.Demo.DemoTabsSelectionModel", 421);
+        table.Add("Brasserio.Features.Difficulty.Data.DifficultyImporter", 422);
+        table.Add("Brasserio.Features.DiningRoom.DiningRoomController", 423);
+        table.Add("Brasserio.Features.DiningRoom.DiningRoomModel", 424);
+        table.Add("Brasserio.Features.Durations.DurationModel", 425);
+        table.Add("Brasserio.Features.Durations.Persistence.DurationPersistence", 426);
+        table.Add("Brasserio.Features.Durations.Persistence.DurationPersistence+Factory", 427);
+        table.Add("Brasserio.Features.Durations.Persistence.DurationSavegame", 428);
+        table.Add("Brasserio.Features.Durations.Persistence.InMemoryDurationPersistence+Factory", 429);
+        table.Add("Brasserio.Features.Durations.WeeklyScheduleModel", 430);
+        table.Add("Brasserio.Features.EventCheats.EventFestivalsCheatContainer", 431);
+        table.Add("Brasserio.Features.EventCheats.EventRestaurantsCheatContainer", 432);
+        table.Add("Brasserio.Features.EventCheats.EventSeasonsCheatContainer", 433);
+        table.Add("Brasserio.Features.EventFestivalTutorial.ContinueFreeEventFestivalTutorialStep", 434);
+        table.Add("Brasserio.Features.EventFestivalTutorial.ContinueFreeEventFestivalTutorialStep+Factory", 435);
+        table.Add("Brasserio.Features.EventFestivalTutorial.EndEventFestivalTutorialStep", 436);
+        table.Add("Brasserio.Features.EventFestivalTutorial.EndEventFestivalTutorialStep+Factory", 437);
+        table.Add("Brasserio.Features.EventFestivalTutorial.EnterEventFestivalTutorialModel", 438);
+        table.Add("Brasserio.Features.EventFestivalTutorial.FailEventFestivalTutorialModel", 439);
+        table.Add("Brasserio.Features.EventFestivalTutorial.FinishFailEventFestivalTutorialStep", 440);
+        table.Add("Brasserio.Features.EventFestivalTutorial.FinishFailEventFestivalTutorialStep+Factory", 441);
+        table.Add("Brasserio.Features.EventFestivalTutorial.InitEnterEventFestivalTutorialStep", 442);
+        table.Add("Brasserio.Features.EventFestivalTutorial.InitEnterEventFestivalTutorialStep+Factory", 443);
+        table.Add("Brasserio.Features.EventFestivalTutorial.InitFailEventFestivalTutorialStep", 444);
+        table.Add("Brasserio.Features.EventFestivalTutorial.InitFailEventFestivalTutorialStep+Factory", 445);
+        table.Add("Brasserio.Features.EventFestivalTutorial.OpenBoxEventFestivalTutorialStep", 446);
+        table.Add("Brasserio.Features.EventFestivalTutorial.OpenBoxEventFestivalTutorialStep+Factory", 447);
+        table.Add("Brasserio.Features.EventFestivalTutorial.PlayEventFestivalTutorialStep", 448);
+        table.Add("Brasserio.Features.EventFestivalTutorial.PlayEventFestivalTutorialStep+Factory", 449);
+        table.Add("Brasserio.Features.EventFestivals.Data.EventFestivalContinueCostsImporter", 450);
+        table.Add("Brasserio.Features.EventFestivals.Data.EventFestivalEntryCostImporter", 451);
+        table.Add("Brasserio.Features.EventFestivals.Data.EventFestivalLevelsImporter", 452);
+        table.Add("Brasserio.Features.EventFestivals.Data.EventFestivalRewardVariantsImporter", 453);
+        table.Add("Brasserio.Features.EventFestivals.Data.EventFestivalRewardsImporter", 454);
+        table.Add("Brasserio.Features.EventFestivals.Data.EventFestivalUnlockConditionsImporter", 455);
+        table.Add("Brasserio.Features.EventFestivals.EventFestivalAnalyticsModel", 456);
+        table.Add("Brasserio.Features.EventFestivals.EventFestivalAnswerCheck", 457);
+        table.Add("Brasserio.Features.EventFestivals.EventFestivalCollectionModel", 458);
+        table.Add("Brasserio.Features.EventFestivals.EventFestivalCostsModel", 459);
+        table.Add("Brasserio.Features.EventFestivals.EventFestivalFeatureUnlockModel", 460);
+        table.Add("Brasserio.Features.EventFestivals.EventFestivalLevelsModel", 461);
+        table.Add("Brasserio.Features.EventFestivals.EventFestivalMetaModel", 462);
+        table.Add("Brasserio.Features.EventFestivals.EventFestivalRewardsDistributionModel", 463);
+        table.Add("Brasserio.Features.EventFestivals.EventFestivalRewardsModel", 464);
+        table.Add("Brasserio.Features.EventFestivals.EventFestivalRunModel", 465);
+        table.Add("Brasserio.Features.EventFestivals.Persistence.EventFestivalCollectionPersistence", 466);
+        table.Add("Brasserio.Features.EventFestivals.Persistence.EventFestivalMetaContainerPersistence", 467);
+        table.Add("Brasserio.Features.EventFestivals.Persistence.EventFestivalMetaContainerPersistence+Factory", 468);
+        table.Add("Brasserio.Features.EventFestivals.Persistence.EventFestivalMetaContainerSavegame", 469);
+        table.Add("Brasserio.Features.EventFestivals.Persistence.EventFestivalMetaPersistence", 470);
+        table.Add("Brasserio.Features.EventFestivals.Persistence.EventFestivalMetaPersistence+Factory", 471);
+        table.Add("Brasserio.Features.EventFestivals.Persistence.EventFestivalMetaSavegame", 472);
+        table.Add("Brasserio.Features.EventFestivals.Persistence.EventFestivalRunPersistence", 473);
+        table.Add("Brasserio.Features.EventFestivals.Views.Demo.EventFestivalBoxesDemoController", 474);
+        table.Add("Brasserio.Features.EventFestivals.Views.Demo.EventFestivalBoxesDemoPanelView", 475);
+        table.Add("Brasserio.Features.EventFestivals.Views.EventFestivalAnimationController+Factory", 476);
+        table.Add("Brasserio.Features.EventFestivals.Views.EventFestivalFullscreenRewardPanelController", 477);
+        table.Add("Brasserio.Features.EventFestivals.Views.EventFestivalFullscreenRewardPanelView", 478);
+        table.Add("Brasserio.Features.EventFestivals.Views.EventFestivalHudWidget", 479);
+        table.Add("Brasserio.Features.EventFestivals.Views.EventFestivalHudWidgetController", 480);
+        table.Add("Brasserio.Features.EventFestivals.Views.EventFestivalInfoPanelController", 481);
+        table.Add("Brasserio.Features.EventFestivals.Views.EventFestivalPanelController", 482);
+        table.Add("Brasserio.Features.EventFestivals.Views.EventFestivalPanelView", 483);
+        table.Add("Brasserio.Features.EventFestivals.Views.EventFestivalQuitPanelController", 484);
+        table.Add("Brasserio.Features.EventFestivals.Views.EventFestivalQuitPanelView", 485);
+        table.Add("Brasserio.Features.EventFestivals.Views.EventFestivalRewardPrizeToolTipController+Factory", 486);
+        table.Add("Brasserio.Features.EventFestivals.Views.EventFestivalRewardVariantToolTipController+Factory", 487);
+        table.Add("Brasserio.Features.EventFestivals.Views.EventFestivalShopReturnPanel", 488);
+        table.Add("Brasserio.Features.EventFestivals.Views.EventFestivalStageLevelItemController", 489);
+        table.Add("Brasserio.Features.EventFestivals.Views.EventFestivalStartPanelController", 490);
+        table.Add("Brasserio.Features.EventFestivals.Views.EventFestivalStartPanelView", 491);
+        table.Add("Brasserio.Features.EventFestivals.Views.EventFestivalVideoButtonController", 492);
+        table.Add("Brasserio.Features.EventRestaurants.Data.EventMilestonesImporter", 493);
+        table.Add("Brasserio.Features.EventRestaurants.EventConsumableAvailabilityStrategy", 494);
+        table.Add("Brasserio.Features.EventRestaurants.EventEndPopupController", 495);
+        table.Add("Brasserio.Features.EventRestaurants.EventEndPopupModel", 496);
+        table.Add("Brasserio.Features.EventRestaurants.EventGameItemCollectionModel", 497);
+        table.Add("Brasserio.Features.EventRestaurants.EventHudWidget", 498);
+        table.Add("Brasserio.Features.EventRestaurants.EventHudWidgetController+Factory", 499);
+        table.Add("Brasserio.Features.EventRestaurants.EventIapPackageCollectionModel", 500);
+        table.Add("Brasserio.Features.EventRestaurants.EventMilestoneModel", 501);
+        table.Add("Brasserio.Features.EventRestaurants.EventMilestonePopUpController", 502);
+        table.Add("Brasserio.Features.EventRestaurants.EventMilestoneSelectionModel", 503);
+        table.Add("Brasserio.Features.EventRestaurants.EventMilestonesCollectionModel", 504);
+        table.Add("Brasserio.Features.EventRestaurants.EventNonConsumableAvailabilityStrategy", 505);
+        table.Add("Brasserio.Features.EventRestaurants.EventOverviewInfoPanelController", 506);
+        table.Add("Brasserio.Features.EventRestaurants.EventOverviewPanelController", 507);
+        table.Add("Brasserio.Features.EventRestaurants.EventProgressionModel", 508);
+        table.Add("Brasserio.Features.EventRestaurants.EventRestaurantAnswerCheck", 509);
+        table.Add("Brasserio.Features.EventRestaurants.EventRestaurantCollectionModel", 510);
+        table.Add("Brasserio.Features.EventRestaurants.EventRestaurantFeatureUnlockModel", 511);
+    }
+
+    private static void Keys4(Dictionary<string, int> table)
+    {
+        table.Add("Brasserio.Features.EventRestaurants.EventRestaurantMetaModel", 512);
+        table.Add("Brasserio.Features.EventRestaurants.EventRestaurantSwapEventBus", 513);
+        table.Add("Brasserio.Features.EventRestaurants.EventShopTimerController", 514);
+        table.Add("Brasserio.Features.EventRestaurants.LastEventRestaurantModel", 515);
+        table.Add("Brasserio.Features.EventRestaurants.Persistence.EventRestaurantCollectionPersistence", 516);
+        table.Add("Brasserio.Features.EventRestaurants.Persistence.EventRestaurantMetaPersistence", 517);
+        table.Add("Brasserio.Features.EventRestaurants.Persistence.EventRestaurantMetaPersistence+Factory", 518);
+        table.Add("Brasserio.Features.EventRestaurants.Persistence.EventRestaurantMetaSavegame", 519);
+        table.Add("Brasserio.Features.EventRestaurants.Persistence.EventRestaurantPersistence", 520);
+        table.Add("Brasserio.Features.EventRestaurants.Persistence.EventRestaurantPersistence+Factory", 521);
+        table.Add("Brasserio.Features.EventRestaurants.Persistence.EventRestaurantSavegame", 522);
+        table.Add("Brasserio.Features.EventSeasons.ActiveEventSeasonMilestoneModel", 523);
+        table.Add("Brasserio.Features.EventSeasons.Data.EventSeasonMilestonesImporter", 524);
+        table.Add("Brasserio.Features.EventSeasons.EndedEventSeasonPayoutModel", 525);
+        table.Add("Brasserio.Features.EventSeasons.EventSeasonAnswerCheck", 526);
+        table.Add("Brasserio.Features.EventSeasons.EventSeasonCollectionModel", 527);
+        table.Add("Brasserio.Features.EventSeasons.EventSeasonConsumableAvailabilityStrategy", 528);
+        table.Add("Brasserio.Features.EventSeasons.EventSeasonFeatureUnlockModel", 529);
+        table.Add("Brasserio.Features.EventSeasons.EventSeasonGameItemCollectionModel", 530);
+        table.Add("Brasserio.Features.EventSeasons.EventSeasonIapPackageCollectionModel", 531);
+        table.Add("Brasserio.Features.EventSeasons.EventSeasonMetaModel", 532);
+        table.Add("Brasserio.Features.EventSeasons.EventSeasonMilestoneCollectionModel", 533);
+        table.Add("Brasserio.Features.EventSeasons.EventSeasonMilestoneModel", 534);
+        table.Add("Brasserio.Features.EventSeasons.EventSeasonNonConsumableAvailabilityStrategy", 535);
+        table.Add("Brasserio.Features.EventSeasons.EventSeasonObjectiveModel", 536);
+        table.Add("Brasserio.Features.EventSeasons.EventSeasonPassBoostModel", 537);
+        table.Add("Brasserio.Features.EventSeasons.EventSeasonPassRequirementModel", 538);
+        table.Add("Brasserio.Features.EventSeasons.EventSeasonPointsMediatorModel", 539);
+        table.Add("Brasserio.Features.EventSeasons.EventSeasonPointsRequirementModel", 540);
+        table.Add("Brasserio.Features.EventSeasons.EventSeasonProgressionModel", 541);
+        table.Add("Brasserio.Features.EventSeasons.EventSeasonRewardVariantModel", 542);
+        table.Add("Brasserio.Features.EventSeasons.Persistence.EventSeasonCollectionPersistence", 543);
+        table.Add("Brasserio.Features.EventSeasons.Persistence.EventSeasonMetaPersistence", 544);
+        table.Add("Brasserio.Features.EventSeasons.Persistence.EventSeasonMetaPersistence+Factory", 545);
+        table.Add("Brasserio.Features.EventSeasons.Persistence.EventSeasonMetaSavegame", 546);
+        table.Add("Brasserio.Features.EventSeasons.Persistence.EventSeasonObjectivePersistence", 547);
+        table.Add("Brasserio.Features.EventSeasons.Persistence.EventSeasonObjectivePersistence+Factory", 548);
+        table.Add("Brasserio.Features.EventSeasons.Persistence.EventSeasonObjectiveSavegame", 549);
+        table.Add("Brasserio.Features.EventSeasons.Persistence.EventSeasonPersistence", 550);
+        table.Add("Brasserio.Features.EventSeasons.Persistence.EventSeasonPersistence+Factory", 551);
+        table.Add("Brasserio.Features.EventSeasons.Persistence.EventSeasonSavegame", 552);
+        table.Add("Brasserio.Features.EventSeasons.SeasonPointsAnalyticsModel", 553);
+        table.Add("Brasserio.Features.EventSeasons.Views.EndedEventSeasonPanelController", 554);
+        table.Add("Brasserio.Features.EventSeasons.Views.EndedEventSeasonRewardBoxView", 555);
+        table.Add("Brasserio.Features.EventSeasons.Views.EventSeasonBubbleController", 556);
+        table.Add("Brasserio.Features.EventSeasons.Views.EventSeasonHudWidget", 557);
+        table.Add("Brasserio.Features.EventSeasons.Views.EventSeasonMilestoneItemController+Factory", 558);
+        table.Add("Brasserio.Features.EventSeasons.Views.EventSeasonPanelController", 559);
+        table.Add("Brasserio.Features.EventSeasons.Views.EventSeasonPassOfferPanelController", 560);
+        table.Add("Brasserio.Features.EventSeasons.Views.EventSeasonPassPlacementController", 561);
+        table.Add("Brasserio.Features.EventSeasons.Views.EventSeasonPointsProgressAnimationController", 562);
+        table.Add("Brasserio.Features.EventSeasons.Views.EventSeasonRewardBoxParts", 563);
+        table.Add("Brasserio.Features.EventSeasons.Views.EventSeasonThemeVisibilityController", 564);
+        table.Add("Brasserio.Features.EventSeasons.Views.InfoEventSeasonPanelController", 565);
+        table.Add("Brasserio.Features.EventSeasons.Views.SeasonPointsToolTipController+Factory", 566);
+        table.Add("Brasserio.Features.EventSeasons.Views.StartedEventSeasonPanelController", 567);
+        table.Add("Brasserio.Features.EventSeasons.Views.StartedEventSeasonRewardBoxView", 568);
+        table.Add("Brasserio.Features.EventTutorial.EndEnterEventTutorialStep", 569);
+        table.Add("Brasserio.Features.EventTutorial.EndEnterEventTutorialStep+Factory", 570);
+        table.Add("Brasserio.Features.EventTutorial.EnterEventTutorialModel", 571);
+        table.Add("Brasserio.Features.EventTutorial.InitEnterEventTutorialStep", 572);
+        table.Add("Brasserio.Features.EventTutorial.InitEnterEventTutorialStep+Factory", 573);
+        table.Add("Brasserio.Features.EventTutorial.InitStartEventTutorialStep", 574);
+        table.Add("Brasserio.Features.EventTutorial.InitStartEventTutorialStep+Factory", 575);
+        table.Add("Brasserio.Features.EventTutorial.OpenEventBuildingTutorialStep", 576);
+        table.Add("Brasserio.Features.EventTutorial.OpenEventBuildingTutorialStep+Factory", 577);
+        table.Add("Brasserio.Features.EventTutorial.OpenEventOverviewTutorialStep", 578);
+        table.Add("Brasserio.Features.EventTutorial.OpenEventOverviewTutorialStep+Factory", 579);
+        table.Add("Brasserio.Features.EventTutorial.StartEventTutorialModel", 580);
+        table.Add("Brasserio.Features.Facebook.FacebookAdTrackingAuthorizationWrapper", 581);
+        table.Add("Brasserio.Features.Facebook.FacebookLoginController", 582);
+        table.Add("Brasserio.Features.Facebook.FacebookLoginRewardModel", 583);
+        table.Add("Brasserio.Features.Facebook.FacebookSdk", 584);
+        table.Add("Brasserio.Features.Facebook.FacebookService", 585);
+        table.Add("Brasserio.Features.Facebook.LocalSocialLoginSdk", 586);
+        table.Add("Brasserio.Features.Facebook.Persistence.FacebookLoginRewardPersistence", 587);
+        table.Add("Brasserio.Features.Facebook.SocialSignInPanelController", 588);
+        table.Add("Brasserio.Features.Facebook.SocialSignInRequests", 589);
+        table.Add("Brasserio.Features.FacebookBubble.FacebookBubbleController+Factory", 590);
+        table.Add("Brasserio.Features.FacebookBubble.FacebookBubbleHudWidget", 591);
+        table.Add("Brasserio.Features.FacebookBubble.FacebookBubbleModel", 592);
+        table.Add("Brasserio.Features.FacebookBubble.Persistence.FacebookBubblePersistence", 593);
+        table.Add("Brasserio.Features.FeatureUnlocks.FeatureUnlockAggregationModel", 594);
+        table.Add("Brasserio.Features.FeatureUnlocks.FeatureUnlockCollectionModel", 595);
+        table.Add("Brasserio.Features.FeatureUnlocks.FeatureUnlockController", 596);
+        table.Add("Brasserio.Features.FeatureUnlocks.FeatureUnlockModel", 597);
+        table.Add("Brasserio.Features.FeatureUnlocks.Persistence.FeatureUnlockCollectionPersistence", 598);
+        table.Add("Brasserio.Features.FeatureUnlocks.Persistence.FeatureUnlockPersistence", 599);
+        table.Add("Brasserio.Features.FeatureUnlocks.Persistence.FeatureUnlockSavegame", 600);
+        table.Add("Brasserio.Features.FeedbackBanner.FeedbackBannerModel", 601);
+        table.Add("Brasserio.Features.FeedbackBanner.FeedbackBannerView", 602);
+        table.Add("Brasserio.Features.FeedbackCheats.FullscreenFeedbackCheatContainer", 603);
+        table.Add("Brasserio.Features.FeedbackPanel.FeedbackPanelController", 604);
+        table.Add("Brasserio.Features.Firebase.CrashlyticsInitializationService", 605);
+        table.Add("Brasserio.Features.Firebase.FirebaseService", 606);
+        table.Add("Brasserio.Features.Firebase.FirebaseSetupModel", 607);
+        table.Add("Brasserio.Features.FirstTimeProgression.Data.FirstTimeProgressionIntervalImporter", 608);
+        table.Add("Brasserio.Features.FirstTimeProgression.Data.FirstTimeProgressionTierImporter", 609);
+        table.Add("Brasserio.Features.FirstTimeProgression.FirstTimeProgressionCollectionModel", 610);
+        table.Add("Brasserio.Features.FirstTimeProgression.FirstTimeProgressionEventModel", 611);
+        table.Add("Brasserio.Features.FirstTimeProgression.FirstTimeProgressionLimitModel", 612);
+        table.Add("Brasserio.Features.FirstTimeProgression.FirstTimeProgressionModel", 613);
+        table.Add("Brasserio.Features.FirstTimeProgression.Persistence.FirstTimeProgressionCollectionPersistence", 614);
+        table.Add("Brasserio.Features.FirstTimeProgression.Persistence.FirstTimeProgressionPersistence", 615);
+        table.Add("Brasserio.Features.FirstTimeProgression.Persistence.FirstTimeProgressionSavegame", 616);
+        table.Add("Brasserio.Features.FriendBoosts.Data.FriendsImporter", 617);
+        table.Add("Brasserio.Features.FriendBoosts.DefaultFriendBoostModel", 618);
+        table.Add("Brasserio.Features.FriendBoosts.FriendBoostAggregationModel", 619);
+        table.Add("Brasserio.Features.FriendBoosts.FriendBoostCollectionModel", 620);
+        table.Add("Brasserio.Features.FriendBoosts.FriendBoostModel", 621);
+        table.Add("Brasserio.Features.FriendBoosts.FriendFacade", 622);
+        table.Add("Brasserio.Features.FriendBoosts.FriendFacadeCollectionModel", 623);
+        table.Add("Brasserio.Features.FriendBoosts.Hud.FriendBoostHudController", 624);
+        table.Add("Brasserio.Features.FriendBoosts.Persistence.FriendBoostCollectionPersistence", 625);
+        table.Add("Brasserio.Features.FriendBoosts.Persistence.FriendBoostPersistence", 626);
+        table.Add("Brasserio.Features.FriendBoosts.Persistence.FriendBoostSavegame", 627);
+        table.Add("Brasserio.Features.Friends.FriendCollectionModel", 628);
+        table.Add("Brasserio.Features.Friends.FriendLinkingModel", 629);
+        table.Add("Brasserio.Features.Friends.FriendModel", 630);
+        table.Add("Brasserio.Features.Friends.PlayerProfileModel", 631);
+        table.Add("Brasserio.Features.Friends.PlayerProfileModelFactory", 632);
+        table.Add("Brasserio.Features.Friends.Views.FriendsHubPage", 633);
+        table.Add("Brasserio.Features.Friends.Views.FriendsInfoPanelController", 634);
+        table.Add("Brasserio.Features.Friends.Views.FriendsListController", 635);
+        table.Add("Brasserio.Features.Friends.Views.FriendsListItemController", 636);
+        table.Add("Brasserio.Features.FullscreenIapPackages.FullscreenIapPackageModel", 637);
+        table.Add("Brasserio.Features.FullscreenIapPackages.FullscreenIapPackagePanelController", 638);
+        table.Add("Brasserio.Features.FullscreenIapPackages.NoAdsFullscreenPopUpController", 639);
+    }
+
+    private static void Keys5(Dictionary<string, int> table)
+    {
+        table.Add("Brasserio.Features.GameCamera.CameraBoundsRegistration", 640);
+        table.Add("Brasserio.Features.GameCamera.CameraContextModel", 641);
+        table.Add("Brasserio.Features.GameCamera.CameraContextVisibilityController", 642);
+        table.Add("Brasserio.Features.GameCamera.CameraPositionEventModel", 643);
+        table.Add("Brasserio.Features.GameCamera.GameCameraBoundsModel", 644);
+        table.Add("Brasserio.Features.GameCamera.GameCameraController", 645);
+        table.Add("Brasserio.Features.GameCamera.GameCameraImporter", 646);
+        table.Add("Brasserio.Features.GameCamera.GameCameraMouseModel", 647);
+        table.Add("Brasserio.Features.GameCamera.GameCameraView", 648);
+        table.Add("Brasserio.Features.GameCamera.WorldPointerCatcher", 649);
+        table.Add("Brasserio.Features.GameCamera.WorldPointerCatcherPlacement", 650);
+        table.Add("Brasserio.Features.GameIntro.GameIntroModel", 651);
+        table.Add("Brasserio.Features.GameIntroTutorial.FinishGameIntroTutorialStep", 652);
+        table.Add("Brasserio.Features.GameIntroTutorial.FinishGameIntroTutorialStep+Factory", 653);
+        table.Add("Brasserio.Features.GameIntroTutorial.GameIntroTutorialModel", 654);
+        table.Add("Brasserio.Features.GameIntroTutorial.GameIntroTutorialStep", 655);
+        table.Add("Brasserio.Features.GameIntroTutorial.GameIntroTutorialStep+Factory", 656);
+        table.Add("Brasserio.Features.GameIntroTutorial.InitGameIntroTutorialStep", 657);
+        table.Add("Brasserio.Features.GameIntroTutorial.InitGameIntroTutorialStep+Factory", 658);
+        table.Add("Brasserio.Features.GameItems.AdTicketGameItemProcessor", 659);
+        table.Add("Brasserio.Features.GameItems.CashGameItemProcessor", 660);
+        table.Add("Brasserio.Features.GameItems.Data.GameItemImporter", 661);
+        table.Add("Brasserio.Features.GameItems.DefaultGameItemAmountConstraintModel+Factory", 662);
+        table.Add("Brasserio.Features.GameItems.DefaultGameItemProcessor", 663);
+        table.Add("Brasserio.Features.GameItems.GameItemCollectionModel", 664);
+        table.Add("Brasserio.Features.GameItems.GameItemFactory", 665);
+        table.Add("Brasserio.Features.GameItems.GameItemMaxAmountResolver", 666);
+        table.Add("Brasserio.Features.GameItems.GameItemModel+Factory", 667);
+        table.Add("Brasserio.Features.GameItems.GameItemProcessorFacade", 668);
+        table.Add("Brasserio.Features.GameItems.GameItemRecordsRepair", 669);
+        table.Add("Brasserio.Features.GameItems.GameItemVisualsResolver", 670);
+        table.Add("Brasserio.Features.GameItems.GemGameItemProcessor", 671);
+        table.Add("Brasserio.Features.GameItems.Persistence.GameItemCollectionPersistence", 672);
+        table.Add("Brasserio.Features.GameItems.Persistence.GameItemCollectionPersistence+Factory", 673);
+        table.Add("Brasserio.Features.GameItems.Persistence.GameItemCollectionSavegame", 674);
+        table.Add("Brasserio.Features.GameItems.Persistence.GameItemPersistence", 675);
+        table.Add("Brasserio.Features.GameItems.Persistence.GameItemPersistence+Factory", 676);
+        table.Add("Brasserio.Features.GameItems.Persistence.GameItemSavegame", 677);
+        table.Add("Brasserio.Features.GameItems.SingleGameItemAmountConstraintModel+Factory", 678);
+        table.Add("Brasserio.Features.GameLogsCheats.GameLogsCheatContainer", 679);
+        table.Add("Brasserio.Features.GameTime.Data.GameTimeImporter", 680);
+        table.Add("Brasserio.Features.GameTime.GameTimeAnalyticsService", 681);
+        table.Add("Brasserio.Features.GameTime.GameTimeController", 682);
+        table.Add("Brasserio.Features.GameTime.GameTimeModel", 683);
+        table.Add("Brasserio.Features.GameTime.GameTimeView", 684);
+        table.Add("Brasserio.Features.GameTime.Persistence.GameTimePersistence", 685);
+        table.Add("Brasserio.Features.Helpshift.HelpshiftCustomIssueFieldSetupProvider", 686);
+        table.Add("Brasserio.Features.Helpshift.HelpshiftSetupModel", 687);
+        table.Add("Brasserio.Features.Helpshift.Panels.SupportConversationPanelController", 688);
+        table.Add("Brasserio.Features.Helpshift.Panels.SupportFaqPanelController", 689);
+        table.Add("Brasserio.Features.HideUI.HideUIModel", 690);
+        table.Add("Brasserio.Features.HideUICheats.HideUICheatContainer", 691);
+        table.Add("Brasserio.Features.Hud.FadeHudController", 692);
+        table.Add("Brasserio.Features.Hud.FadeHudModel", 693);
+        table.Add("Brasserio.Features.Hud.HudController", 694);
+        table.Add("Brasserio.Features.Hud.HudCover", 695);
+        table.Add("Brasserio.Features.Hud.HudItemVisibilityController", 696);
+        table.Add("Brasserio.Features.Hud.HudView", 697);
+        table.Add("Brasserio.Features.Hud.ProfitHudController", 698);
+        table.Add("Brasserio.Features.Hud.ProfitHudModel", 699);
+        table.Add("Brasserio.Features.IapPackages.ConsumableAvailabilityStrategy+Factory", 700);
+        table.Add("Brasserio.Features.IapPackages.Data.IapLocalizationProvider", 701);
+        table.Add("Brasserio.Features.IapPackages.Data.IapProductCatalogue", 702);
+        table.Add("Brasserio.Features.IapPackages.DefaultIapUnlockModel", 703);
+        table.Add("Brasserio.Features.IapPackages.IapPackageCollectionModel", 704);
+        table.Add("Brasserio.Features.IapPackages.IapPackageFactory", 705);
+        table.Add("Brasserio.Features.IapPackages.IapPackageModel+Factory", 706);
+        table.Add("Brasserio.Features.IapPackages.IapPackageOverrideModel", 707);
+        table.Add("Brasserio.Features.IapPackages.NonConsumableAvailabilityStrategy+Factory", 708);
+        table.Add("Brasserio.Features.IapPackages.Persistence.IapPackageCollectionPersistence", 709);
+        table.Add("Brasserio.Features.IapPackages.Persistence.IapPackageCollectionSavegame", 710);
+        table.Add("Brasserio.Features.IapPackages.Persistence.IapPackageOverrideCollectionPersistence", 711);
+        table.Add("Brasserio.Features.IapPackages.Persistence.IapPackageOverridePersistence", 712);
+        table.Add("Brasserio.Features.IapPackages.Persistence.IapPackageOverrideSavegame", 713);
+        table.Add("Brasserio.Features.IapPackages.Persistence.IapPackagePersistence", 714);
+        table.Add("Brasserio.Features.IapPackages.Persistence.IapPackageSavegame", 715);
+        table.Add("Brasserio.Features.IapPackages.Persistence.TimedOfferCollectionPersistence", 716);
+        table.Add("Brasserio.Features.IapPackages.SweetDealsIapUnlockModel", 717);
+        table.Add("Brasserio.Features.IapPackages.ToggleableIapUnlockCollectionModel", 718);
+        table.Add("Brasserio.Features.IapPackages.ToggleableIapUnlockModel+Factory", 719);
+        table.Add("Brasserio.Features.IapPackages.Views.CurrencyIapShopItemController", 720);
+        table.Add("Brasserio.Features.IapPackages.Views.IapPackageController", 721);
+        table.Add("Brasserio.Features.IapPackages.WeeklyOfferIapUnlockModel", 722);
+        table.Add("Brasserio.Features.IapProcessing.ConsumableIapProductProcessor", 723);
+        table.Add("Brasserio.Features.IapProcessing.IapPackageProcessor", 724);
+        table.Add("Brasserio.Features.IapProcessing.NonConsumableIapProductProcessor", 725);
+        table.Add("Brasserio.Features.IapProcessing.PurchaseGrantProcess", 726);
+        table.Add("Brasserio.Features.Idle.BathroomIdleCashModel", 727);
+        table.Add("Brasserio.Features.Idle.Data.IdleImporter", 728);
+        table.Add("Brasserio.Features.Idle.DefaultIdleCashModel", 729);
+        table.Add("Brasserio.Features.Idle.DefaultIdleCustomerPointModel", 730);
+        table.Add("Brasserio.Features.Idle.DeliveryIdleCashModel", 731);
+        table.Add("Brasserio.Features.Idle.EntertainmentIdleCashModel", 732);
+        table.Add("Brasserio.Features.Idle.IdleBoostModel", 733);
+        table.Add("Brasserio.Features.Idle.IdleCashConstraintsModel", 734);
+        table.Add("Brasserio.Features.Idle.IdleCashModel", 735);
+        table.Add("Brasserio.Features.Idle.IdleCashPopUpModel", 736);
+        table.Add("Brasserio.Features.Idle.IdleCashPopupController", 737);
+        table.Add("Brasserio.Features.Idle.IdleCustomerPointModel", 738);
+        table.Add("Brasserio.Features.Idle.IdleSpendingModel", 739);
+        table.Add("Brasserio.Features.Idle.IdleTransactionModel", 740);
+        table.Add("Brasserio.Features.Idle.LobbyIdleCashModel", 741);
+        table.Add("Brasserio.Features.Idle.MultipliedIdleCashVideoRewardButtonController", 742);
+        table.Add("Brasserio.Features.Idle.ParkingIdleCashModel", 743);
+        table.Add("Brasserio.Features.Idle.Persistence.IdleSavegame", 744);
+        table.Add("Brasserio.Features.Idle.Persistence.IdleSavegamePersistence", 745);
+        table.Add("Brasserio.Features.Idle.RestaurantIdleCashModel", 746);
+        table.Add("Brasserio.Features.IdleCashCheats.IdleCashCheatContainer", 747);
+        table.Add("Brasserio.Features.IdleTime.Data.IdleTimeExtensionsImporter", 748);
+        table.Add("Brasserio.Features.IdleTime.IdleTimeCollectionModel", 749);
+        table.Add("Brasserio.Features.IdleTime.IdleTimeGameItemModel+Factory", 750);
+        table.Add("Brasserio.Features.IdleTime.IdleTimeModel", 751);
+        table.Add("Brasserio.Features.IdleTime.RestaurantIdleTimeConstraintModel", 752);
+        table.Add("Brasserio.Features.IdleTime.Views.IdleTimeExtensionController+Factory", 753);
+        table.Add("Brasserio.Features.IdleTime.Views.IdleTimeShopProgressionController+Factory", 754);
+        table.Add("Brasserio.Features.IgpPackages.ConsumableProductProcessor", 755);
+        table.Add("Brasserio.Features.IgpPackages.Data.IgpProductCatalogue", 756);
+        table.Add("Brasserio.Features.IgpPackages.FirstPurchaseRewardShopItemController", 757);
+        table.Add("Brasserio.Features.IgpPackages.IgpPackageCollectionModel", 758);
+        table.Add("Brasserio.Features.IgpPackages.IgpPackageFactory", 759);
+        table.Add("Brasserio.Features.IgpPackages.IgpPackageModel+Factory", 760);
+        table.Add("Brasserio.Features.IgpPackages.IgpPackageProcessor", 761);
+        table.Add("Brasserio.Features.IgpPackages.IgpPackageSelectiveDecorator+Factory", 762);
+        table.Add("Brasserio.Features.IgpPackages.NonConsumableProductProcessor", 763);
+        table.Add("Brasserio.Features.IgpPackages.Persistence.IgpPackageCollectionPersistence", 764);
+        table.Add("Brasserio.Features.IgpPackages.Persistence.IgpPackagePersistence", 765);
+        table.Add("Brasserio.Features.IgpPackages.Persistence.IgpPackageSavegame", 766);
+        table.Add("Brasserio.Features.IngameNotifications.IngameNotificationController", 767);
+    }
+
+    private static void Keys6(Dictionary<string, int> table)
+    {
+        table.Add("Brasserio.Features.IngameNotifications.IngameNotificationModel", 768);
+        table.Add("Brasserio.Features.InputInterception.UserInputModel", 769);
+        table.Add("Brasserio.Features.InstantBonuses.InstantBonusHudAttacher", 770);
+        table.Add("Brasserio.Features.InstantBonuses.InstantBonusLayerView", 771);
+        table.Add("Brasserio.Features.InstantCashCharacter.Data.InstantCashCharacterImporter", 772);
+        table.Add("Brasserio.Features.InstantCashCharacter.InstantCashActorController", 773);
+        table.Add("Brasserio.Features.InstantCashCharacter.InstantCashActorModel", 774);
+        table.Add("Brasserio.Features.InstantCashCharacter.InstantCashCharacterBubbleController", 775);
+        table.Add("Brasserio.Features.InstantCashCharacter.InstantCashCharacterPanelController", 776);
+        table.Add("Brasserio.Features.InstantCashCharacter.InstantCashInteractionResolver", 777);
+        table.Add("Brasserio.Features.InstantClean.InstantCleanBubbleController", 778);
+        table.Add("Brasserio.Features.InstantClean.InstantCleanModel", 779);
+        table.Add("Brasserio.Features.InstantClean.InstantCleanPanelController", 780);
+        table.Add("Brasserio.Features.InstantCustomers.Data.InstantCustomersImporter", 781);
+        table.Add("Brasserio.Features.InstantCustomers.InstantCustomersBubbleController", 782);
+        table.Add("Brasserio.Features.InstantCustomers.InstantCustomersModel", 783);
+        table.Add("Brasserio.Features.InstantCustomers.InstantCustomersPanelController", 784);
+        table.Add("Brasserio.Features.Interactions.AreaBoundInteractionResolver", 785);
+        table.Add("Brasserio.Features.Interactions.DefaultInteractionModel", 786);
+        table.Add("Brasserio.Features.Interactions.EarnCashInteractionSystemModel", 787);
+        table.Add("Brasserio.Features.Interactions.EarnCustomerPointsInteractionModel", 788);
+        table.Add("Brasserio.Features.Interactions.FoodPickupInteractionResolver", 789);
+        table.Add("Brasserio.Features.Interactions.InteractionSystemModel", 790);
+        table.Add("Brasserio.Features.Interactions.InteractionToken+Factory", 791);
+        table.Add("Brasserio.Features.InventorySnapshot.InventorySnapshotEventBus", 792);
+        table.Add("Brasserio.Features.InventorySnapshot.InventorySnapshotModel", 793);
+        table.Add("Brasserio.Features.ItemCheats.CollectibleCardsCheatContainer", 794);
+        table.Add("Brasserio.Features.ItemCheats.GameItemCheatContainer", 795);
+        table.Add("Brasserio.Features.Kitchen.CookInteractionResolver", 796);
+        table.Add("Brasserio.Features.Kitchen.KitchenRoomController", 797);
+        table.Add("Brasserio.Features.Kitchen.KitchenRoomModel", 798);
+        table.Add("Brasserio.Features.Kitchen.ManageCooksInteractionResolver", 799);
+        table.Add("Brasserio.Features.Languages.LanguagesPanelController", 800);
+        table.Add("Brasserio.Features.LargeShopItems.ComboLargeShopItemStrategy", 801);
+        table.Add("Brasserio.Features.LargeShopItems.DefaultLargeShopItemStrategy", 802);
+        table.Add("Brasserio.Features.LargeShopItems.EventGemPackLargeShopItemStrategy", 803);
+        table.Add("Brasserio.Features.LargeShopItems.IapLargeShopItemController", 804);
+        table.Add("Brasserio.Features.LargeShopItems.IdleTimeLargeShopItemStrategy", 805);
+        table.Add("Brasserio.Features.LargeShopItems.IncomeBoostLargeShopItemStrategy", 806);
+        table.Add("Brasserio.Features.LargeShopItems.LargeShopItemsSection", 807);
+        table.Add("Brasserio.Features.LargeShopItems.ProgressionLargeShopItemStrategy", 808);
+        table.Add("Brasserio.Features.LargeShopItems.RewardItemBoxIcons", 809);
+        table.Add("Brasserio.Features.LargeShopItems.ScheduledDeliveryLargeShopItemStrategy", 810);
+        table.Add("Brasserio.Features.LargeShopItems.VerticalLargeShopItemStrategy", 811);
+        table.Add("Brasserio.Features.LargeShopItems.VerticalLargeShopItemToolTipController+Factory", 812);
+        table.Add("Brasserio.Features.LargeShopItems.WeeklyLargeShopItemStrategy", 813);
+        table.Add("Brasserio.Features.Leaderboard.LeaderboardModel", 814);
+        table.Add("Brasserio.Features.Leaderboard.LocalPlayerProfileModel", 815);
+        table.Add("Brasserio.Features.Leaderboard.Views.FriendsLeaderboardController", 816);
+        table.Add("Brasserio.Features.Leaderboard.Views.FriendsLeaderboardItemController", 817);
+        table.Add("Brasserio.Features.Leaderboard.Views.LeaderboardHubPage", 818);
+        table.Add("Brasserio.Features.LoadingOverlay.LoadingOverlayController`1[Brasserio.Features.LoadingOverlay.ManualTriggeredLoadingOverlayModel]", 819);
+        table.Add("Brasserio.Features.LoadingOverlay.LoadingOverlayController`1[Brasserio.Features.LoadingOverlay.VideoAndIAPLoadingOverlayModel]", 820);
+        table.Add("Brasserio.Features.LoadingOverlay.LoadingOverlayView", 821);
+        table.Add("Brasserio.Features.LoadingOverlay.ManualTriggeredLoadingOverlayModel", 822);
+        table.Add("Brasserio.Features.LoadingOverlay.VideoAndIAPLoadingOverlayModel", 823);
+        table.Add("Brasserio.Features.Lobby.HostInteractionResolver", 824);
+        table.Add("Brasserio.Features.Lobby.LobbyInteractionModel", 825);
+        table.Add("Brasserio.Features.Lobby.LobbyInteractionResolver", 826);
+        table.Add("Brasserio.Features.Lobby.LobbyQueueModel", 827);
+        table.Add("Brasserio.Features.Lobby.LobbyRoomController", 828);
+        table.Add("Brasserio.Features.Lobby.LobbyRoomModel", 829);
+        table.Add("Brasserio.Features.LocalizationCheats.LocalizationCheatContainer", 830);
+        table.Add("Brasserio.Features.Management.BuildItemController+Factory", 831);
+        table.Add("Brasserio.Features.Management.DailyProfitsModel", 832);
+        table.Add("Brasserio.Features.Management.DiningTableBuildItemController+Factory", 833);
+        table.Add("Brasserio.Features.Management.ManagementPanelController", 834);
+        table.Add("Brasserio.Features.Management.ManagementPanelModel", 835);
+        table.Add("Brasserio.Features.Management.ManagementPanelSelectionModel", 836);
+        table.Add("Brasserio.Features.Management.ManagementRestaurantTierController+Factory", 837);
+        table.Add("Brasserio.Features.Management.ManagementStaffItemController+Factory", 838);
+        table.Add("Brasserio.Features.Management.ManagementStaffPanelController+Factory", 839);
+        table.Add("Brasserio.Features.Management.ManagementStatisticsModel", 840);
+        table.Add("Brasserio.Features.Management.ManagementStatisticsPanelController+Factory", 841);
+        table.Add("Brasserio.Features.Management.ManagerPanelCategoryController+Factory", 842);
+        table.Add("Brasserio.Features.Management.OpenManagementPanelController", 843);
+        table.Add("Brasserio.Features.Management.RenovationPanelController", 844);
+        table.Add("Brasserio.Features.Management.ServiceStatisticsItemController+Factory", 845);
+        table.Add("Brasserio.Features.Management.TableStatisticsItemController+Factory", 846);
+        table.Add("Brasserio.Features.ManagerCheats.ManagersCheatContainer", 847);
+        table.Add("Brasserio.Features.Managers.Data.ManagerActiveEffectRequirementsImporter", 848);
+        table.Add("Brasserio.Features.Managers.Data.ManagerEffectLevelsImporter", 849);
+        table.Add("Brasserio.Features.Managers.Data.ManagerLevelsImporter", 850);
+        table.Add("Brasserio.Features.Managers.Data.ManagerPassiveEffectsImporter", 851);
+        table.Add("Brasserio.Features.Managers.Data.ManagerPromotionsImporter", 852);
+        table.Add("Brasserio.Features.Managers.Data.ManagerRollImporter", 853);
+        table.Add("Brasserio.Features.Managers.Data.ManagersImporter", 854);
+        table.Add("Brasserio.Features.Managers.InstantCashManagerActiveEffectExecutor", 855);
+        table.Add("Brasserio.Features.Managers.InstantCustomersManagerActiveEffectExecutor", 856);
+        table.Add("Brasserio.Features.Managers.ManagerActiveEffectCollectionModel", 857);
+        table.Add("Brasserio.Features.Managers.ManagerActiveEffectFacadeCollectionModel", 858);
+        table.Add("Brasserio.Features.Managers.ManagerActiveEffectModel+Factory", 859);
+        table.Add("Brasserio.Features.Managers.ManagerAreaActiveEffectFacade+Factory", 860);
+        table.Add("Brasserio.Features.Managers.ManagerAssignmentCollectionModel", 861);
+        table.Add("Brasserio.Features.Managers.ManagerAssignmentModel+Factory", 862);
+        table.Add("Brasserio.Features.Managers.ManagerChestConsumptionModel", 863);
+        table.Add("Brasserio.Features.Managers.ManagerChestDistributionModel", 864);
+        table.Add("Brasserio.Features.Managers.ManagerFacade+Factory", 865);
+        table.Add("Brasserio.Features.Managers.ManagerFacadeCollectionModel", 866);
+        table.Add("Brasserio.Features.Managers.ManagerGameItemCollectionModel", 867);
+        table.Add("Brasserio.Features.Managers.ManagerGameItemModel+Factory", 868);
+        table.Add("Brasserio.Features.Managers.ManagerGlobalActiveEffectFacade+Factory", 869);
+        table.Add("Brasserio.Features.Managers.ManagerPassiveEffectCollectionModel", 870);
+        table.Add("Brasserio.Features.Managers.ManagerPassiveEffectFacade+Factory", 871);
+        table.Add("Brasserio.Features.Managers.ManagerPassiveEffectFacadeCollectionModel", 872);
+        table.Add("Brasserio.Features.Managers.ManagerPassiveEffectModel+Factory", 873);
+        table.Add("Brasserio.Features.Managers.ManagerSelectionModel", 874);
+        table.Add("Brasserio.Features.Managers.ManagerUpgradeCollectionModel", 875);
+        table.Add("Brasserio.Features.Managers.ManagerUpgradeModel+Factory", 876);
+        table.Add("Brasserio.Features.Managers.ManagersOverviewModel", 877);
+        table.Add("Brasserio.Features.Managers.ManagersOverviewTabSelectionModel", 878);
+        table.Add("Brasserio.Features.Managers.Persistence.ManagerActiveEffectCollectionPersistence", 879);
+        table.Add("Brasserio.Features.Managers.Persistence.ManagerActiveEffectPersistence", 880);
+        table.Add("Brasserio.Features.Managers.Persistence.ManagerActiveEffectSavegame", 881);
+        table.Add("Brasserio.Features.Managers.Persistence.ManagerAssignmentPersistence", 882);
+        table.Add("Brasserio.Features.Managers.Persistence.ManagerAssignmentSavegame", 883);
+        table.Add("Brasserio.Features.Managers.Persistence.ManagerCollectionPersistence", 884);
+        table.Add("Brasserio.Features.Managers.ToolTips.ManagerToolTipFactory", 885);
+        table.Add("Brasserio.Features.Managers.Views.LargeManagerItemController+Factory", 886);
+        table.Add("Brasserio.Features.Managers.Views.ManagerAlreadyAssignedPanelController", 887);
+        table.Add("Brasserio.Features.Managers.Views.ManagersLevelPanelController", 888);
+        table.Add("Brasserio.Features.Managers.Views.ManagersManagementTabController", 889);
+        table.Add("Brasserio.Features.Managers.Views.ManagersOverviewController", 890);
+        table.Add("Brasserio.Features.Managers.Views.ManagersOverviewTabController+Factory", 891);
+        table.Add("Brasserio.Features.Managers.Views.ManagersTabAttacher", 892);
+        table.Add("Brasserio.Features.Managers.Views.SmallManagerItemController+Factory", 893);
+        table.Add("Brasserio.Features.ManagersFeedback.ManagersFeedbackPanelController", 894);
+        table.Add("Brasserio.Features.Marketing.ActiveMarketingCampaignModel", 895);
+    }
+
+    private static void Keys7(Dictionary<string, int> table)
+    {
+        table.Add("Brasserio.Features.Marketing.Data.MarketingCampaignImporter", 896);
+        table.Add("Brasserio.Features.Marketing.ManagementMarketingCampaignPanelController+Factory", 897);
+        table.Add("Brasserio.Features.Marketing.ManagementMarketingCampaignPanelModel", 898);
+        table.Add("Brasserio.Features.Marketing.MarketingCampaignRecordsRepair", 899);
+        table.Add("Brasserio.Features.Marketing.Persistence.MarketingCampaignPersistence", 900);
+        table.Add("Brasserio.Features.Meta.MetaDataModel", 901);
+        table.Add("Brasserio.Features.Migrations.MigrationV10", 902);
+        table.Add("Brasserio.Features.Migrations.MigrationV11", 903);
+        table.Add("Brasserio.Features.Migrations.MigrationV12", 904);
+        table.Add("Brasserio.Features.Migrations.MigrationV13", 905);
+        table.Add("Brasserio.Features.Migrations.MigrationV14", 906);
+        table.Add("Brasserio.Features.Migrations.MigrationV15", 907);
+        table.Add("Brasserio.Features.Migrations.MigrationV16", 908);
+        table.Add("Brasserio.Features.Migrations.MigrationV17", 909);
+        table.Add("Brasserio.Features.Migrations.MigrationV18", 910);
+        table.Add("Brasserio.Features.Migrations.MigrationV19", 911);
+        table.Add("Brasserio.Features.Migrations.MigrationV2", 912);
+        table.Add("Brasserio.Features.Migrations.MigrationV20", 913);
+        table.Add("Brasserio.Features.Migrations.MigrationV21", 914);
+        table.Add("Brasserio.Features.Migrations.MigrationV22", 915);
+        table.Add("Brasserio.Features.Migrations.MigrationV23", 916);
+        table.Add("Brasserio.Features.Migrations.MigrationV24", 917);
+        table.Add("Brasserio.Features.Migrations.MigrationV25", 918);
+        table.Add("Brasserio.Features.Migrations.MigrationV26", 919);
+        table.Add("Brasserio.Features.Migrations.MigrationV27", 920);
+        table.Add("Brasserio.Features.Migrations.MigrationV28", 921);
+        table.Add("Brasserio.Features.Migrations.MigrationV29", 922);
+        table.Add("Brasserio.Features.Migrations.MigrationV3", 923);
+        table.Add("Brasserio.Features.Migrations.MigrationV30", 924);
+        table.Add("Brasserio.Features.Migrations.MigrationV31", 925);
+        table.Add("Brasserio.Features.Migrations.MigrationV32", 926);
+        table.Add("Brasserio.Features.Migrations.MigrationV33", 927);
+        table.Add("Brasserio.Features.Migrations.MigrationV34", 928);
+        table.Add("Brasserio.Features.Migrations.MigrationV35", 929);
+        table.Add("Brasserio.Features.Migrations.MigrationV36", 930);
+        table.Add("Brasserio.Features.Migrations.MigrationV37", 931);
+        table.Add("Brasserio.Features.Migrations.MigrationV38", 932);
+        table.Add("Brasserio.Features.Migrations.MigrationV39", 933);
+        table.Add("Brasserio.Features.Migrations.MigrationV4", 934);
+        table.Add("Brasserio.Features.Migrations.MigrationV40", 935);
+        table.Add("Brasserio.Features.Migrations.MigrationV41", 936);
+        table.Add("Brasserio.Features.Migrations.MigrationV42", 937);
+        table.Add("Brasserio.Features.Migrations.MigrationV43", 938);
+        table.Add("Brasserio.Features.Migrations.MigrationV44", 939);
+        table.Add("Brasserio.Features.Migrations.MigrationV45", 940);
+        table.Add("Brasserio.Features.Migrations.MigrationV46", 941);
+        table.Add("Brasserio.Features.Migrations.MigrationV47", 942);
+        table.Add("Brasserio.Features.Migrations.MigrationV48", 943);
+        table.Add("Brasserio.Features.Migrations.MigrationV49", 944);
+        table.Add("Brasserio.Features.Migrations.MigrationV5", 945);
+        table.Add("Brasserio.Features.Migrations.MigrationV50", 946);
+        table.Add("Brasserio.Features.Migrations.MigrationV51", 947);
+        table.Add("Brasserio.Features.Migrations.MigrationV52", 948);
+        table.Add("Brasserio.Features.Migrations.MigrationV53", 949);
+        table.Add("Brasserio.Features.Migrations.MigrationV54", 950);
+        table.Add("Brasserio.Features.Migrations.MigrationV55", 951);
+        table.Add("Brasserio.Features.Migrations.MigrationV56", 952);
+        table.Add("Brasserio.Features.Migrations.MigrationV57", 953);
+        table.Add("Brasserio.Features.Migrations.MigrationV58", 954);
+        table.Add("Brasserio.Features.Migrations.MigrationV59", 955);
+        table.Add("Brasserio.Features.Migrations.MigrationV6", 956);
+        table.Add("Brasserio.Features.Migrations.MigrationV60", 957);
+        table.Add("Brasserio.Features.Migrations.MigrationV61", 958);
+        table.Add("Brasserio.Features.Migrations.MigrationV62", 959);
+        table.Add("Brasserio.Features.Migrations.MigrationV63", 960);
+        table.Add("Brasserio.Features.Migrations.MigrationV64", 961);
+        table.Add("Brasserio.Features.Migrations.MigrationV65", 962);
+        table.Add("Brasserio.Features.Migrations.MigrationV66", 963);
+        table.Add("Brasserio.Features.Migrations.MigrationV67", 964);
+        table.Add("Brasserio.Features.Migrations.MigrationV68", 965);
+        table.Add("Brasserio.Features.Migrations.MigrationV69", 966);
+        table.Add("Brasserio.Features.Migrations.MigrationV7", 967);
+        table.Add("Brasserio.Features.Migrations.MigrationV70", 968);
+        table.Add("Brasserio.Features.Migrations.MigrationV71", 969);
+        table.Add("Brasserio.Features.Migrations.MigrationV72", 970);
+        table.Add("Brasserio.Features.Migrations.MigrationV73", 971);
+        table.Add("Brasserio.Features.Migrations.MigrationV74", 972);
+        table.Add("Brasserio.Features.Migrations.MigrationV75", 973);
+        table.Add("Brasserio.Features.Migrations.MigrationV76", 974);
+        table.Add("Brasserio.Features.Migrations.MigrationV77", 975);
+        table.Add("Brasserio.Features.Migrations.MigrationV78", 976);
+        table.Add("Brasserio.Features.Migrations.MigrationV79", 977);
+        table.Add("Brasserio.Features.Migrations.MigrationV8", 978);
+        table.Add("Brasserio.Features.Migrations.MigrationV80", 979);
+        table.Add("Brasserio.Features.Migrations.MigrationV81", 980);
+        table.Add("Brasserio.Features.Migrations.MigrationV82", 981);
+        table.Add("Brasserio.Features.Migrations.MigrationV83", 982);
+        table.Add("Brasserio.Features.Migrations.MigrationV84", 983);
+        table.Add("Brasserio.Features.Migrations.MigrationV9", 984);
+        table.Add("Brasserio.Features.Milestones.Data.MilestoneImporter", 985);
+        table.Add("Brasserio.Features.Milestones.MilestoneClaimModel", 986);
+        table.Add("Brasserio.Features.Milestones.MilestoneClaimPanelController", 987);
+        table.Add("Brasserio.Features.Milestones.MilestoneCollectionModel", 988);
+        table.Add("Brasserio.Features.Milestones.MilestoneModel", 989);
+        table.Add("Brasserio.Features.Missions.ActiveMarketingCampaignMissionRequirementModel+Factory", 990);
+        table.Add("Brasserio.Features.Missions.AdBoostFactorMissionRequirementModel+Factory", 991);
+        table.Add("Brasserio.Features.Missions.AreaCompletePercentageMissionRequirementModel+Factory", 992);
+        table.Add("Brasserio.Features.Missions.AreaUnlockedMissionRequirementModel+Factory", 993);
+        table.Add("Brasserio.Features.Missions.ComponentLevelMissionRequirementModel+Factory", 994);
+        table.Add("Brasserio.Features.Missions.Data.MissionImporter", 995);
+        table.Add("Brasserio.Features.Missions.MissionCollectionModel", 996);
+        table.Add("Brasserio.Features.Missions.MissionFocus", 997);
+        table.Add("Brasserio.Features.Missions.MissionImages", 998);
+        table.Add("Brasserio.Features.Missions.MissionModel+Factory", 999);
+        table.Add("Brasserio.Features.Missions.MissionModel+Services", 1000);
+        table.Add("Brasserio.Features.Missions.MissionPanelController", 1001);
+        table.Add("Brasserio.Features.Missions.MissionPopUpPanelController", 1002);
+        table.Add("Brasserio.Features.Missions.MissionRequirementsFactory", 1003);
+        table.Add("Brasserio.Features.Missions.MissionSelectionModel", 1004);
+        table.Add("Brasserio.Features.Missions.StaffCountMissionRequirementModel+Factory", 1005);
+        table.Add("Brasserio.Features.Missions.StarAmountMissionRequirementModel+Factory", 1006);
+        table.Add("Brasserio.Features.Missions.StarMissionCollectionModel", 1007);
+        table.Add("Brasserio.Features.Missions.StarMissionPopUpPanelController", 1008);
+        table.Add("Brasserio.Features.Missions.StarMissionSelectionModel", 1009);
+        table.Add("Brasserio.Features.Missions.TableComponentLevelMissionRequirementModel+Factory", 1010);
+        table.Add("Brasserio.Features.Missions.TableCountMissionRequirementModel+Factory", 1011);
+        table.Add("Brasserio.Features.Missions.Views.MissionHudButtonController+Factory", 1012);
+        table.Add("Brasserio.Features.Missions.Views.MissionHudButtonWidget", 1013);
+        table.Add("Brasserio.Features.MysteryBoxCheats.MysteryBoxCheatContainer", 1014);
+        table.Add("Brasserio.Features.MysteryBoxes.Data.MysteryBoxImporter", 1015);
+        table.Add("Brasserio.Features.MysteryBoxes.MysteryBoxCollectionModel", 1016);
+        table.Add("Brasserio.Features.MysteryBoxes.MysteryBoxConsumptionModel", 1017);
+        table.Add("Brasserio.Features.MysteryBoxes.MysteryBoxDistributionModel", 1018);
+        table.Add("Brasserio.Features.MysteryBoxes.MysteryBoxGameItemModel+Factory", 1019);
+        table.Add("Brasserio.Features.MysteryBoxes.MysteryBoxLeftoverModel", 1020);
+        table.Add("Brasserio.Features.Objectives.Persistence.MissionCollectionPersistence", 1021);
+        table.Add("Brasserio.Features.Objectives.Persistence.ObjectiveCollectionPersistence", 1022);
+        table.Add("Brasserio.Features.Objectives.Persistence.ObjectiveCollectionPersistence+Factory", 1023);
+    }
+
+    private static void Keys8(Dictionary<string, int> table)
+    {
+        table.Add("Brasserio.Features.Objectives.Persistence.ObjectiveCollectionSavegame", 1024);
+        table.Add("Brasserio.Features.Objectives.Persistence.ObjectivePersistence", 1025);
+        table.Add("Brasserio.Features.Objectives.Persistence.ObjectiveSavegame", 1026);
+        table.Add("Brasserio.Features.Objectives.Persistence.StarMissionCollectionPersistence", 1027);
+        table.Add("Brasserio.Features.OfferBubbles.EventFestivalGemOffersBubbleController", 1028);
+        table.Add("Brasserio.Features.OfferBubbles.FullScreenIapPackageBubbleController", 1029);
+        table.Add("Brasserio.Features.OfferBubbles.FullscreenRecurringOfferBubbleController", 1030);
+        table.Add("Brasserio.Features.OfferBubbles.FullscreenTieredOfferBubbleController", 1031);
+        table.Add("Brasserio.Features.OfferBubbles.IapPackageBubbleController", 1032);
+        table.Add("Brasserio.Features.OfferBubbles.ProgressionOfferBubbleController", 1033);
+        table.Add("Brasserio.Features.OfferBubbles.SweetDealOfferBubbleController", 1034);
+        table.Add("Brasserio.Features.OfferBubbles.WeeklyOffersBubbleController", 1035);
+        table.Add("Brasserio.Features.OfferCheats.RecurringOffersCheatContainer", 1036);
+        table.Add("Brasserio.Features.OfferCheats.TieredOffersCheatContainer", 1037);
+        table.Add("Brasserio.Features.Offers.Data.EventFestivalOffersImporter", 1038);
+        table.Add("Brasserio.Features.Offers.Data.ProgressionOffersImporter", 1039);
+        table.Add("Brasserio.Features.Offers.Data.RecurringOffersImporter", 1040);
+        table.Add("Brasserio.Features.Offers.Data.TieredOffersConfig", 1041);
+        table.Add("Brasserio.Features.Offers.Data.TieredOffersImporter", 1042);
+        table.Add("Brasserio.Features.Offers.Data.TimedOffersImporter", 1043);
+        table.Add("Brasserio.Features.Offers.Data.WeeklyOffersScheduleImporter", 1044);
+        table.Add("Brasserio.Features.Offers.EventFestivalAvailabilityStrategy+Factory", 1045);
+        table.Add("Brasserio.Features.Offers.EventFestivalOfferCollectionModel", 1046);
+        table.Add("Brasserio.Features.Offers.EventFestivalOfferItemController", 1047);
+        table.Add("Brasserio.Features.Offers.EventFestivalOfferModel+Factory", 1048);
+        table.Add("Brasserio.Features.Offers.EventFestivalOffersAggregationModel", 1049);
+        table.Add("Brasserio.Features.Offers.EventFestivalShopTimerController", 1050);
+        table.Add("Brasserio.Features.Offers.OfferAvailabilityFactory", 1051);
+        table.Add("Brasserio.Features.Offers.OfferShopTimers", 1052);
+        table.Add("Brasserio.Features.Offers.Persistence.OfferStepPersistence", 1053);
+        table.Add("Brasserio.Features.Offers.Persistence.OfferStepSavegame", 1054);
+        table.Add("Brasserio.Features.Offers.Persistence.RecurringOfferCollectionPersistence", 1055);
+        table.Add("Brasserio.Features.Offers.Persistence.RecurringOfferPersistence", 1056);
+        table.Add("Brasserio.Features.Offers.Persistence.SteppedOfferSavegame", 1057);
+        table.Add("Brasserio.Features.Offers.Persistence.TieredOfferCollectionPersistence", 1058);
+        table.Add("Brasserio.Features.Offers.Persistence.TieredOfferPersistence", 1059);
+        table.Add("Brasserio.Features.Offers.ProgressionOfferAggregationModel", 1060);
+        table.Add("Brasserio.Features.Offers.ProgressionOfferShopTimerController", 1061);
+        table.Add("Brasserio.Features.Offers.ScheduledAvailabilityStrategy+Factory", 1062);
+        table.Add("Brasserio.Features.Offers.SweetDealOffersAggregationModel", 1063);
+        table.Add("Brasserio.Features.Offers.SweetDealOffersShopTimerController", 1064);
+        table.Add("Brasserio.Features.Offers.TimedAvailabilityStrategy+Factory", 1065);
+        table.Add("Brasserio.Features.Offers.WeeklyOffersAggregationModel", 1066);
+        table.Add("Brasserio.Features.Offers.WeeklyOffersShopTimerController", 1067);
+        table.Add("Brasserio.Features.Office.ManageInteractionResolver", 1068);
+        table.Add("Brasserio.Features.OptionalTutorials.BuildBathroomTutorialModel", 1069);
+        table.Add("Brasserio.Features.OptionalTutorials.BuildTableVariantTutorialModel", 1070);
+        table.Add("Brasserio.Features.OptionalTutorials.BuildTableVariantTutorialStep", 1071);
+        table.Add("Brasserio.Features.OptionalTutorials.BuildTableVariantTutorialStep+Factory", 1072);
+        table.Add("Brasserio.Features.OptionalTutorials.FinishBuildTableVariantTutorialStep", 1073);
+        table.Add("Brasserio.Features.OptionalTutorials.FinishBuildTableVariantTutorialStep+Factory", 1074);
+        table.Add("Brasserio.Features.OptionalTutorials.FinishUpgradePowerTutorialStep", 1075);
+        table.Add("Brasserio.Features.OptionalTutorials.FinishUpgradePowerTutorialStep+Factory", 1076);
+        table.Add("Brasserio.Features.OptionalTutorials.InitBuildBathroomTutorialStep", 1077);
+        table.Add("Brasserio.Features.OptionalTutorials.InitBuildBathroomTutorialStep+Factory", 1078);
+        table.Add("Brasserio.Features.OptionalTutorials.InitBuildTableVariantTutorialStep", 1079);
+        table.Add("Brasserio.Features.OptionalTutorials.InitBuildTableVariantTutorialStep+Factory", 1080);
+        table.Add("Brasserio.Features.OptionalTutorials.InitMarketingCampaignTutorialStep", 1081);
+        table.Add("Brasserio.Features.OptionalTutorials.InitMarketingCampaignTutorialStep+Factory", 1082);
+        table.Add("Brasserio.Features.OptionalTutorials.InitUpgradeKitchenAndTableTutorialStep", 1083);
+        table.Add("Brasserio.Features.OptionalTutorials.InitUpgradeKitchenAndTableTutorialStep+Factory", 1084);
+        table.Add("Brasserio.Features.OptionalTutorials.InitUpgradeKitchenTutorialStep", 1085);
+        table.Add("Brasserio.Features.OptionalTutorials.InitUpgradeKitchenTutorialStep+Factory", 1086);
+        table.Add("Brasserio.Features.OptionalTutorials.InitUpgradeParkingTutorialStep", 1087);
+        table.Add("Brasserio.Features.OptionalTutorials.InitUpgradeParkingTutorialStep+Factory", 1088);
+        table.Add("Brasserio.Features.OptionalTutorials.InitUpgradePowerTutorialStep", 1089);
+        table.Add("Brasserio.Features.OptionalTutorials.InitUpgradePowerTutorialStep+Factory", 1090);
+        table.Add("Brasserio.Features.OptionalTutorials.InitUpgradeTableTutorialStep", 1091);
+        table.Add("Brasserio.Features.OptionalTutorials.InitUpgradeTableTutorialStep+Factory", 1092);
+        table.Add("Brasserio.Features.OptionalTutorials.MarketingCampaignTutorialModel", 1093);
+        table.Add("Brasserio.Features.OptionalTutorials.OptionalTutorialServices", 1094);
+        table.Add("Brasserio.Features.OptionalTutorials.UpgradeKitchenAndTableTutorialModel", 1095);
+        table.Add("Brasserio.Features.OptionalTutorials.UpgradeKitchenTutorialModel", 1096);
+        table.Add("Brasserio.Features.OptionalTutorials.UpgradeLessonSteps", 1097);
+        table.Add("Brasserio.Features.OptionalTutorials.UpgradeParkingTutorialModel", 1098);
+        table.Add("Brasserio.Features.OptionalTutorials.UpgradePowerTutorialModel", 1099);
+        table.Add("Brasserio.Features.OptionalTutorials.UpgradeTableTutorialModel", 1100);
+        table.Add("Brasserio.Features.Panels.OpenPanelService", 1101);
+        table.Add("Brasserio.Features.Panels.PanelCloseTopMostPanelStrategy", 1102);
+        table.Add("Brasserio.Features.Panels.PanelManagementService", 1103);
+        table.Add("Brasserio.Features.Panels.PanelOpenAndCloseAllOthersStrategy", 1104);
+        table.Add("Brasserio.Features.Panels.PanelOpenOnTopStrategy", 1105);
+        table.Add("Brasserio.Features.Parking.ParkingController", 1106);
+        table.Add("Brasserio.Features.Parking.ParkingGateInteractionModel", 1107);
+        table.Add("Brasserio.Features.Parking.ParkingGateInteractionResolver", 1108);
+        table.Add("Brasserio.Features.Parking.ParkingInteractionModel", 1109);
+        table.Add("Brasserio.Features.Parking.ParkingInteractionResolver", 1110);
+        table.Add("Brasserio.Features.Parking.ParkingModel", 1111);
+        table.Add("Brasserio.Features.Parking.ParkingQueueInteractionResolver", 1112);
+        table.Add("Brasserio.Features.Parking.ParkingRevenueModel", 1113);
+        table.Add("Brasserio.Features.Parking.ParkingSlotController", 1114);
+        table.Add("Brasserio.Features.Pathfinding.AStar", 1115);
+        table.Add("Brasserio.Features.Pathfinding.PathfindingCache", 1116);
+        table.Add("Brasserio.Features.Pathfinding.WaypointMeshFactory", 1117);
+        table.Add("Brasserio.Features.Pathfinding.WaypointSelectionModel", 1118);
+        table.Add("Brasserio.Features.PermanentIncomeBoost.Data.PermanentIncomeBoostImporter", 1119);
+        table.Add("Brasserio.Features.PermanentIncomeBoost.IncomeBoostGameItemModel+Factory", 1120);
+        table.Add("Brasserio.Features.PermanentIncomeBoost.IncomeBoostShopProgressionController", 1121);
+        table.Add("Brasserio.Features.PermanentIncomeBoost.IncomeBoostTexts", 1122);
+        table.Add("Brasserio.Features.PermanentIncomeBoost.PermanentIncomeBoostModel", 1123);
+        table.Add("Brasserio.Features.PersonalizedAds.Persistence.PersonalizedAdsPanelPersistence", 1124);
+        table.Add("Brasserio.Features.PersonalizedAds.PersonalizedAdsPanelController", 1125);
+        table.Add("Brasserio.Features.PersonalizedAds.PersonalizedAdsPanelModel", 1126);
+        table.Add("Brasserio.Features.PersonalizedAds.PersonalizedAdsStatusChangedEventBus", 1127);
+        table.Add("Brasserio.Features.PlatformCheats.CrashlyticsCheatContainer", 1128);
+        table.Add("Brasserio.Features.PlatformCheats.DataPrivacyCheatContainer", 1129);
+        table.Add("Brasserio.Features.PlatformCheats.HelpshiftCheatContainer", 1130);
+        table.Add("Brasserio.Features.PlatformCheats.PlayerPrefsCheatContainer", 1131);
+        table.Add("Brasserio.Features.PlatformCheats.PushNotificationCheatContainer", 1132);
+        table.Add("Brasserio.Features.PlatformCheats.VibrationCheatContainer", 1133);
+        table.Add("Brasserio.Features.PlayerProfiles.PlayerProfileSelectionModel", 1134);
+        table.Add("Brasserio.Features.PlayerProfiles.Views.PlayerProfilePanelController", 1135);
+        table.Add("Brasserio.Features.PlayerProfiles.VisitRandomPlayerModel", 1136);
+        table.Add("Brasserio.Features.PlayerRatings.PlayerRatingModel", 1137);
+        table.Add("Brasserio.Features.PlayerVisits.Persistence.PlayerVisitCollectionPersistence", 1138);
+        table.Add("Brasserio.Features.PlayerVisits.Persistence.PlayerVisitPersistence", 1139);
+        table.Add("Brasserio.Features.PlayerVisits.Persistence.PlayerVisitSavegame", 1140);
+        table.Add("Brasserio.Features.PlayerVisits.PlayerVisitCollectionModel", 1141);
+        table.Add("Brasserio.Features.PlayerVisits.PlayerVisitModel", 1142);
+        table.Add("Brasserio.Features.PowerConsumption.PowerConsumptionAggregationModel", 1143);
+        table.Add("Brasserio.Features.PowerConsumption.PowerConsumptionController+Factory", 1144);
+        table.Add("Brasserio.Features.PowerConsumption.PowerConsumptionModel", 1145);
+        table.Add("Brasserio.Features.PowerConsumption.PowerConsumptionViewModel", 1146);
+        table.Add("Brasserio.Features.PowerRoom.PowerInteractionResolver", 1147);
+        table.Add("Brasserio.Features.PowerRoom.PowerRoomController", 1148);
+        table.Add("Brasserio.Features.PowerRoom.PowerRoomModel", 1149);
+        table.Add("Brasserio.Features.Preregistration.PreRegistrationFullscreenIapFeedbackModel", 1150);
+        table.Add("Brasserio.Features.Preregistration.PreregistrationPanelController", 1151);
+    }
+
+    private static void Keys9(Dictionary<string, int> table)
+    {
+        table.Add("Brasserio.Features.PresentationCheats.CurrencyParticleCheatContainer", 1152);
+        table.Add("Brasserio.Features.PresentationCheats.SafeAreaCheatContainer", 1153);
+        table.Add("Brasserio.Features.Profanity.Data.ProfanityImporter", 1154);
+        table.Add("Brasserio.Features.Profilers.ProductivityProfileEventBus", 1155);
+        table.Add("Brasserio.Features.Profilers.ProductivityProfiler", 1156);
+        table.Add("Brasserio.Features.Profilers.ProfileCsvFile", 1157);
+        table.Add("Brasserio.Features.Profilers.ProgressProfiler", 1158);
+        table.Add("Brasserio.Features.Profiling.FpsProfiler", 1159);
+        table.Add("Brasserio.Features.Profiling.FpsProfilerView", 1160);
+        table.Add("Brasserio.Features.Profiling.LoadingTimeProfiler", 1161);
+        table.Add("Brasserio.Features.Profiling.LoadingTimeProfiler+EndInitMarker", 1162);
+        table.Add("Brasserio.Features.Profiling.LoadingTimeProfiler+StartInitMarker", 1163);
+        table.Add("Brasserio.Features.Progression.ProgressionMilestoneEventBus", 1164);
+        table.Add("Brasserio.Features.Progression.ProgressionModel", 1165);
+        table.Add("Brasserio.Features.PushNotification.DayOnePushNotificationScheduler", 1166);
+        table.Add("Brasserio.Features.PushNotification.EventEndsPushNotificationScheduler", 1167);
+        table.Add("Brasserio.Features.PushNotification.EventSeasonPushNotificationScheduler", 1168);
+        table.Add("Brasserio.Features.PushNotification.MaxIdleCashPushNotificationScheduler", 1169);
+        table.Add("Brasserio.Features.PushNotification.NewEventPushNotificationScheduler", 1170);
+        table.Add("Brasserio.Features.PushNotification.PushNotificationModel", 1171);
+        table.Add("Brasserio.Features.PushNotification.PushNotificationSchedulerServices", 1172);
+        table.Add("Brasserio.Features.PushNotification.RestaurantRenovationPushNotificationScheduler", 1173);
+        table.Add("Brasserio.Features.QuickSaveCheats.QuickSaveCheatContainer", 1174);
+        table.Add("Brasserio.Features.RateUs.Persistence.RateUsPersistence", 1175);
+        table.Add("Brasserio.Features.RateUs.RateUsModel", 1176);
+        table.Add("Brasserio.Features.RateUs.RateUsPanelController", 1177);
+        table.Add("Brasserio.Features.RecurringRewards.Data.RecurringRewardsImporter", 1178);
+        table.Add("Brasserio.Features.RecurringRewards.OpenRecurringRewardsController", 1179);
+        table.Add("Brasserio.Features.RecurringRewards.Persistence.RecurringRewardsPersistence", 1180);
+        table.Add("Brasserio.Features.RecurringRewards.RecurringRewardsAnimatedPanelController", 1181);
+        table.Add("Brasserio.Features.RecurringRewards.RecurringRewardsModel", 1182);
+        table.Add("Brasserio.Features.RecurringRewards.RecurringRewardsPanelController", 1183);
+        table.Add("Brasserio.Features.RenovationTutorial.EndRenovationTutorialStep", 1184);
+        table.Add("Brasserio.Features.RenovationTutorial.EndRenovationTutorialStep+Factory", 1185);
+        table.Add("Brasserio.Features.RenovationTutorial.GiveRenovationSkipCostTutorialStep", 1186);
+        table.Add("Brasserio.Features.RenovationTutorial.GiveRenovationSkipCostTutorialStep+Factory", 1187);
+        table.Add("Brasserio.Features.RenovationTutorial.InitRenovationCompleteTutorialStep", 1188);
+        table.Add("Brasserio.Features.RenovationTutorial.InitRenovationCompleteTutorialStep+Factory", 1189);
+        table.Add("Brasserio.Features.RenovationTutorial.InitRenovationTutorialStep", 1190);
+        table.Add("Brasserio.Features.RenovationTutorial.InitRenovationTutorialStep+Factory", 1191);
+        table.Add("Brasserio.Features.RenovationTutorial.RenovationCompleteTutorialModel", 1192);
+        table.Add("Brasserio.Features.RenovationTutorial.RenovationTutorialModel", 1193);
+        table.Add("Brasserio.Features.RenovationTutorial.SkipRenovationTutorialStep", 1194);
+        table.Add("Brasserio.Features.RenovationTutorial.SkipRenovationTutorialStep+Factory", 1195);
+        table.Add("Brasserio.Features.RenovationTutorial.StartRenovationTutorialStep", 1196);
+        table.Add("Brasserio.Features.RenovationTutorial.StartRenovationTutorialStep+Factory", 1197);
+        table.Add("Brasserio.Features.ResourcesHud.ChainCoinsHudController", 1198);
+        table.Add("Brasserio.Features.ResourcesHud.ChainCoinsHudModel", 1199);
+        table.Add("Brasserio.Features.ResourcesHud.CustomerPointsHudController", 1200);
+        table.Add("Brasserio.Features.ResourcesHud.CustomerPointsHudModel", 1201);
+        table.Add("Brasserio.Features.ResourcesHud.ResourcesController", 1202);
+        table.Add("Brasserio.Features.ResourcesHud.ResourcesHudCollectionModel", 1203);
+        table.Add("Brasserio.Features.ResourcesHud.ResourcesHudModel", 1204);
+        table.Add("Brasserio.Features.RestaurantChainCheats.RestaurantChainsCheatContainer", 1205);
+        table.Add("Brasserio.Features.RestaurantChains.ChainRestaurantCollectionModel", 1206);
+        table.Add("Brasserio.Features.RestaurantChains.ChainRestaurantModel+Factory", 1207);
+        table.Add("Brasserio.Features.RestaurantChains.ChainRestaurantTabsModel", 1208);
+        table.Add("Brasserio.Features.RestaurantChains.ChainSeasonEndedModel", 1209);
+        table.Add("Brasserio.Features.RestaurantChains.ChainSeasonScheduleModel+Factory", 1210);
+        table.Add("Brasserio.Features.RestaurantChains.ChainSeasonStartEventBus", 1211);
+        table.Add("Brasserio.Features.RestaurantChains.ChainSeasonUnlockModel", 1212);
+        table.Add("Brasserio.Features.RestaurantChains.ChainSeasonsCollectionModel", 1213);
+        table.Add("Brasserio.Features.RestaurantChains.ChainStageCompletionModel", 1214);
+        table.Add("Brasserio.Features.RestaurantChains.ChainStagesAggregationModel", 1215);
+        table.Add("Brasserio.Features.RestaurantChains.Data.ChainSeasonsImporter", 1216);
+        table.Add("Brasserio.Features.RestaurantChains.Data.RestaurantChainsImporter", 1217);
+        table.Add("Brasserio.Features.RestaurantChains.Persistence.ChainRestaurantCollectionPersistence", 1218);
+        table.Add("Brasserio.Features.RestaurantChains.Persistence.ChainRestaurantPersistence", 1219);
+        table.Add("Brasserio.Features.RestaurantChains.Persistence.ChainRestaurantPersistence+Factory", 1220);
+        table.Add("Brasserio.Features.RestaurantChains.Persistence.ChainRestaurantSavegame", 1221);
+        table.Add("Brasserio.Features.RestaurantChains.Persistence.ChainSeasonCollectionPersistence", 1222);
+        table.Add("Brasserio.Features.RestaurantChains.Persistence.ChainSeasonPersistence", 1223);
+        table.Add("Brasserio.Features.RestaurantChains.Persistence.ChainSeasonPersistence+Factory", 1224);
+        table.Add("Brasserio.Features.RestaurantChains.Persistence.ChainSeasonSavegame", 1225);
+        table.Add("Brasserio.Features.RestaurantChains.RestaurantChainCollectionModel", 1226);
+        table.Add("Brasserio.Features.RestaurantChains.RestaurantChainModel+Factory", 1227);
+        table.Add("Brasserio.Features.RestaurantChains.RestaurantChainUnlockModel", 1228);
+        table.Add("Brasserio.Features.RestaurantChains.Views.ChainRestaurantInfoPanelController", 1229);
+        table.Add("Brasserio.Features.RestaurantChains.Views.ChainRestaurantPanelController", 1230);
+        table.Add("Brasserio.Features.RestaurantChains.Views.ChainRestaurantStageBuildingController", 1231);
+        table.Add("Brasserio.Features.RestaurantChains.Views.ChainRestaurantTabController", 1232);
+        table.Add("Brasserio.Features.RestaurantChains.Views.ChainSeasonEndedPanelController", 1233);
+        table.Add("Brasserio.Features.RestaurantChains.Views.ChainStageCompletedPanelController", 1234);
+        table.Add("Brasserio.Features.RestaurantCheats.CustomerSpawningCheatContainer", 1235);
+        table.Add("Brasserio.Features.RestaurantCheats.RestaurantCheatContainer", 1236);
+        table.Add("Brasserio.Features.RestaurantCheats.RestaurantTierCheatContainer", 1237);
+        table.Add("Brasserio.Features.RestaurantCheats.StaffCheatContainer", 1238);
+        table.Add("Brasserio.Features.RestaurantSwitch.LanguageReloadListener", 1239);
+        table.Add("Brasserio.Features.RestaurantSwitch.RestaurantSwitchEventBus", 1240);
+        table.Add("Brasserio.Features.RestaurantSwitch.RestaurantSwitchModel", 1241);
+        table.Add("Brasserio.Features.Restaurants.Data.RestaurantImporter", 1242);
+        table.Add("Brasserio.Features.Restaurants.Persistence.AdditionalStartCashPersistence", 1243);
+        table.Add("Brasserio.Features.Restaurants.Persistence.AdditionalStartCashSavegame", 1244);
+        table.Add("Brasserio.Features.Restaurants.Persistence.RestaurantCollectionPersistence", 1245);
+        table.Add("Brasserio.Features.Restaurants.Persistence.RestaurantPersistence", 1246);
+        table.Add("Brasserio.Features.Restaurants.Persistence.RestaurantPersistence+Factory", 1247);
+        table.Add("Brasserio.Features.Restaurants.Persistence.RestaurantPersistenceRepository", 1248);
+        table.Add("Brasserio.Features.Restaurants.Persistence.RestaurantRecordsRepair", 1249);
+        table.Add("Brasserio.Features.Restaurants.Persistence.RestaurantSavegame", 1250);
+        table.Add("Brasserio.Features.Restaurants.RestaurantCollectionModel", 1251);
+        table.Add("Brasserio.Features.Restaurants.RestaurantController", 1252);
+        table.Add("Brasserio.Features.Restaurants.RestaurantEntryModel", 1253);
+        table.Add("Brasserio.Features.Restaurants.RestaurantModel", 1254);
+        table.Add("Brasserio.Features.Restaurants.RestaurantUpgradeProgressionModel", 1255);
+        table.Add("Brasserio.Features.RewardFeedback.Data.GameItemWeightsImporter", 1256);
+        table.Add("Brasserio.Features.RewardFeedback.FeedbackItemAggregationModel", 1257);
+        table.Add("Brasserio.Features.RewardFeedback.FeedbackPackagePreProcessor", 1258);
+        table.Add("Brasserio.Features.RewardFeedback.FeedbackVisualsResolver", 1259);
+        table.Add("Brasserio.Features.RewardFeedback.FullscreenFeedbackController", 1260);
+        table.Add("Brasserio.Features.RewardFeedback.FullscreenFeedbackModel", 1261);
+        table.Add("Brasserio.Features.RewardFeedback.IapFeedbackVisualsResolver", 1262);
+        table.Add("Brasserio.Features.RewardFeedback.IgpFeedbackVisualsResolver", 1263);
+        table.Add("Brasserio.Features.RewardTooltips.RewardItemToolTipController+Factory", 1264);
+        table.Add("Brasserio.Features.RewardTooltips.RewardItemToolTipFactory", 1265);
+        table.Add("Brasserio.Features.RewardTooltips.RewardItemToolTipModel+Factory", 1266);
+        table.Add("Brasserio.Features.RewardTooltips.RewardItemToolTipTexts", 1267);
+        table.Add("Brasserio.Features.RewardedVideos.MaxAdNetwork", 1268);
+        table.Add("Brasserio.Features.RewardedVideos.Persistence.RewardedVideoCollectionPersistence", 1269);
+        table.Add("Brasserio.Features.RewardedVideos.Persistence.RewardedVideoPersistence", 1270);
+        table.Add("Brasserio.Features.RewardedVideos.Persistence.RewardedVideoPersistence+Factory", 1271);
+        table.Add("Brasserio.Features.RewardedVideos.Persistence.RewardedVideoSavegame", 1272);
+        table.Add("Brasserio.Features.RewardedVideos.Persistence.TimedRewardedVideoPersistence", 1273);
+        table.Add("Brasserio.Features.RewardedVideos.Persistence.TimedRewardedVideoPersistence+Factory", 1274);
+        table.Add("Brasserio.Features.RewardedVideos.Persistence.TimedRewardedVideoSavegame", 1275);
+        table.Add("Brasserio.Features.RewardedVideos.RewardedVideoButtonController", 1276);
+        table.Add("Brasserio.Features.RewardedVideos.RewardedVideoCollectionModel", 1277);
+        table.Add("Brasserio.Features.RewardedVideos.RewardedVideoFailureNotice", 1278);
+        table.Add("Brasserio.Features.RewardedVideos.RewardedVideoFreeFlagModel", 1279);
+    }
+
+    private static void Keys10(Dictionary<string, int> table)
+    {
+        table.Add("Brasserio.Features.RewardedVideos.RewardedVideoFreeFlagToggleController", 1280);
+        table.Add("Brasserio.Features.RewardedVideos.RewardedVideoService", 1281);
+        table.Add("Brasserio.Features.Rooms.Data.RoomUnlockImporter", 1282);
+        table.Add("Brasserio.Features.Rooms.DefaultRoomUnlockModel", 1283);
+        table.Add("Brasserio.Features.Rooms.Persistence.RoomPersistence", 1284);
+        table.Add("Brasserio.Features.Rooms.Persistence.RoomSavegame", 1285);
+        table.Add("Brasserio.Features.Rooms.Persistence.RoomsCollectionPersistence", 1286);
+        table.Add("Brasserio.Features.Rooms.RoomCollectionModel", 1287);
+        table.Add("Brasserio.Features.Rooms.RoomControllerServices", 1288);
+        table.Add("Brasserio.Features.Rooms.RoomServices", 1289);
+        table.Add("Brasserio.Features.Rooms.RoomUnlockCollectionModel", 1290);
+        table.Add("Brasserio.Features.Rooms.RoomUnlockModel", 1291);
+        table.Add("Brasserio.Features.SafeArea.SafeAreaPanelController", 1292);
+        table.Add("Brasserio.Features.SavegameSystem.CurrentSavegameVersionProvider", 1293);
+        table.Add("Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.ComponentBoosts.Persistence.ComponentBoostUpgradeSavegame,Brasserio.Features.ComponentBoosts.Persistence.ComponentBoostUpgradePersistence]", 1294);
+        table.Add("Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.Components.Persistence.UpgradeableComponentSavegame,Brasserio.Features.Components.Persistence.UpgradeableComponentPersistence]", 1295);
+        table.Add("Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.FeatureUnlocks.Persistence.FeatureUnlockSavegame,Brasserio.Features.FeatureUnlocks.Persistence.FeatureUnlockPersistence]", 1296);
+        table.Add("Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.FirstTimeProgression.Persistence.FirstTimeProgressionSavegame,Brasserio.Features.FirstTimeProgression.Persistence.FirstTimeProgressionPersistence]", 1297);
+        table.Add("Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.FriendBoosts.Persistence.FriendBoostSavegame,Brasserio.Features.FriendBoosts.Persistence.FriendBoostPersistence]", 1298);
+        table.Add("Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.IapPackages.Persistence.IapPackageCollectionSavegame,Brasserio.Features.IapPackages.Persistence.IapPackageCollectionPersistence]", 1299);
+        table.Add("Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.IapPackages.Persistence.IapPackageOverrideSavegame,Brasserio.Features.IapPackages.Persistence.IapPackageOverridePersistence]", 1300);
+        table.Add("Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.IapPackages.Persistence.IapPackageSavegame,Brasserio.Features.IapPackages.Persistence.IapPackagePersistence]", 1301);
+        table.Add("Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.Idle.Persistence.IdleSavegame,Brasserio.Features.Idle.Persistence.IdleSavegamePersistence]", 1302);
+        table.Add("Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.IgpPackages.Persistence.IgpPackageSavegame,Brasserio.Features.IgpPackages.Persistence.IgpPackagePersistence]", 1303);
+        table.Add("Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.Managers.Persistence.ManagerActiveEffectSavegame,Brasserio.Features.Managers.Persistence.ManagerActiveEffectPersistence]", 1304);
+        table.Add("Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.Managers.Persistence.ManagerAssignmentSavegame,Brasserio.Features.Managers.Persistence.ManagerAssignmentPersistence]", 1305);
+        table.Add("Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.Objectives.Persistence.ObjectiveSavegame,Brasserio.Features.Objectives.Persistence.ObjectivePersistence]", 1306);
+        table.Add("Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.Offers.Persistence.OfferStepSavegame,Brasserio.Features.Offers.Persistence.OfferStepPersistence]", 1307);
+        table.Add("Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.Offers.Persistence.SteppedOfferSavegame,Brasserio.Features.Offers.Persistence.RecurringOfferPersistence]", 1308);
+        table.Add("Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.Offers.Persistence.SteppedOfferSavegame,Brasserio.Features.Offers.Persistence.TieredOfferPersistence]", 1309);
+        table.Add("Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.PlayerVisits.Persistence.PlayerVisitSavegame,Brasserio.Features.PlayerVisits.Persistence.PlayerVisitPersistence]", 1310);
+        table.Add("Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.Restaurants.Persistence.AdditionalStartCashSavegame,Brasserio.Features.Restaurants.Persistence.AdditionalStartCashPersistence]", 1311);
+        table.Add("Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.Rooms.Persistence.RoomSavegame,Brasserio.Features.Rooms.Persistence.RoomPersistence]", 1312);
+        table.Add("Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.ScheduledDeliveries.Persistence.ScheduledDeliverySavegame,Brasserio.Features.ScheduledDeliveries.Persistence.ScheduledDeliveryPersistence]", 1313);
+        table.Add("Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.Sessions.Persistence.RestaurantSessionSavegame,Brasserio.Features.Sessions.Persistence.RestaurantSessionPersistence]", 1314);
+        table.Add("Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.Stars.Persistence.StarsSavegame,Brasserio.Features.Stars.Persistence.StarsPersistence]", 1315);
+        table.Add("Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.Tables.Persistence.TableCollectionSavegame,Brasserio.Features.Tables.Persistence.TableCollectionPersistence]", 1316);
+        table.Add("Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.Tables.Persistence.TableSavegame,Brasserio.Features.Tables.Persistence.TablePersistence]", 1317);
+        table.Add("Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.Tiers.Persistence.RestaurantTierSavegame,Brasserio.Features.Tiers.Persistence.RestaurantTierPersistence]", 1318);
+        table.Add("Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.Tiers.Persistence.RestaurantTierUpgradeSavegame,Brasserio.Features.Tiers.Persistence.RestaurantTierUpgradePersistence]", 1319);
+        table.Add("Brasserio.Features.SavegameSystem.Installation.RecordPersistence`2+Factory[Brasserio.Features.Tutorials.Persistence.TutorialSavegame,Brasserio.Features.Tutorials.Persistence.TutorialPersistence]", 1320);
+        table.Add("Brasserio.Features.SavegameSystem.Installation.SavegameInjectionManager", 1321);
+        table.Add("Brasserio.Features.SavegameSystem.Loading.MigrationObjectCreator", 1322);
+        table.Add("Brasserio.Features.SavegameSystem.Loading.SavegameLoader", 1323);
+        table.Add("Brasserio.Features.SavegameSystem.Loading.SavegameLoaderService", 1324);
+        table.Add("Brasserio.Features.SavegameSystem.Loading.SavegameRecoveryModel", 1325);
+        table.Add("Brasserio.Features.SavegameSystem.Loading.SavegameStorageModel", 1326);
+        table.Add("Brasserio.Features.SavegameSystem.Loading.WrongTypedValuesRepair", 1327);
+        table.Add("Brasserio.Features.SavegameSystem.MetaDataPersistence", 1328);
+        table.Add("Brasserio.Features.SavegameSystem.Recovery.SavegameRecoveryNotice", 1329);
+        table.Add("Brasserio.Features.SavegameSystem.Recovery.SavegameRecoveryPanelController", 1330);
+        table.Add("Brasserio.Features.SavegameSystem.SavegameFactory", 1331);
+        table.Add("Brasserio.Features.SavegameSystem.SavegameLogger", 1332);
+        table.Add("Brasserio.Features.SavegameSystem.Saving.BackupSaver", 1333);
+        table.Add("Brasserio.Features.SavegameSystem.Saving.CloudSaveSaver", 1334);
+        table.Add("Brasserio.Features.SavegameSystem.Saving.LocalSaver", 1335);
+        table.Add("Brasserio.Features.SavegameSystem.Saving.SavegameScheduler`1[Brasserio.Features.SavegameSystem.SavegameData]", 1336);
+        table.Add("Brasserio.Features.SavegameSystem.Serialization.JsonConvertersProvider", 1337);
+        table.Add("Brasserio.Features.SavegameSystem.Serialization.JsonSerializerSettingsProvider", 1338);
+        table.Add("Brasserio.Features.SavegameSystem.Serialization.SavegameJsonParser", 1339);
+        table.Add("Brasserio.Features.SavegameSystem.Storage.AsyncLocalSavegameFetcher", 1340);
+        table.Add("Brasserio.Features.SavegameSystem.Storage.AsyncLocalSavegameFileWriter", 1341);
+        table.Add("Brasserio.Features.SavegameSystem.Storage.CompressedSavegameConverter", 1342);
+        table.Add("Brasserio.Features.SavegameSystem.Storage.DefaultSavegamePathProvider", 1343);
+        table.Add("Brasserio.Features.SavegameSystem.Storage.GzipCompression", 1344);
+        table.Add("Brasserio.Features.SavegameSystem.Storage.SavegameAccessLock", 1345);
+        table.Add("Brasserio.Features.SavegameSystem.Storage.SavegameFetcherUtility", 1346);
+        table.Add("Brasserio.Features.SavegameSystem.Storage.SavegameWriteFailures", 1347);
+        table.Add("Brasserio.Features.SavegameSystem.Storage.TextSavegameFetcher", 1348);
+        table.Add("Brasserio.Features.ScheduledDeliveries.Data.ScheduledDeliveryImporter", 1349);
+        table.Add("Brasserio.Features.ScheduledDeliveries.Data.ScheduledDeliveryOffersImporter", 1350);
+        table.Add("Brasserio.Features.ScheduledDeliveries.Persistence.ScheduledDeliveryCollectionPersistence", 1351);
+        table.Add("Brasserio.Features.ScheduledDeliveries.Persistence.ScheduledDeliveryPersistence", 1352);
+        table.Add("Brasserio.Features.ScheduledDeliveries.Persistence.ScheduledDeliverySavegame", 1353);
+        table.Add("Brasserio.Features.ScheduledDeliveries.ScheduledDeliveryAvailabilityStrategy+Factory", 1354);
+        table.Add("Brasserio.Features.ScheduledDeliveries.ScheduledDeliveryCollectionModel", 1355);
+        table.Add("Brasserio.Features.ScheduledDeliveries.ScheduledDeliveryConsumptionModel", 1356);
+        table.Add("Brasserio.Features.ScheduledDeliveries.ScheduledDeliveryGameItemModel+Factory", 1357);
+        table.Add("Brasserio.Features.ScheduledDeliveries.ScheduledDeliveryPanelController", 1358);
+        table.Add("Brasserio.Features.ScheduledDeliveries.ScheduledDeliveryProcessorModel", 1359);
+        table.Add("Brasserio.Features.Sessions.Persistence.RestaurantSessionPersistence", 1360);
+        table.Add("Brasserio.Features.Sessions.Persistence.RestaurantSessionSavegame", 1361);
+        table.Add("Brasserio.Features.Sessions.RestaurantSessionModel", 1362);
+        table.Add("Brasserio.Features.Settings.OpenSettingsPanelController", 1363);
+        table.Add("Brasserio.Features.Settings.SettingsNotificationModel", 1364);
+        table.Add("Brasserio.Features.Settings.SettingsPanelController", 1365);
+        table.Add("Brasserio.Features.Shop.OpenShopController", 1366);
+        table.Add("Brasserio.Features.Shop.ShopAdItemControllers", 1367);
+        table.Add("Brasserio.Features.Shop.ShopHudController", 1368);
+        table.Add("Brasserio.Features.Shop.ShopModel", 1369);
+        table.Add("Brasserio.Features.Shop.ShopPanelController", 1370);
+        table.Add("Brasserio.Features.Shop.ShopScrollController", 1371);
+        table.Add("Brasserio.Features.Shop.ShopTabController", 1372);
+        table.Add("Brasserio.Features.Shop.ShopTabsSelectionModel", 1373);
+        table.Add("Brasserio.Features.ShopCheats.ShopCheatContainer", 1374);
+        table.Add("Brasserio.Features.SmokeParticles.SmokeParticleEffectController", 1375);
+        table.Add("Brasserio.Features.SmokeParticles.SmokeParticleEffectModel", 1376);
+        table.Add("Brasserio.Features.SmokeParticles.SmokeParticleEffectView", 1377);
+        table.Add("Brasserio.Features.Social.SocialPanelTabsController", 1378);
+        table.Add("Brasserio.Features.Social.SocialPanelTabsSelectionModel", 1379);
+        table.Add("Brasserio.Features.SocialCheats.CustomizationCheatContainer", 1380);
+        table.Add("Brasserio.Features.SocialCheats.FriendsCheatContainer", 1381);
+        table.Add("Brasserio.Features.SocialCheats.RateUsCheatContainer", 1382);
+        table.Add("Brasserio.Features.SocialCheats.SocialCheatContainer", 1383);
+        table.Add("Brasserio.Features.StaffWages.StaffWagesModel", 1384);
+        table.Add("Brasserio.Features.Stars.BackgroundStarsModel", 1385);
+        table.Add("Brasserio.Features.Stars.Data.StarExperienceImporter", 1386);
+        table.Add("Brasserio.Features.Stars.Data.StarMissionsImporter", 1387);
+        table.Add("Brasserio.Features.Stars.Persistence.StarsPersistence", 1388);
+        table.Add("Brasserio.Features.Stars.Persistence.StarsSavegame", 1389);
+        table.Add("Brasserio.Features.Stars.StarMissionItemController", 1390);
+        table.Add("Brasserio.Features.Stars.StarsAggregationModel", 1391);
+        table.Add("Brasserio.Features.Stars.StarsCollectionModel", 1392);
+        table.Add("Brasserio.Features.Stars.StarsExperienceCollectionModel", 1393);
+        table.Add("Brasserio.Features.Stars.StarsExperienceModel", 1394);
+        table.Add("Brasserio.Features.Stars.StarsModel", 1395);
+        table.Add("Brasserio.Features.Stars.StarsProgressCalculationModel", 1396);
+        table.Add("Brasserio.Features.Stars.Views.StarsController+Factory", 1397);
+        table.Add("Brasserio.Features.Stars.Views.StarsHudWidget", 1398);
+        table.Add("Brasserio.Features.Stars.Views.StarsWorldMapHudController", 1399);
+        table.Add("Brasserio.Features.StartGameTutorial.AwaitTableServedStartGameTutorialStep", 1400);
+        table.Add("Brasserio.Features.StartGameTutorial.AwaitTableServedStartGameTutorialStep+Factory", 1401);
+        table.Add("Brasserio.Features.StartGameTutorial.FinishStartGameTutorialStep", 1402);
+        table.Add("Brasserio.Features.StartGameTutorial.FinishStartGameTutorialStep+Factory", 1403);
+        table.Add("Brasserio.Features.StartGameTutorial.FinishStartGameTutorialVariantStep", 1404);
+        table.Add("Brasserio.Features.StartGameTutorial.FinishStartGameTutorialVariantStep+Factory", 1405);
+        table.Add("Brasserio.Features.StartGameTutorial.FocusTableStartGameTutorialStep", 1406);
+        table.Add("Brasserio.Features.StartGameTutorial.FocusTableStartGameTutorialStep+Factory", 1407);
+    }
+
+    private static void Keys11(Dictionary<string, int> table)
+    {
+        table.Add("Brasserio.Features.StartGameTutorial.FollowActorStartGameTutorialStep", 1408);
+        table.Add("Brasserio.Features.StartGameTutorial.FollowActorStartGameTutorialStep+Factory", 1409);
+        table.Add("Brasserio.Features.StartGameTutorial.HireWaiterStartGameTutorialStep", 1410);
+        table.Add("Brasserio.Features.StartGameTutorial.HireWaiterStartGameTutorialStep+Factory", 1411);
+        table.Add("Brasserio.Features.StartGameTutorial.InitStartGameTutorialStep", 1412);
+        table.Add("Brasserio.Features.StartGameTutorial.InitStartGameTutorialStep+Factory", 1413);
+        table.Add("Brasserio.Features.StartGameTutorial.InitStartGameTutorialVariantStep", 1414);
+        table.Add("Brasserio.Features.StartGameTutorial.InitStartGameTutorialVariantStep+Factory", 1415);
+        table.Add("Brasserio.Features.StartGameTutorial.OpenMarketingCampaignStartGameTutorialStep", 1416);
+        table.Add("Brasserio.Features.StartGameTutorial.OpenMarketingCampaignStartGameTutorialStep+Factory", 1417);
+        table.Add("Brasserio.Features.StartGameTutorial.OpenStaffTabStartGameTutorialStep", 1418);
+        table.Add("Brasserio.Features.StartGameTutorial.OpenStaffTabStartGameTutorialStep+Factory", 1419);
+        table.Add("Brasserio.Features.StartGameTutorial.StartGameRelease", 1420);
+        table.Add("Brasserio.Features.StartGameTutorial.StartGameTutorialModel", 1421);
+        table.Add("Brasserio.Features.StartGameTutorial.StartGameTutorialModel+Steps", 1422);
+        table.Add("Brasserio.Features.StartGameTutorial.StartGameTutorialVariantModel", 1423);
+        table.Add("Brasserio.Features.StartGameTutorial.StartMarketingCampaignStartGameTutorialStep", 1424);
+        table.Add("Brasserio.Features.StartGameTutorial.StartMarketingCampaignStartGameTutorialStep+Factory", 1425);
+        table.Add("Brasserio.Features.StartGameTutorial.UnfollowActorStartGameTutorialStep", 1426);
+        table.Add("Brasserio.Features.StartGameTutorial.UnfollowActorStartGameTutorialStep+Factory", 1427);
+        table.Add("Brasserio.Features.StartGameTutorial.UnlockBathroomStartGameTutorialStep", 1428);
+        table.Add("Brasserio.Features.StartGameTutorial.UnlockBathroomStartGameTutorialStep+Factory", 1429);
+        table.Add("Brasserio.Features.StartGameTutorial.UpgradeTableStartGameTutorialStep", 1430);
+        table.Add("Brasserio.Features.StartGameTutorial.UpgradeTableStartGameTutorialStep+Factory", 1431);
+        table.Add("Brasserio.Features.StartGameTutorial.ZoomOutStartGameTutorialStep", 1432);
+        table.Add("Brasserio.Features.StartGameTutorial.ZoomOutStartGameTutorialStep+Factory", 1433);
+        table.Add("Brasserio.Features.Statistics.AdStatisticsModel", 1434);
+        table.Add("Brasserio.Features.Statistics.CurrencyStatisticsBackendUpdaterModel", 1435);
+        table.Add("Brasserio.Features.Statistics.CurrencyStatisticsCollectionModel", 1436);
+        table.Add("Brasserio.Features.Statistics.CurrencyStatisticsModel+Factory", 1437);
+        table.Add("Brasserio.Features.Statistics.IapStatisticsModel", 1438);
+        table.Add("Brasserio.Features.Statistics.Persistence.AdStatisticsPersistence", 1439);
+        table.Add("Brasserio.Features.Statistics.Persistence.AdWatchPersistence", 1440);
+        table.Add("Brasserio.Features.Statistics.Persistence.AdWatchPersistence+Factory", 1441);
+        table.Add("Brasserio.Features.Statistics.Persistence.AdWatchSavegame", 1442);
+        table.Add("Brasserio.Features.Statistics.Persistence.CurrencyStatisticsCollectionPersistence", 1443);
+        table.Add("Brasserio.Features.Statistics.Persistence.CurrencyStatisticsPersistence", 1444);
+        table.Add("Brasserio.Features.Statistics.Persistence.CurrencyStatisticsPersistence+Factory", 1445);
+        table.Add("Brasserio.Features.Statistics.Persistence.CurrencyStatisticsSavegame", 1446);
+        table.Add("Brasserio.Features.Statistics.Persistence.IapStatisticsPersistence", 1447);
+        table.Add("Brasserio.Features.Statistics.Persistence.PurchasePersistence", 1448);
+        table.Add("Brasserio.Features.Statistics.Persistence.PurchasePersistence+Factory", 1449);
+        table.Add("Brasserio.Features.Statistics.Persistence.PurchaseSavegame", 1450);
+        table.Add("Brasserio.Features.Statistics.Persistence.RestaurantStatisticsPersistence", 1451);
+        table.Add("Brasserio.Features.Statistics.Persistence.RestaurantStatisticsPersistence+Factory", 1452);
+        table.Add("Brasserio.Features.Statistics.Persistence.RestaurantStatisticsSavegame", 1453);
+        table.Add("Brasserio.Features.Statistics.RestaurantStatisticsCollectionModel", 1454);
+        table.Add("Brasserio.Features.Statistics.RestaurantStatisticsModel+Factory", 1455);
+        table.Add("Brasserio.Features.Statistics.RestaurantStatisticsTrackingModel", 1456);
+        table.Add("Brasserio.Features.Statistics.WatchedAdsEventBus", 1457);
+        table.Add("Brasserio.Features.StatisticsCheats.PlayerStatisticsCheatContainer", 1458);
+        table.Add("Brasserio.Features.StatisticsCheats.RestaurantStatisticsCheatContainer", 1459);
+        table.Add("Brasserio.Features.SteppedOffers.ExtremeConversionTieredOfferStrategy+Factory", 1460);
+        table.Add("Brasserio.Features.SteppedOffers.NoAdUpsellOfferStrategy+Factory", 1461);
+        table.Add("Brasserio.Features.SteppedOffers.OfferStepModelFactory", 1462);
+        table.Add("Brasserio.Features.SteppedOffers.RecurringOfferCollectionModel", 1463);
+        table.Add("Brasserio.Features.SteppedOffers.RecurringOfferModel+Factory", 1464);
+        table.Add("Brasserio.Features.SteppedOffers.RecurringOfferStepModel+Factory", 1465);
+        table.Add("Brasserio.Features.SteppedOffers.TieredOfferCollectionModel", 1466);
+        table.Add("Brasserio.Features.SteppedOffers.TieredOfferModel+Factory", 1467);
+        table.Add("Brasserio.Features.SteppedOffers.TieredOfferStepModel+Factory", 1468);
+        table.Add("Brasserio.Features.SteppedOffers.UpsellTieredOfferStrategy+Factory", 1469);
+        table.Add("Brasserio.Features.SteppedOffers.Views.FullscreenTieredConversionOfferController", 1470);
+        table.Add("Brasserio.Features.SteppedOffers.Views.FullscreenTieredUpsellOfferController", 1471);
+        table.Add("Brasserio.Features.SteppedOffers.Views.NoAdTieredUpsellOfferController", 1472);
+        table.Add("Brasserio.Features.SurpriseGifts.Data.SurpriseGiftRewardsImporter", 1473);
+        table.Add("Brasserio.Features.SurpriseGifts.ManagerSurpriseGiftPanelController", 1474);
+        table.Add("Brasserio.Features.SurpriseGifts.Persistence.SurpriseGiftPersistence", 1475);
+        table.Add("Brasserio.Features.SurpriseGifts.SurpriseGiftClaimModel", 1476);
+        table.Add("Brasserio.Features.SurpriseGifts.SurpriseGiftClaimPanelController", 1477);
+        table.Add("Brasserio.Features.Tables.BillQueueModel", 1478);
+        table.Add("Brasserio.Features.Tables.Data.TableImporter", 1479);
+        table.Add("Brasserio.Features.Tables.KitchenQueueModel", 1480);
+        table.Add("Brasserio.Features.Tables.Persistence.TableCollectionPersistence", 1481);
+        table.Add("Brasserio.Features.Tables.Persistence.TableCollectionSavegame", 1482);
+        table.Add("Brasserio.Features.Tables.Persistence.TablePersistence", 1483);
+        table.Add("Brasserio.Features.Tables.Persistence.TableSavegame", 1484);
+        table.Add("Brasserio.Features.Tables.TableCollectionModel", 1485);
+        table.Add("Brasserio.Features.Tables.TableController+Factory", 1486);
+        table.Add("Brasserio.Features.Tables.TableInteractionModel", 1487);
+        table.Add("Brasserio.Features.Tables.TableModel", 1488);
+        table.Add("Brasserio.Features.Tables.TableQueueCleanupModel", 1489);
+        table.Add("Brasserio.Features.Tables.TableUnlockAnalyticsService", 1490);
+        table.Add("Brasserio.Features.Tables.TablesUnlockModel", 1491);
+        table.Add("Brasserio.Features.Tables.WaiterQueueModel", 1492);
+        table.Add("Brasserio.Features.Throughput.AreaThroughputModel", 1493);
+        table.Add("Brasserio.Features.Throughput.CustomerThroughputModel", 1494);
+        table.Add("Brasserio.Features.Throughput.Data.CustomerThroughputImporter", 1495);
+        table.Add("Brasserio.Features.Throughput.Data.IdleConstraintsImporter", 1496);
+        table.Add("Brasserio.Features.Throughput.DeliveryThroughputModel", 1497);
+        table.Add("Brasserio.Features.Throughput.DiningThroughputModel", 1498);
+        table.Add("Brasserio.Features.Throughput.IdleCustomerSpawnRateModel", 1499);
+        table.Add("Brasserio.Features.Throughput.LobbyThroughputModel", 1500);
+        table.Add("Brasserio.Features.Throughput.ParkingThroughputModel", 1501);
+        table.Add("Brasserio.Features.Throughput.ProcessTimesModel", 1502);
+        table.Add("Brasserio.Features.Tiers.Data.RestaurantTiersImporter", 1503);
+        table.Add("Brasserio.Features.Tiers.Persistence.RestaurantTierPersistence", 1504);
+        table.Add("Brasserio.Features.Tiers.Persistence.RestaurantTierSavegame", 1505);
+        table.Add("Brasserio.Features.Tiers.Persistence.RestaurantTierUpgradePersistence", 1506);
+        table.Add("Brasserio.Features.Tiers.Persistence.RestaurantTierUpgradeSavegame", 1507);
+        table.Add("Brasserio.Features.Tiers.RestaurantTierCollectionModel", 1508);
+        table.Add("Brasserio.Features.Tiers.RestaurantTierModel", 1509);
+        table.Add("Brasserio.Features.Tiers.RestaurantTierUpgradeCollectionModel", 1510);
+        table.Add("Brasserio.Features.Tiers.RestaurantTierUpgradeModel", 1511);
+        table.Add("Brasserio.Features.TimeCheats.GameTimeCheatContainer", 1512);
+        table.Add("Brasserio.Features.TimeCheats.TimeCheatContainer", 1513);
+        table.Add("Brasserio.Features.TimeSkip.Data.TimeSkipImporter", 1514);
+        table.Add("Brasserio.Features.TimeSkip.InstantTimeSkipBubbleController", 1515);
+        table.Add("Brasserio.Features.TimeSkip.InstantTimeSkipModel", 1516);
+        table.Add("Brasserio.Features.TimeSkip.InstantTimeSkipPanelController", 1517);
+        table.Add("Brasserio.Features.TimedOffers.OneTimeOfferScheduleModel+Factory", 1518);
+        table.Add("Brasserio.Features.TimedOffers.ProgressionOfferScheduleModel+Factory", 1519);
+        table.Add("Brasserio.Features.TrackingAuthorization.AdvertiserIdentifierService", 1520);
+        table.Add("Brasserio.Features.TrackingAuthorization.DesktopRequestTrackingService", 1521);
+        table.Add("Brasserio.Features.TrackingAuthorization.TrackingPermissionPanelController", 1522);
+        table.Add("Brasserio.Features.Transactions.EconomyTransactionEventBus", 1523);
+        table.Add("Brasserio.Features.Transactions.EconomyTransactionPayloadFactory", 1524);
+        table.Add("Brasserio.Features.Transactions.GemAnalyticsModel", 1525);
+        table.Add("Brasserio.Features.TutorialArrow.TutorialArrowAnchorMediator", 1526);
+        table.Add("Brasserio.Features.TutorialArrow.TutorialArrowController", 1527);
+        table.Add("Brasserio.Features.TutorialArrow.TutorialArrowModel", 1528);
+        table.Add("Brasserio.Features.TutorialArrow.TutorialArrowView", 1529);
+        table.Add("Brasserio.Features.TutorialDialog.TutorialDialogController", 1530);
+        table.Add("Brasserio.Features.TutorialDialog.TutorialDialogModel", 1531);
+        table.Add("Brasserio.Features.TutorialDialog.TutorialDialogView", 1532);
+        table.Add("Brasserio.Features.Tutorials.EndTutorialModeStep", 1533);
+        table.Add("Brasserio.Features.Tutorials.EndTutorialModeStep+Factory", 1534);
+        table.Add("Brasserio.Features.Tutorials.Persistence.TutorialCollectionPersistence", 1535);
+    }
+
+    private static void Keys12(Dictionary<string, int> table)
+    {
+        table.Add("Brasserio.Features.Tutorials.Persistence.TutorialPersistence", 1536);
+        table.Add("Brasserio.Features.Tutorials.Persistence.TutorialSavegame", 1537);
+        table.Add("Brasserio.Features.Tutorials.SkippedTutorials", 1538);
+        table.Add("Brasserio.Features.Tutorials.StartTutorialModeStep", 1539);
+        table.Add("Brasserio.Features.Tutorials.StartTutorialModeStep+Factory", 1540);
+        table.Add("Brasserio.Features.Tutorials.Steps.AwaitEventTutorialStep", 1541);
+        table.Add("Brasserio.Features.Tutorials.Steps.AwaitEventTutorialStep+Factory", 1542);
+        table.Add("Brasserio.Features.Tutorials.Steps.CloseAreaManagerTutorialStep", 1543);
+        table.Add("Brasserio.Features.Tutorials.Steps.CloseAreaManagerTutorialStep+Factory", 1544);
+        table.Add("Brasserio.Features.Tutorials.Steps.CloseManagerTutorialStep", 1545);
+        table.Add("Brasserio.Features.Tutorials.Steps.CloseManagerTutorialStep+Factory", 1546);
+        table.Add("Brasserio.Features.Tutorials.Steps.ClosePanelNoArrowTutorialStep", 1547);
+        table.Add("Brasserio.Features.Tutorials.Steps.ClosePanelNoArrowTutorialStep+Factory", 1548);
+        table.Add("Brasserio.Features.Tutorials.Steps.ClosePanelTutorialStep", 1549);
+        table.Add("Brasserio.Features.Tutorials.Steps.ClosePanelTutorialStep+Factory", 1550);
+        table.Add("Brasserio.Features.Tutorials.Steps.DialogTutorialStep", 1551);
+        table.Add("Brasserio.Features.Tutorials.Steps.DialogTutorialStep+Factory", 1552);
+        table.Add("Brasserio.Features.Tutorials.Steps.EnterTutorialModeStep", 1553);
+        table.Add("Brasserio.Features.Tutorials.Steps.EnterTutorialModeStep+Factory", 1554);
+        table.Add("Brasserio.Features.Tutorials.Steps.FireTutorialEventStep", 1555);
+        table.Add("Brasserio.Features.Tutorials.Steps.FireTutorialEventStep+Factory", 1556);
+        table.Add("Brasserio.Features.Tutorials.Steps.FocusAreaTutorialStep", 1557);
+        table.Add("Brasserio.Features.Tutorials.Steps.FocusAreaTutorialStep+Factory", 1558);
+        table.Add("Brasserio.Features.Tutorials.Steps.FocusTableTutorialStep", 1559);
+        table.Add("Brasserio.Features.Tutorials.Steps.FocusTableTutorialStep+Factory", 1560);
+        table.Add("Brasserio.Features.Tutorials.Steps.FocusUpgradeItemTutorialStep", 1561);
+        table.Add("Brasserio.Features.Tutorials.Steps.FocusUpgradeItemTutorialStep+Factory", 1562);
+        table.Add("Brasserio.Features.Tutorials.Steps.GiveAreaUpgradeCashTutorialStep", 1563);
+        table.Add("Brasserio.Features.Tutorials.Steps.GiveAreaUpgradeCashTutorialStep+Factory", 1564);
+        table.Add("Brasserio.Features.Tutorials.Steps.GiveCashTutorialStep", 1565);
+        table.Add("Brasserio.Features.Tutorials.Steps.GiveCashTutorialStep+Factory", 1566);
+        table.Add("Brasserio.Features.Tutorials.Steps.GiveFullscreenRewardItemTutorialStep", 1567);
+        table.Add("Brasserio.Features.Tutorials.Steps.GiveFullscreenRewardItemTutorialStep+Factory", 1568);
+        table.Add("Brasserio.Features.Tutorials.Steps.GiveTableUpgradeCashTutorialStep", 1569);
+        table.Add("Brasserio.Features.Tutorials.Steps.GiveTableUpgradeCashTutorialStep+Factory", 1570);
+        table.Add("Brasserio.Features.Tutorials.Steps.HireStaffTutorialStep", 1571);
+        table.Add("Brasserio.Features.Tutorials.Steps.HireStaffTutorialStep+Factory", 1572);
+        table.Add("Brasserio.Features.Tutorials.Steps.OpenAdTicketIntroductionTutorialStep", 1573);
+        table.Add("Brasserio.Features.Tutorials.Steps.OpenAdTicketIntroductionTutorialStep+Factory", 1574);
+        table.Add("Brasserio.Features.Tutorials.Steps.OpenAreaManagerTutorialStep", 1575);
+        table.Add("Brasserio.Features.Tutorials.Steps.OpenAreaManagerTutorialStep+Factory", 1576);
+        table.Add("Brasserio.Features.Tutorials.Steps.OpenManagerTutorialStep", 1577);
+        table.Add("Brasserio.Features.Tutorials.Steps.OpenManagerTutorialStep+Factory", 1578);
+        table.Add("Brasserio.Features.Tutorials.Steps.OpenPanelTutorialStep", 1579);
+        table.Add("Brasserio.Features.Tutorials.Steps.OpenPanelTutorialStep+Factory", 1580);
+        table.Add("Brasserio.Features.Tutorials.Steps.OpenRestaurantBuildingTutorialStep", 1581);
+        table.Add("Brasserio.Features.Tutorials.Steps.OpenRestaurantBuildingTutorialStep+Factory", 1582);
+        table.Add("Brasserio.Features.Tutorials.Steps.OpenTableTutorialStep", 1583);
+        table.Add("Brasserio.Features.Tutorials.Steps.OpenTableTutorialStep+Factory", 1584);
+        table.Add("Brasserio.Features.Tutorials.Steps.OpenWorldMapTutorialStep", 1585);
+        table.Add("Brasserio.Features.Tutorials.Steps.OpenWorldMapTutorialStep+Factory", 1586);
+        table.Add("Brasserio.Features.Tutorials.Steps.TutorialEndBeforeSwitch", 1587);
+        table.Add("Brasserio.Features.Tutorials.Steps.UpgradeAreaLevelTutorialStep", 1588);
+        table.Add("Brasserio.Features.Tutorials.Steps.UpgradeAreaLevelTutorialStep+Factory", 1589);
+        table.Add("Brasserio.Features.Tutorials.Steps.UpgradeAreaTutorialStep", 1590);
+        table.Add("Brasserio.Features.Tutorials.Steps.UpgradeAreaTutorialStep+Factory", 1591);
+        table.Add("Brasserio.Features.Tutorials.Steps.UpgradeTableTutorialStep", 1592);
+        table.Add("Brasserio.Features.Tutorials.Steps.UpgradeTableTutorialStep+Factory", 1593);
+        table.Add("Brasserio.Features.Tutorials.Steps.WaitSecondsTutorialStep", 1594);
+        table.Add("Brasserio.Features.Tutorials.Steps.WaitSecondsTutorialStep+Factory", 1595);
+        table.Add("Brasserio.Features.Tutorials.TutorialCollectionModel", 1596);
+        table.Add("Brasserio.Features.Tutorials.TutorialEventBus", 1597);
+        table.Add("Brasserio.Features.Tutorials.TutorialModeModel", 1598);
+        table.Add("Brasserio.Features.Tutorials.TutorialModeSwitches", 1599);
+        table.Add("Brasserio.Features.Tutorials.TutorialModelServices", 1600);
+        table.Add("Brasserio.Features.Tutorials.TutorialScrollViewDisabler+Factory", 1601);
+        table.Add("Brasserio.Features.Tutorials.TutorialVariantModel", 1602);
+        table.Add("Brasserio.Features.TweenAnimations.ShinyEffectAnimationView", 1603);
+        table.Add("Brasserio.Features.TweenAnimations.TweenAnimationFactory", 1604);
+        table.Add("Brasserio.Features.UiComponents.DividerView+Factory", 1605);
+        table.Add("Brasserio.Features.UpgradesCheats.UpgradesCheatContainer", 1606);
+        table.Add("Brasserio.Features.WorldLayouts.LayoutSceneNavigationData", 1607);
+        table.Add("Brasserio.Features.WorldMap.MapLocationMediator", 1608);
+        table.Add("Brasserio.Features.WorldMap.OpenWorldMapController", 1609);
+        table.Add("Brasserio.Features.WorldMap.WorldMapCameraBounds", 1610);
+        table.Add("Brasserio.Features.WorldMap.WorldMapComingSoonPanelController", 1611);
+        table.Add("Brasserio.Features.WorldMap.WorldMapController", 1612);
+        table.Add("Brasserio.Features.WorldMap.WorldMapFeatureUnlockModel", 1613);
+        table.Add("Brasserio.Features.WorldMap.WorldMapModel", 1614);
+        table.Add("Brasserio.Features.WorldMap.WorldMapRestaurantLockedPanelController", 1615);
+        table.Add("Brasserio.Features.WorldMap.WorldMapRestaurantSelectionModel", 1616);
+        table.Add("Brasserio.Features.WorldMap.WorldMapRestaurantUnlockedPanelController", 1617);
+        table.Add("Brasserio.Features.WorldMap.WorldMapView", 1618);
+        table.Add("Brasserio.Features.WorldMapBuildings.ChainManagersWorldMapBuildingController", 1619);
+        table.Add("Brasserio.Features.WorldMapBuildings.CollectibleCardsWorldMapBuildingController", 1620);
+        table.Add("Brasserio.Features.WorldMapBuildings.ComponentUpgradesWorldMapBuildingController", 1621);
+        table.Add("Brasserio.Features.WorldMapBuildings.EventRestaurantWorldMapBuildingController", 1622);
+        table.Add("Brasserio.Features.WorldMapBuildings.FeatureComingSoonWorldMapBuildingController", 1623);
+        table.Add("Brasserio.Features.WorldMapBuildings.RestaurantComingSoonWorldMapBuildingController", 1624);
+        table.Add("Brasserio.Features.WorldMapBuildings.RestaurantWorldMapBuildingController", 1625);
+        table.Add("Brasserio.Features.WorldMapBuildings.ShopWorldMapBuildingController", 1626);
+        table.Add("Brasserio.Features.WorldMapBuildings.WorldMapBuildingsPlacement", 1627);
+        table.Add("Brasserio.Features.WorldMapHud.WorldMapHudController", 1628);
+        table.Add("Brasserio.Features.WorldView.NightLightVisualsView", 1629);
+        table.Add("Brasserio.Features.WorldView.TableDisplayController", 1630);
+        table.Add("Brasserio.Features.WorldView.TableDisplayModel", 1631);
+        table.Add("Brasserio.Features.WorldView.WorldUiLayer", 1632);
+        table.Add("Brasserio.Features.WorldView.WorldView", 1633);
+        table.Add("Brasserio.Packages.BuildInformation.BuildInfoProvider", 1634);
+        table.Add("Brasserio.Packages.BuildInformation.DesktopApplicationPlatform", 1635);
+        table.Add("Brasserio.Packages.CrashlyticsLogger.CrashlyticsAdapter", 1636);
+        table.Add("Brasserio.Packages.CrashlyticsLogger.CrashlyticsLogger", 1637);
+        table.Add("Brasserio.Packages.Debugging.EngineLogListener", 1638);
+        table.Add("Brasserio.Packages.Device.SystemUrlOpener", 1639);
+        table.Add("Brasserio.Packages.Dispatching.EngineTime", 1640);
+        table.Add("Brasserio.Packages.Dispatching.GlobalEventBus", 1641);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`2[Brasserio.Features.ActorDataComponents.AreaDataComponent,Brasserio.Features.ActorDataComponents.AreaDataComponent]", 1642);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`2[Brasserio.Features.ActorDataComponents.MoveSpeedCustomerDataComponent,Brasserio.Features.ActorDataComponents.MoveSpeedCustomerDataComponent]", 1643);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`2[Brasserio.Features.ActorDataComponents.MoveSpeedDefaultDataComponent,Brasserio.Features.ActorDataComponents.MoveSpeedDefaultDataComponent]", 1644);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`2[Brasserio.Features.ActorDataComponents.WaitTimeDataComponent,Brasserio.Features.ActorDataComponents.WaitTimeDataComponent]", 1645);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`2[Brasserio.Features.Boosts.DefaultPermanentBoostFactorModel,Brasserio.Features.Boosts.DefaultPermanentBoostFactorModel]", 1646);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`2[Brasserio.Features.Boosts.DefaultTemporaryBoostFactorModel,Brasserio.Features.Boosts.DefaultTemporaryBoostFactorModel]", 1647);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`2[Brasserio.Features.Boosts.GlobalTemporaryIncomeBoostFactorModel,Brasserio.Features.Boosts.GlobalTemporaryIncomeBoostFactorModel]", 1648);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`2[Brasserio.Features.CheatSavegames.CheatSavegameEntryView,Brasserio.Features.CheatSavegames.CheatSavegameEntryView]", 1649);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`2[Brasserio.Features.Customization.AvatarCustomizationInMemoryModel,Brasserio.Features.Customization.AvatarCustomizationInMemoryModel]", 1650);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`2[Brasserio.Features.EventRestaurants.EventConsumableAvailabilityStrategy,Brasserio.Features.EventRestaurants.EventConsumableAvailabilityStrategy]", 1651);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`2[Brasserio.Features.EventSeasons.EventSeasonConsumableAvailabilityStrategy,Brasserio.Features.EventSeasons.EventSeasonConsumableAvailabilityStrategy]", 1652);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`2[Brasserio.Features.EventSeasons.IEventSeasonPointsRequirementModel,Brasserio.Features.EventSeasons.EventSeasonPointsRequirementModel]", 1653);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`2[Brasserio.Features.FriendBoosts.DefaultFriendBoostModel,Brasserio.Features.FriendBoosts.DefaultFriendBoostModel]", 1654);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`2[Brasserio.Features.Friends.FriendModel,Brasserio.Features.Friends.FriendModel]", 1655);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`2[Brasserio.Features.Friends.PlayerProfileModel,Brasserio.Features.Friends.PlayerProfileModel]", 1656);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`2[Brasserio.Features.Idle.DefaultIdleCashModel,Brasserio.Features.Idle.DefaultIdleCashModel]", 1657);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`2[Brasserio.Features.Idle.DeliveryIdleCashModel,Brasserio.Features.Idle.DeliveryIdleCashModel]", 1658);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`2[Brasserio.Features.RestaurantSwitch.RestaurantSwitchModel,Brasserio.Features.RestaurantSwitch.RestaurantSwitchModel]", 1659);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`2[Brasserio.Features.Throughput.DeliveryThroughputModel,Brasserio.Features.Throughput.DeliveryThroughputModel]", 1660);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`2[Brasserio.Features.Throughput.DiningThroughputModel,Brasserio.Features.Throughput.DiningThroughputModel]", 1661);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`2[Brasserio.Features.Throughput.LobbyThroughputModel,Brasserio.Features.Throughput.LobbyThroughputModel]", 1662);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`2[Brasserio.Features.Throughput.ParkingThroughputModel,Brasserio.Features.Throughput.ParkingThroughputModel]", 1663);
+    }
+
+    private static void Keys13(Dictionary<string, int> table)
+    {
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.ActorBehaviour.ActorEvent,Brasserio.Features.ActionNodes.PublishActorEventNode,Brasserio.Features.ActionNodes.PublishActorEventNode]", 1664);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.AreaStaff.Persistence.IAreaStaffPersistence,Brasserio.Features.AreaStaff.AreaStaffModel,Brasserio.Features.AreaStaff.AreaStaffModel]", 1665);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.AreaStaff.StaffType,Brasserio.Features.ActorDataComponents.MoveSpeedStaffDataComponent,Brasserio.Features.ActorDataComponents.MoveSpeedStaffDataComponent]", 1666);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.AreaStaff.StaffType,Brasserio.Features.Actors.AreaStaffSpawner,Brasserio.Features.Actors.AreaStaffSpawner]", 1667);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.AreaStaff.StaffType,Brasserio.Features.Actors.StaffMemberModel,Brasserio.Features.Actors.StaffMemberModel]", 1668);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Bubbles.ISlidingBubbleView,Brasserio.Features.InstantCashCharacter.InstantCashCharacterBubbleController,Brasserio.Features.InstantCashCharacter.InstantCashCharacterBubbleController]", 1669);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Bubbles.ISlidingBubbleView,Brasserio.Features.InstantCustomers.InstantCustomersBubbleController,Brasserio.Features.InstantCustomers.InstantCustomersBubbleController]", 1670);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Bubbles.ISlidingBubbleView,Brasserio.Features.TimeSkip.InstantTimeSkipBubbleController,Brasserio.Features.TimeSkip.InstantTimeSkipBubbleController]", 1671);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Customization.AvatarSkinSlotType,Brasserio.Features.Customization.AvatarSkinSlotInMemoryModel,Brasserio.Features.Customization.AvatarSkinSlotInMemoryModel]", 1672);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Customization.IAvatarCustomizationGameItemModifier,Brasserio.Features.Customization.IAvatarCustomizationPurchaseModifier,Brasserio.Features.Customization.AvatarCustomizationPurchaseModel]", 1673);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Customization.Persistence.IAvatarCustomizationSlotPersistence,Brasserio.Features.Customization.AvatarSkinSlotModel,Brasserio.Features.Customization.AvatarSkinSlotModel]", 1674);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Durations.IWeeklyScheduleData,Brasserio.Features.Durations.IScheduleProvider,Brasserio.Features.Durations.WeeklyScheduleModel]", 1675);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Durations.Persistence.IDurationPersistence,Brasserio.Features.Durations.IDurationModifier,Brasserio.Features.Durations.DurationModel]", 1676);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.EventFestivals.Persistence.IEventFestivalMetaPersistence,Brasserio.Features.EventFestivals.IEventFestivalMetaModifier,Brasserio.Features.EventFestivals.EventFestivalMetaModel]", 1677);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.EventRestaurants.Persistence.IEventRestaurantMetaPersistence,Brasserio.Features.EventRestaurants.IEventRestaurantMetaModifier,Brasserio.Features.EventRestaurants.EventRestaurantMetaModel]", 1678);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.EventSeasons.Persistence.IEventSeasonMetaPersistence,Brasserio.Features.EventSeasons.IEventSeasonMetaModel,Brasserio.Features.EventSeasons.EventSeasonMetaModel]", 1679);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.EventSeasons.Persistence.IEventSeasonObjectivePersistence,Brasserio.Features.EventSeasons.IEventSeasonMilestoneModel,Brasserio.Features.EventSeasons.EventSeasonMilestoneModel]", 1680);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.FeatureUnlocks.Persistence.IFeatureUnlockPersistence,Brasserio.Features.AdPlacements.IFreeGemShopAdPlacementUnlockModifier,Brasserio.Features.AdPlacements.FreeGemShopAdPlacementUnlockModel]", 1681);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.FeatureUnlocks.Persistence.IFeatureUnlockPersistence,Brasserio.Features.EventFestivals.IEventFestivalFeatureUnlockModifier,Brasserio.Features.EventFestivals.EventFestivalFeatureUnlockModel]", 1682);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.FeatureUnlocks.Persistence.IFeatureUnlockPersistence,Brasserio.Features.FeatureUnlocks.FeatureUnlockModel,Brasserio.Features.FeatureUnlocks.FeatureUnlockModel]", 1683);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.FirstTimeProgression.Persistence.IFirstTimeProgressionPersistence,Brasserio.Features.FirstTimeProgression.IFirstTimeProgressionModifier,Brasserio.Features.FirstTimeProgression.FirstTimeProgressionModel]", 1684);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.FriendBoosts.Persistence.IFriendBoostPersistence,Brasserio.Features.FriendBoosts.FriendBoostModel,Brasserio.Features.FriendBoosts.FriendBoostModel]", 1685);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Friends.IFriendProvider,Brasserio.Features.FriendBoosts.FriendFacade,Brasserio.Features.FriendBoosts.FriendFacade]", 1686);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.GameTime.IGameTimePhaseView,Brasserio.Features.GameTime.GameTimeController,Brasserio.Features.GameTime.GameTimeController]", 1687);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Hud.FadeHudView,Brasserio.Features.Hud.FadeHudController,Brasserio.Features.Hud.FadeHudController]", 1688);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Hud.ProfitHudView,Brasserio.Features.Hud.ProfitHudController,Brasserio.Features.Hud.ProfitHudController]", 1689);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.IngameNotifications.IngameNotificationView,Brasserio.Features.IngameNotifications.IngameNotificationController,Brasserio.Features.IngameNotifications.IngameNotificationController]", 1690);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Interactions.IParkingInteractionProvider,Brasserio.Features.Parking.ParkingSlotController,Brasserio.Features.Parking.ParkingSlotController]", 1691);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.LargeShopItems.IIapLargeShopItemView,Brasserio.Features.LargeShopItems.ComboLargeShopItemStrategy,Brasserio.Features.LargeShopItems.ComboLargeShopItemStrategy]", 1692);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.LargeShopItems.IIapLargeShopItemView,Brasserio.Features.LargeShopItems.DefaultLargeShopItemStrategy,Brasserio.Features.LargeShopItems.DefaultLargeShopItemStrategy]", 1693);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.LargeShopItems.IIapLargeShopItemView,Brasserio.Features.LargeShopItems.EventGemPackLargeShopItemStrategy,Brasserio.Features.LargeShopItems.EventGemPackLargeShopItemStrategy]", 1694);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.LargeShopItems.IIapLargeShopItemView,Brasserio.Features.LargeShopItems.IdleTimeLargeShopItemStrategy,Brasserio.Features.LargeShopItems.IdleTimeLargeShopItemStrategy]", 1695);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.LargeShopItems.IIapLargeShopItemView,Brasserio.Features.LargeShopItems.IncomeBoostLargeShopItemStrategy,Brasserio.Features.LargeShopItems.IncomeBoostLargeShopItemStrategy]", 1696);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.LargeShopItems.IIapLargeShopItemView,Brasserio.Features.LargeShopItems.ProgressionLargeShopItemStrategy,Brasserio.Features.LargeShopItems.ProgressionLargeShopItemStrategy]", 1697);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.LargeShopItems.IIapLargeShopItemView,Brasserio.Features.LargeShopItems.ScheduledDeliveryLargeShopItemStrategy,Brasserio.Features.LargeShopItems.ScheduledDeliveryLargeShopItemStrategy]", 1698);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.LargeShopItems.IIapLargeShopItemView,Brasserio.Features.LargeShopItems.VerticalLargeShopItemStrategy,Brasserio.Features.LargeShopItems.VerticalLargeShopItemStrategy]", 1699);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.LargeShopItems.IIapLargeShopItemView,Brasserio.Features.LargeShopItems.WeeklyLargeShopItemStrategy,Brasserio.Features.LargeShopItems.WeeklyLargeShopItemStrategy]", 1700);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Managers.ManagerId,Brasserio.Features.ActorDataComponents.ManagerDataComponent,Brasserio.Features.ActorDataComponents.ManagerDataComponent]", 1701);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Pathfinding.IWaypoint,Brasserio.Features.Interactions.DefaultInteractionModel,Brasserio.Features.Interactions.DefaultInteractionModel]", 1702);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Pathfinding.IWaypoint,Brasserio.Features.Lobby.LobbyInteractionModel,Brasserio.Features.Lobby.LobbyInteractionModel]", 1703);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Pathfinding.IWaypoint,Brasserio.Features.Parking.ParkingGateInteractionModel,Brasserio.Features.Parking.ParkingGateInteractionModel]", 1704);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.PermanentIncomeBoost.IShopProgressionView,Brasserio.Features.PermanentIncomeBoost.IncomeBoostShopProgressionController,Brasserio.Features.PermanentIncomeBoost.IncomeBoostShopProgressionController]", 1705);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.PlayerVisits.Persistence.IPlayerVisitPersistence,Brasserio.Features.PlayerVisits.PlayerVisitModel,Brasserio.Features.PlayerVisits.PlayerVisitModel]", 1706);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Restaurants.Persistence.IRestaurantPersistence,Brasserio.Features.Background.BackgroundRestaurantSessionModel,Brasserio.Features.Background.BackgroundRestaurantSessionModel]", 1707);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Restaurants.Persistence.IRestaurantPersistence,Brasserio.Features.Restaurants.RestaurantModel,Brasserio.Features.Restaurants.RestaurantModel]", 1708);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Restaurants.RestaurantId,Brasserio.Features.IdleTime.RestaurantIdleTimeConstraintModel,Brasserio.Features.IdleTime.RestaurantIdleTimeConstraintModel]", 1709);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Rooms.AreaType,Brasserio.Features.ActionNodes.AssertAreaAvailableNode,Brasserio.Features.ActionNodes.AssertAreaAvailableNode]", 1710);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Rooms.AreaType,Brasserio.Features.ActionNodes.AssertAreaUnlockedNode,Brasserio.Features.ActionNodes.AssertAreaUnlockedNode]", 1711);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Rooms.AreaType,Brasserio.Features.Idle.EntertainmentIdleCashModel,Brasserio.Features.Idle.EntertainmentIdleCashModel]", 1712);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Rooms.AreaType,Brasserio.Features.Rooms.DefaultRoomUnlockModel,Brasserio.Features.Rooms.DefaultRoomUnlockModel]", 1713);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Rooms.AreaType,Brasserio.Features.Throughput.AreaThroughputModel,Brasserio.Features.Throughput.AreaThroughputModel]", 1714);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Rooms.Persistence.IRoomPersistence,Brasserio.Features.Rooms.RoomUnlockModel,Brasserio.Features.Rooms.RoomUnlockModel]", 1715);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Shop.IShopTimerView,Brasserio.Features.EventRestaurants.EventShopTimerController,Brasserio.Features.EventRestaurants.EventShopTimerController]", 1716);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Shop.IShopTimerView,Brasserio.Features.Offers.EventFestivalShopTimerController,Brasserio.Features.Offers.EventFestivalShopTimerController]", 1717);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Shop.IShopTimerView,Brasserio.Features.Offers.ProgressionOfferShopTimerController,Brasserio.Features.Offers.ProgressionOfferShopTimerController]", 1718);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Shop.IShopTimerView,Brasserio.Features.Offers.SweetDealOffersShopTimerController,Brasserio.Features.Offers.SweetDealOffersShopTimerController]", 1719);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Shop.IShopTimerView,Brasserio.Features.Offers.WeeklyOffersShopTimerController,Brasserio.Features.Offers.WeeklyOffersShopTimerController]", 1720);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Stars.IStarMissionItemView,Brasserio.Features.Stars.StarMissionItemController,Brasserio.Features.Stars.StarMissionItemController]", 1721);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Stars.Persistence.IStarsPersistence,Brasserio.Features.Stars.BackgroundStarsModel,Brasserio.Features.Stars.BackgroundStarsModel]", 1722);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Stars.Persistence.IStarsPersistence,Brasserio.Features.Stars.StarsModel,Brasserio.Features.Stars.StarsModel]", 1723);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Tables.Persistence.ITableCollectionPersistence,Brasserio.Features.Background.BackgroundTablesUnlockModel,Brasserio.Features.Background.BackgroundTablesUnlockModel]", 1724);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[Brasserio.Features.Tutorials.TutorialEvent,Brasserio.Features.ActionNodes.PublishTutorialEventNode,Brasserio.Features.ActionNodes.PublishTutorialEventNode]", 1725);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[System.Collections.Generic.IReadOnlyList`1[Brasserio.Features.FeatureUnlocks.IFeatureUnlockProvider],Brasserio.Features.FeatureUnlocks.FeatureUnlockAggregationModel,Brasserio.Features.FeatureUnlocks.FeatureUnlockAggregationModel]", 1726);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`3[System.Double,Brasserio.Features.ActionNodes.DecideRandomNode,Brasserio.Features.ActionNodes.DecideRandomNode]", 1727);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.ActorBehaviour.ActorType,System.Int32,Brasserio.Features.ActorState.ActorStateModel,Brasserio.Features.ActorState.ActorStateModel]", 1728);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.ActorState.IActorBlackboard,Brasserio.Packages.BehaviourTree.BehaviourTree,Brasserio.Features.ActorBehaviour.BehaviourTreeModel,Brasserio.Features.ActorBehaviour.BehaviourTreeModel]", 1729);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.ActorState.IActorStateModifier,Brasserio.Features.ActorBehaviour.LocomotionMode,Brasserio.Features.ActionNodes.EnterLocomotionNode,Brasserio.Features.ActionNodes.EnterLocomotionNode]", 1730);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.ActorState.IActorStateProvider,Brasserio.Features.ActorBehaviour.IBehaviourTreeModel,Brasserio.Features.InstantCashCharacter.InstantCashActorController,Brasserio.Features.InstantCashCharacter.InstantCashActorController]", 1731);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.Boosts.IBoostFactorProvider,Brasserio.Features.Boosts.BoostFactorAdapter+FactorType,Brasserio.Features.Boosts.BoostFactorAdapter,Brasserio.Features.Boosts.BoostFactorAdapter]", 1732);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.Customization.IAvatarCustomizationGameItemModifier,Brasserio.Features.Customization.IAvatarCustomizationPurchaseModifier,Brasserio.Features.Customization.IAvatarCustomizationFacade,Brasserio.Features.Customization.AvatarCustomizationFacade]", 1733);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.Customization.IAvatarCustomizationProvider,Brasserio.Features.Customization.AvatarAttachmentUpdateMode,Brasserio.Features.Customization.Skins.AvatarCustomizationSkinModel,Brasserio.Features.Customization.Skins.AvatarCustomizationSkinModel]", 1734);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.Customization.IAvatarCustomizationSkinModifier,Brasserio.Features.Customization.IAvatarCustomizationProvider,Brasserio.Features.Customization.Skins.AvatarCustomizationSkinController,Brasserio.Features.Customization.Skins.AvatarCustomizationSkinController]", 1735);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.Customization.IAvatarSkinSlotModifier,System.Collections.Generic.IReadOnlyDictionary`2[Brasserio.Features.Customization.AvatarSkinSlotType,Brasserio.Features.Customization.IAvatarSkinSlotModifier],Brasserio.Features.Customization.IAvatarSkinSlotModifier,Brasserio.Features.Customization.AvatarSkinSlotFacade]", 1736);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.Durations.Persistence.IDurationPersistence,Brasserio.Features.ComponentBoosts.IComponentBoostGameItemModifier,Brasserio.Features.ComponentBoosts.IComponentBoostUpgradeModifier,Brasserio.Features.ComponentBoosts.ComponentBoostUpgradeModel]", 1737);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.FeatureUnlocks.Persistence.IFeatureUnlockPersistence,Brasserio.Features.ComponentBoosts.ComponentBoostCategory,Brasserio.Features.ComponentBoosts.IComponentBoostUnlockModifier,Brasserio.Features.ComponentBoosts.ComponentBoostUnlockModel]", 1738);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.FeatureUnlocks.Persistence.IFeatureUnlockPersistence,Brasserio.Features.RestaurantChains.RestaurantChain,Brasserio.Features.FeatureUnlocks.IFeatureUnlockModifier,Brasserio.Features.RestaurantChains.RestaurantChainUnlockModel]", 1739);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.FriendBoosts.IFriendFacade,Brasserio.Features.Friends.Views.FriendsListItemView,Brasserio.Features.Friends.Views.FriendsListItemController,Brasserio.Features.Friends.Views.FriendsListItemController]", 1740);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.Friends.ILeaderboardRankProvider,Brasserio.Features.Leaderboard.Views.FriendsLeaderboardItemView,Brasserio.Features.Leaderboard.Views.FriendsLeaderboardItemController,Brasserio.Features.Leaderboard.Views.FriendsLeaderboardItemController]", 1741);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.InstantClean.InstantCleanBubbleView,Brasserio.Features.Interactions.ITableInteractionProvider,Brasserio.Features.InstantClean.InstantCleanBubbleController,Brasserio.Features.InstantClean.InstantCleanBubbleController]", 1742);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.Milestones.Persistence.IMilestoneCollectionPersistence,Brasserio.Features.Components.IAreaUpgradeableComponentsCollectionProvider,Brasserio.Features.Milestones.IMilestoneCollectionProvider,Brasserio.Features.Milestones.MilestoneCollectionModel]", 1743);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.Objectives.Persistence.IObjectivePersistence,Brasserio.Features.Components.IAreaUpgradeableComponentsCollectionProvider,Brasserio.Features.Milestones.IMilestoneModifier,Brasserio.Features.Milestones.MilestoneModel]", 1744);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.Objectives.Persistence.IObjectivePersistence,Brasserio.Features.EventRestaurants.EventRestaurantRewardVariant,Brasserio.Features.EventRestaurants.IEventMilestoneModifier,Brasserio.Features.EventRestaurants.EventMilestoneModel]", 1745);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.Objectives.Persistence.IObjectivePersistence,System.Boolean,Brasserio.Features.EventSeasons.IEventSeasonObjectiveModel,Brasserio.Features.EventSeasons.EventSeasonObjectiveModel]", 1746);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.Pathfinding.IWaypoint,Brasserio.Features.Components.IUpgradeableComponentProvider,Brasserio.Features.Bathroom.ToiletInteractionModel,Brasserio.Features.Bathroom.ToiletInteractionModel]", 1747);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.Pathfinding.IWaypoint,Brasserio.Features.Components.IUpgradeableComponentProvider,Brasserio.Features.Bathroom.WashBasinInteractionModel,Brasserio.Features.Bathroom.WashBasinInteractionModel]", 1748);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.Pathfinding.IWaypoint,System.Int32,Brasserio.Features.Parking.ParkingInteractionModel,Brasserio.Features.Parking.ParkingInteractionModel]", 1749);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.Tables.ITableModifier,Brasserio.Features.Pathfinding.IWaypoint,Brasserio.Features.Tables.TableInteractionModel,Brasserio.Features.Tables.TableInteractionModel]", 1750);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.Tables.Persistence.ITablePersistence,Brasserio.Features.Components.Data.IUpgradeableComponentsData,Brasserio.Features.Tables.TableModel,Brasserio.Features.Tables.TableModel]", 1751);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.Tiers.Persistence.IRestaurantTierPersistence,Brasserio.Features.Restaurants.RestaurantId,Brasserio.Features.Tiers.RestaurantTierModel,Brasserio.Features.Tiers.RestaurantTierModel]", 1752);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`4[Brasserio.Features.Tiers.Persistence.IRestaurantTierUpgradePersistence,Brasserio.Features.Restaurants.RestaurantId,Brasserio.Features.Tiers.RestaurantTierUpgradeModel,Brasserio.Features.Tiers.RestaurantTierUpgradeModel]", 1753);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`5[Brasserio.Features.IapPackages.IIapPackage,Brasserio.Features.IapPackages.Persistence.IIapPackagePersistence,Brasserio.Features.FeatureUnlocks.IFeatureUnlockProvider,Brasserio.Features.EventRestaurants.EventNonConsumableAvailabilityStrategy,Brasserio.Features.EventRestaurants.EventNonConsumableAvailabilityStrategy]", 1754);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`5[Brasserio.Features.IapPackages.IIapPackage,Brasserio.Features.IapPackages.Persistence.IIapPackagePersistence,Brasserio.Features.FeatureUnlocks.IFeatureUnlockProvider,Brasserio.Features.EventSeasons.EventSeasonNonConsumableAvailabilityStrategy,Brasserio.Features.EventSeasons.EventSeasonNonConsumableAvailabilityStrategy]", 1755);
+        table.Add("Brasserio.Packages.Injection.CustomFactory`5[Brasserio.Features.Restaurants.RestaurantId,Brasserio.Features.Idle.Persistence.IIdleSavegamePersistence,Brasserio.Features.Sessions.IOfflineTimeModifier,Brasserio.Features.IdleTime.IdleTimeModel,Brasserio.Features.IdleTime.IdleTimeModel]", 1756);
+        table.Add("Brasserio.Packages.Lifecycle.CustomLifecycleFactory", 1757);
+        table.Add("Brasserio.Packages.Logging.DefaultLogger", 1758);
+        table.Add("Brasserio.Packages.Lumeo.AbTestConfigurationParser", 1759);
+        table.Add("Brasserio.Packages.Lumeo.AbTestFeatureModel", 1760);
+        table.Add("Brasserio.Packages.Lumeo.AbTestFeatureService", 1761);
+        table.Add("Brasserio.Packages.Lumeo.AbTestMetadataService", 1762);
+        table.Add("Brasserio.Packages.Lumeo.ActiveAbTestInfoStringService", 1763);
+        table.Add("Brasserio.Packages.Lumeo.ActiveAbTestModel", 1764);
+        table.Add("Brasserio.Packages.Lumeo.CipherService", 1765);
+        table.Add("Brasserio.Packages.Lumeo.FromDictionaryParser", 1766);
+        table.Add("Brasserio.Packages.Lumeo.LumeoPollingModel", 1767);
+        table.Add("Brasserio.Packages.Lumeo.LumeoWebInterface", 1768);
+        table.Add("Brasserio.Packages.Network.OperatingSystemNetworkReachability", 1769);
+        table.Add("Brasserio.Packages.ServerCalls.ServerCallLogger", 1770);
+        table.Add("Brasserio.Packages.SubContexts.SubContextFactory", 1771);
+        table.Add("Brasserio.Services.Attribution.AppsFlyerCallbacks", 1772);
+        table.Add("Brasserio.Services.Attribution.AppsFlyerService", 1773);
+        table.Add("Brasserio.Services.Attribution.LocalAttributionSdk", 1774);
+        table.Add("Brasserio.Services.Audio.AudioMixer", 1775);
+        table.Add("Brasserio.Services.Audio.AudioService", 1776);
+        table.Add("Brasserio.Services.Audio.MusicService", 1777);
+        table.Add("Brasserio.Services.Audio.SoundEffectServiceInitializer", 1778);
+        table.Add("Brasserio.Services.Authentication.AuthIdStorageService", 1779);
+        table.Add("Brasserio.Services.Authentication.EditorDeviceAuthenticationConnection", 1780);
+        table.Add("Brasserio.Services.Authentication.PlayFabAuthenticationService", 1781);
+        table.Add("Brasserio.Services.Authentication.ProtectedInstallationKey", 1782);
+        table.Add("Brasserio.Services.BackButton.BackButtonModel", 1783);
+        table.Add("Brasserio.Services.BackButton.BackButtonService", 1784);
+        table.Add("Brasserio.Services.Backend.BackendConnectionProvider", 1785);
+        table.Add("Brasserio.Services.Backend.BackendConnectionService", 1786);
+        table.Add("Brasserio.Services.Backend.Friends.FriendsConnection", 1787);
+        table.Add("Brasserio.Services.Backend.Friends.PlayerCacheUpdateService", 1788);
+        table.Add("Brasserio.Services.Backend.Friends.PlayerFriendsBackendService", 1789);
+        table.Add("Brasserio.Services.Backend.Invites.DesktopGetSocialSdk", 1790);
+        table.Add("Brasserio.Services.Backend.Invites.GetSocialBackendService", 1791);
+    }
+
+    private static void Keys14(Dictionary<string, int> table)
+    {
+        table.Add("Brasserio.Services.Backend.Invites.LoggedShareSheet", 1792);
+        table.Add("Brasserio.Services.Backend.LiveEvents.EventFestivalBackendService", 1793);
+        table.Add("Brasserio.Services.Backend.LiveEvents.EventFestivalConnection", 1794);
+        table.Add("Brasserio.Services.Backend.LiveEvents.EventRestaurantBackendService", 1795);
+        table.Add("Brasserio.Services.Backend.LiveEvents.EventRestaurantConnection", 1796);
+        table.Add("Brasserio.Services.Backend.LiveEvents.EventSeasonBackendService", 1797);
+        table.Add("Brasserio.Services.Backend.LiveEvents.EventSeasonConnection", 1798);
+        table.Add("Brasserio.Services.Backend.Lumeo.DesktopLumeoBaseUrls", 1799);
+        table.Add("Brasserio.Services.Backend.Lumeo.LumeoBackend", 1800);
+        table.Add("Brasserio.Services.Backend.Lumeo.LumeoBackendService", 1801);
+        table.Add("Brasserio.Services.Backend.Lumeo.LumeoLogger", 1802);
+        table.Add("Brasserio.Services.Backend.PlayFab.CloudScriptRequestFactory", 1803);
+        table.Add("Brasserio.Services.Backend.PlayFab.PlayFabApiRequestExecutor", 1804);
+        table.Add("Brasserio.Services.Backend.PlayerProfiles.FriendsCache", 1805);
+        table.Add("Brasserio.Services.Backend.PlayerProfiles.PlayerDtoFactory", 1806);
+        table.Add("Brasserio.Services.Backend.PlayerProfiles.PlayersCache", 1807);
+        table.Add("Brasserio.Services.Backend.Profiles.LeaderboardConnection", 1808);
+        table.Add("Brasserio.Services.Backend.Profiles.PlayerDataBackendService", 1809);
+        table.Add("Brasserio.Services.Backend.Profiles.PlayerProfileBackendService", 1810);
+        table.Add("Brasserio.Services.Backend.Profiles.PlayerRatingBackendService", 1811);
+        table.Add("Brasserio.Services.Backend.Profiles.PlayerRatingConnection", 1812);
+        table.Add("Brasserio.Services.Backend.Profiles.PlayerStatisticsBackendService", 1813);
+        table.Add("Brasserio.Services.Backend.Profiles.PlayerStatisticsConnection", 1814);
+        table.Add("Brasserio.Services.Backend.Profiles.PlayerVisitBackendService", 1815);
+        table.Add("Brasserio.Services.Backend.Profiles.ProfileConnection", 1816);
+        table.Add("Brasserio.Services.Backend.Profiles.UserDataConnection", 1817);
+        table.Add("Brasserio.Services.Brindle.BrindleLogger", 1818);
+        table.Add("Brasserio.Services.Brindle.BrindleSavegameConnection", 1819);
+        table.Add("Brasserio.Services.Brindle.BrindleSavegameService", 1820);
+        table.Add("Brasserio.Services.Brindle.CloudSaveVersionStorage", 1821);
+        table.Add("Brasserio.Services.Brindle.VersionDesync.SavegameVersionDesyncEventSource", 1822);
+        table.Add("Brasserio.Services.Brindle.VersionDesync.SavegameVersionDesyncSender", 1823);
+        table.Add("Brasserio.Services.Brindle.VersionDesync.VersionDesyncTracker", 1824);
+        table.Add("Brasserio.Services.Brindle.VersionDesync.VersionSyncStorage", 1825);
+        table.Add("Brasserio.Services.ClientVersion.ClientVersionService", 1826);
+        table.Add("Brasserio.Services.ClientVersion.VersionController", 1827);
+        table.Add("Brasserio.Services.CloseGame.CloseGamePanelController", 1828);
+        table.Add("Brasserio.Services.CloseGame.CloseGameService", 1829);
+        table.Add("Brasserio.Services.CloudSave.CloudSaveDataEventSender", 1830);
+        table.Add("Brasserio.Services.CloudSave.CloudSaveEventSource", 1831);
+        table.Add("Brasserio.Services.CloudSave.CloudSaveStatusModel", 1832);
+        table.Add("Brasserio.Services.CloudSave.DefaultSavegameConflictDetector", 1833);
+        table.Add("Brasserio.Services.Device.ApplicationPlatformService", 1834);
+        table.Add("Brasserio.Services.Device.BuildInfoPreferences", 1835);
+        table.Add("Brasserio.Services.Device.DesktopNativeId", 1836);
+        table.Add("Brasserio.Services.Device.LoggingService", 1837);
+        table.Add("Brasserio.Services.DevicePlatform.DesktopPlatformAuthConnection", 1838);
+        table.Add("Brasserio.Services.DevicePlatform.DevicePlatformAuthService", 1839);
+        table.Add("Brasserio.Services.Firebase.LocalFirebaseSdk", 1840);
+        table.Add("Brasserio.Services.Halvard.AccountsConnection", 1841);
+        table.Add("Brasserio.Services.Halvard.DeviceIdProvider", 1842);
+        table.Add("Brasserio.Services.Halvard.HalvardAccountLinkService", 1843);
+        table.Add("Brasserio.Services.Halvard.HalvardAccountsService", 1844);
+        table.Add("Brasserio.Services.Halvard.HalvardCallExecutorFactory", 1845);
+        table.Add("Brasserio.Services.Halvard.HalvardInitializationService", 1846);
+        table.Add("Brasserio.Services.Halvard.HalvardInstallationService", 1847);
+        table.Add("Brasserio.Services.Halvard.HalvardLogger", 1848);
+        table.Add("Brasserio.Services.Halvard.HalvardServerCallRequestFactory", 1849);
+        table.Add("Brasserio.Services.Halvard.InstallationConnection", 1850);
+        table.Add("Brasserio.Services.Halvard.LegacyOrlundIdCheck", 1851);
+        table.Add("Brasserio.Services.Halvard.OperatingSystemProvider", 1852);
+        table.Add("Brasserio.Services.Halvard.OrlundIdStorage", 1853);
+        table.Add("Brasserio.Services.Halvard.PlayerSecretStorage", 1854);
+        table.Add("Brasserio.Services.Halvard.TechnicalHealth.HalvardTechnicalHealthDataPlatformSender", 1855);
+        table.Add("Brasserio.Services.Helpshift.CustomIssueFields.BasicCustomIssueFieldProvider", 1856);
+        table.Add("Brasserio.Services.Helpshift.CustomIssueFields.HelpshiftAbTestProvider", 1857);
+        table.Add("Brasserio.Services.Helpshift.CustomIssueFields.HelpshiftAccountDataProvider", 1858);
+        table.Add("Brasserio.Services.Helpshift.CustomIssueFields.HelpshiftApplicationInformationProvider", 1859);
+        table.Add("Brasserio.Services.Helpshift.CustomIssueFields.HelpshiftDeviceInformationProvider", 1860);
+        table.Add("Brasserio.Services.Helpshift.CustomIssueFields.HelpshiftFacebookProvider", 1861);
+        table.Add("Brasserio.Services.Helpshift.CustomIssueFields.HelpshiftOrlundIdProvider", 1862);
+        table.Add("Brasserio.Services.Helpshift.CustomIssueFields.HelpshiftPlatformProvider", 1863);
+        table.Add("Brasserio.Services.Helpshift.CustomIssueFields.HelpshiftPlayFabIdProvider", 1864);
+        table.Add("Brasserio.Services.Helpshift.CustomIssueFields.HelpshiftProgressionInfoFieldProvider", 1865);
+        table.Add("Brasserio.Services.Helpshift.CustomIssueFields.HelpshiftSpenderContextProvider", 1866);
+        table.Add("Brasserio.Services.Helpshift.CustomIssueFields.HelpshiftStarCountProvider", 1867);
+        table.Add("Brasserio.Services.Helpshift.Desk.DesktopHelpshiftSdk", 1868);
+        table.Add("Brasserio.Services.Helpshift.Desk.SupportDeskBackend", 1869);
+        table.Add("Brasserio.Services.Helpshift.HelpshiftEventListener", 1870);
+        table.Add("Brasserio.Services.Helpshift.HelpshiftLanguageProvider", 1871);
+        table.Add("Brasserio.Services.Helpshift.HelpshiftLogger", 1872);
+        table.Add("Brasserio.Services.Helpshift.ServerHelpshiftService", 1873);
+        table.Add("Brasserio.Services.IapClient.DefaultIapLocalizationProvider", 1874);
+        table.Add("Brasserio.Services.IapClient.DefaultPurchaseQueueProcessorAvailabilityProvider", 1875);
+        table.Add("Brasserio.Services.IapClient.IapDataEventSender", 1876);
+        table.Add("Brasserio.Services.IapClient.IapInitializer", 1877);
+        table.Add("Brasserio.Services.IapClient.IapLogger", 1878);
+        table.Add("Brasserio.Services.IapClient.IapMetaDataProvider", 1879);
+        table.Add("Brasserio.Services.IapClient.IapPriceProvider", 1880);
+        table.Add("Brasserio.Services.IapClient.IapService", 1881);
+        table.Add("Brasserio.Services.IapClient.PurchaseProcessor", 1882);
+        table.Add("Brasserio.Services.IapClient.PurchaseQueueProcessorAvailabilityProvider", 1883);
+        table.Add("Brasserio.Services.IapClient.PurchaseSucceededEventBus", 1884);
+        table.Add("Brasserio.Services.IapClient.StoreControllerProvider", 1885);
+        table.Add("Brasserio.Services.IapClient.StoreProductProvider", 1886);
+        table.Add("Brasserio.Services.IapClient.StorePurchaseListener", 1887);
+        table.Add("Brasserio.Services.Installers.Views.PoolCleanupChecker", 1888);
+        table.Add("Brasserio.Services.LocalAdPlayer.LocalAdDebugModel", 1889);
+        table.Add("Brasserio.Services.LocalAdPlayer.LocalAdDebugPanelController", 1890);
+        table.Add("Brasserio.Services.LocalAdPlayer.LocalAdPanelController", 1891);
+        table.Add("Brasserio.Services.LocalAdPlayer.LocalAdPlayer", 1892);
+        table.Add("Brasserio.Services.LocalTestStore.LocalStoreBackend", 1893);
+        table.Add("Brasserio.Services.LocalTestStore.LocalStorePrices", 1894);
+        table.Add("Brasserio.Services.LocalTestStore.LocalStoreService", 1895);
+        table.Add("Brasserio.Services.LocalTestStore.LocalTestStore", 1896);
+        table.Add("Brasserio.Services.LocalTestStore.StoreConfirmationPanelController", 1897);
+        table.Add("Brasserio.Services.LocalTestStore.StoreConfirmationRequests", 1898);
+        table.Add("Brasserio.Services.Localization.LanguageModel", 1899);
+        table.Add("Brasserio.Services.Localization.LanguageService", 1900);
+        table.Add("Brasserio.Services.Localization.LocalizationServiceInitializer", 1901);
+        table.Add("Brasserio.Services.Network.NetworkConnectionService", 1902);
+        table.Add("Brasserio.Services.Preferences.PlayerPrefsService", 1903);
+        table.Add("Brasserio.Services.PushNotifications.PushNotificationConnectionFactory", 1904);
+        table.Add("Brasserio.Services.PushNotifications.PushNotificationFactory", 1905);
+        table.Add("Brasserio.Services.PushNotifications.PushNotificationPersistence", 1906);
+        table.Add("Brasserio.Services.PushNotifications.PushNotificationService", 1907);
+        table.Add("Brasserio.Services.PushNotifications.PushNotificationsPermissionService", 1908);
+        table.Add("Brasserio.Services.SceneManagement.GameRootInitializer", 1909);
+        table.Add("Brasserio.Services.SceneManagement.GameSceneStartEventBus", 1910);
+        table.Add("Brasserio.Services.SceneManagement.GameSceneStartInitializer", 1911);
+        table.Add("Brasserio.Services.SceneManagement.LevelSwitchedEventBus", 1912);
+        table.Add("Brasserio.Services.SceneManagement.LoadingScreenModel", 1913);
+        table.Add("Brasserio.Services.SceneManagement.PreLoadContextEventBus", 1914);
+        table.Add("Brasserio.Services.SceneManagement.PreLoadedRestaurantConfig", 1915);
+        table.Add("Brasserio.Services.SceneManagement.RestaurantPreLoader", 1916);
+        table.Add("Brasserio.Services.SceneManagement.SceneManagementService", 1917);
+        table.Add("Brasserio.Services.StaticData.DataInitializer", 1918);
+        table.Add("Brasserio.Services.StaticData.RestaurantInstallProvider", 1919);
+    }
+
+    private static void Keys15(Dictionary<string, int> table)
+    {
+        table.Add("Brasserio.Services.Time.ApplicationTimePersistence", 1920);
+        table.Add("Brasserio.Services.Time.ApplicationTimeSavegameFactory", 1921);
+        table.Add("Brasserio.Services.Time.DebugTimeService", 1922);
+        table.Add("Brasserio.Services.Time.TimeService", 1923);
+        table.Add("Brasserio.Services.Vibration.DesktopVibrationStrategy", 1924);
+        table.Add("Brasserio.Services.Vibration.StaticVibrationService", 1925);
+        table.Add("Brasserio.Services.Vibration.VibrationServiceInitializer", 1926);
+        table.Add("Brasserio.Texts.CatalogueComponentNames", 1927);
+    }
+
+    private static Construct Make(int index) => (index / 16) switch
+    {
+        0 => Make0(index),
+        1 => Make1(index),
+        2 => Make2(index),
+        3 => Make3(index),
+        4 => Make4(index),
+        5 => Make5(index),
+        6 => Make6(index),
+        7 => Make7(index),
+        8 => Make8(index),
+        9 => Make9(index),
+        10 => Make10(index),
+        11 => Make11(index),
+        12 => Make12(index),
+        13 => Make13(index),
+        14 => Make14(index),
+        15 => Make15(index),
+        16 => Make16(index),
+        17 => Make17(index),
+        18 => Make18(index),
+        19 => Make19(index),
+        20 => Make20(index),
+        21 => Make21(index),
+        22 => Make22(index),
+        23 => Make23(index),
+        24 => Make24(index),
+        25 => Make25(index),
+        26 => Make26(index),
+        27 => Make27(index),
+        28 => Make28(index),
+        29 => Make29(index),
+        30 => Make30(index),
+        31 => Make31(index),
+        32 => Make32(index),
+        33 => Make33(index),
+        34 => Make34(index),
+        35 => Make35(index),
+        36 => Make36(index),
+        37 => Make37(index),
+        38 => Make38(index),
+        39 => Make39(index),
+        40 => Make40(index),
+        41 => Make41(index),
+        42 => Make42(index),
+        43 => Make43(index),
+        44 => Make44(index),
+        45 => Make45(index),
+        46 => Make46(index),
+        47 => Make47(index),
+        48 => Make48(index),
+        49 => Make49(index),
+        50 => Make50(index),
+        51 => Make51(index),
+        52 => Make52(index),
+        53 => Make53(index),
+        54 => Make54(index),
+        55 => Make55(index),
+        56 => Make56(index),
+        57 => Make57(index),
+        58 => Make58(index),
+        59 => Make59(index),
+        60 => Make60(index),
+        61 => Make61(index),
+        62 => Make62(index),
+        63 => Make63(index),
+        64 => Make64(index),
+        65 => Make65(index),
+        66 => Make66(index),
+        67 => Make67(index),
+        68 => Make68(index),
+        69 => Make69(index),
+        70 => Make70(index),
+        71 => Make71(index),
+        72 => Make72(index),
+        73 => Make73(index),
+        74 => Make74(index),
+        75 => Make75(index),
+        76 => Make76(index),
+        77 => Make77(index),
+        78 => Make78(index),
+        79 => Make79(index),
+        80 => Make80(index),
+        81 => Make81(index),
+        82 => Make82(index),
+        83 => Make83(index),
+        84 => Make84(index),
+        85 => Make85(index),
+        86 => Make86(index),
+        87 => Make87(index),
+        88 => Make88(index),
+        89 => Make89(index),
+        90 => Make90(index),
+        91 => Make91(index),
+        92 => Make92(index),
+        93 => Make93(index),
+        94 => Make94(index),
+        95 => Make95(index),
+        96 => Make96(index),
+        97 => Make97(index),
+        98 => Make98(index),
+        99 => Make99(index),
+        100 => Make100(index),
+        101 => Make101(index),
+        102 => Make102(index),
+        103 => Make103(index),
+        104 => Make104(index),
+        105 => Make105(index),
+        106 => Make106(index),
+        107 => Make107(index),
+        108 => Make108(index),
+        109 => Make109(index),
+        110 => Make110(index),
+        111 => Make111(index),
+        112 => Make112(index),
+        113 => Make113(index),
+        114 => Make114(index),
+        115 => Make115(index),
+        116 => Make116(index),
+        117 => Make117(index),
+        118 => Make118(index),
+        119 => Make119(index),
+        120 => Make120(index),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
     };
 
-    private static Construct Make(int index) => index switch
+    private static Construct Make0(int index) => index switch
     {
         0 => static (c, g) => new global::Brasserio.Engine.Preferences.KeyValueStore((global::Brasserio.Engine.DataFolder)Next(c, g, 3, 0, typeof(global::Brasserio.Engine.DataFolder)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 3, 1, typeof(global::Brasserio.Packages.Logging.ILogger)), (global::System.String)Optional(c, g, 3, 2, typeof(global::System.String), "preferences.json")),
         1 => static (c, g) => new global::Brasserio.Engine.Preferences.ProtectedStore((global::Brasserio.Engine.DataFolder)Next(c, g, 4, 0, typeof(global::Brasserio.Engine.DataFolder)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 4, 1, typeof(global::Brasserio.Packages.Logging.ILogger)), (global::System.String)Optional(c, g, 4, 2, typeof(global::System.String), "protected.key"), (global::System.String)Optional(c, g, 4, 3, typeof(global::System.String), "protected.json")),
@@ -1958,6 +2166,11 @@ internal static partial class ComposedConstructors
         13 => static (c, g) => new global::Brasserio.Features.ABTestingFeatures.IntroTutorial.ABTestIntroTutorialModel((global::Brasserio.Features.Tutorials.Persistence.ITutorialCollectionPersistence)Next(c, g, 3, 0, typeof(global::Brasserio.Features.Tutorials.Persistence.ITutorialCollectionPersistence)), (global::Brasserio.Features.Tutorials.ITutorialVariantModifier)Next(c, g, 3, 1, typeof(global::Brasserio.Features.Tutorials.ITutorialVariantModifier)), (global::Brasserio.Services.Preferences.IPlayerPrefs)Next(c, g, 3, 2, typeof(global::Brasserio.Services.Preferences.IPlayerPrefs))),
         14 => static (c, g) => new global::Brasserio.Features.ABTestingFeatures.RewardedVideos.ABTestRewardedVideoModel((global::Brasserio.Features.RewardedVideos.IRewardedVideoCollectionProvider)Next(c, g, 2, 0, typeof(global::Brasserio.Features.RewardedVideos.IRewardedVideoCollectionProvider)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 2, 1, typeof(global::Brasserio.Packages.Logging.ILogger))),
         15 => static (c, g) => new global::Brasserio.Features.ABTestingFeatures.RewardedVideos.ABTestSkipNightModel((global::Brasserio.Features.RewardedVideos.IRewardedVideoCollectionProvider)Next(c, g, 1, 0, typeof(global::Brasserio.Features.RewardedVideos.IRewardedVideoCollectionProvider))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make1(int index) => index switch
+    {
         16 => static (c, g) => new global::Brasserio.Features.ABTestingFeatures.RewardedVideos.AbTestSkipAdPlacementModel((global::Brasserio.Features.RewardedVideos.IRewardedVideoCollectionProvider)Next(c, g, 2, 0, typeof(global::Brasserio.Features.RewardedVideos.IRewardedVideoCollectionProvider)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 2, 1, typeof(global::Brasserio.Packages.Logging.ILogger))),
         17 => static (c, g) => new global::Brasserio.Features.ABTestingFeatures.SurpriseGift.ABTestSurpriseGiftModel((global::Brasserio.Features.SurpriseGifts.ISurpriseGiftClaimModifier)Next(c, g, 1, 0, typeof(global::Brasserio.Features.SurpriseGifts.ISurpriseGiftClaimModifier))),
         18 => static (c, g) => new global::Brasserio.Features.AbTestCheats.AbTestCheatContainer((global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 6, 0, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Services.Time.ITimeService)Next(c, g, 6, 1, typeof(global::Brasserio.Services.Time.ITimeService)), (global::Brasserio.Features.ABTesting.Persistence.IDebugAbTestCollectionPersistence)Next(c, g, 6, 2, typeof(global::Brasserio.Features.ABTesting.Persistence.IDebugAbTestCollectionPersistence)), (global::Brasserio.Services.Time.IDebugSessionService)Next(c, g, 6, 3, typeof(global::Brasserio.Services.Time.IDebugSessionService)), (global::Brasserio.Packages.Lumeo.ICheatLumeoPollingModel)Next(c, g, 6, 4, typeof(global::Brasserio.Packages.Lumeo.ICheatLumeoPollingModel)), (global::Brasserio.Packages.Lumeo.IActiveAbTestModel)Next(c, g, 6, 5, typeof(global::Brasserio.Packages.Lumeo.IActiveAbTestModel))),
@@ -1974,6 +2187,11 @@ internal static partial class ComposedConstructors
         29 => static (c, g) => new global::Brasserio.Features.ActionNodes.EarnCashNode.Factory((global::Brasserio.Features.CurrencyGain.ICurrencyGainModifier)Next(c, g, 3, 0, typeof(global::Brasserio.Features.CurrencyGain.ICurrencyGainModifier)), (global::Brasserio.Features.FeatureUnlocks.IFeatureUnlockCollectionProvider)Next(c, g, 3, 1, typeof(global::Brasserio.Features.FeatureUnlocks.IFeatureUnlockCollectionProvider)), (global::Brasserio.Features.ActionNodes.IGuestPayments)Next(c, g, 3, 2, typeof(global::Brasserio.Features.ActionNodes.IGuestPayments))),
         30 => static (c, g) => new global::Brasserio.Features.ActionNodes.EatMealNode.Factory((global::Brasserio.Features.Interactions.IEarnCashInteractionSystem)Next(c, g, 3, 0, typeof(global::Brasserio.Features.Interactions.IEarnCashInteractionSystem)), (global::System.TimeProvider)Next(c, g, 3, 1, typeof(global::System.TimeProvider)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 3, 2, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         31 => static (c, g) => new global::Brasserio.Features.ActionNodes.EndBusinessNode.Factory((global::Brasserio.Features.BusinessHours.IRestaurantBusinessHoursProvider)Next(c, g, 2, 0, typeof(global::Brasserio.Features.BusinessHours.IRestaurantBusinessHoursProvider)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 2, 1, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make2(int index) => index switch
+    {
         32 => static (c, g) => new global::Brasserio.Features.ActionNodes.EndShiftNode.Factory((global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 1, 0, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         33 => static (c, g) => new global::Brasserio.Features.ActionNodes.EnterInteractionNode.Factory(),
         34 => static (c, g) => new global::Brasserio.Features.ActionNodes.EnterLocomotionNode((global::Brasserio.Features.ActorState.IActorStateModifier)Next(c, g, 2, 0, typeof(global::Brasserio.Features.ActorState.IActorStateModifier)), (global::Brasserio.Features.ActorBehaviour.LocomotionMode)Next(c, g, 2, 1, typeof(global::Brasserio.Features.ActorBehaviour.LocomotionMode))),
@@ -1990,6 +2208,11 @@ internal static partial class ComposedConstructors
         45 => static (c, g) => new global::Brasserio.Features.ActionNodes.PublishActorEventNode((global::Brasserio.Features.ActorBehaviour.ActorEvent)Next(c, g, 2, 0, typeof(global::Brasserio.Features.ActorBehaviour.ActorEvent)), (global::Brasserio.Features.ActorBehaviour.IActorEventBus)Next(c, g, 2, 1, typeof(global::Brasserio.Features.ActorBehaviour.IActorEventBus))),
         46 => static (c, g) => new global::Brasserio.Features.ActionNodes.PublishTutorialEventNode((global::Brasserio.Features.Tutorials.TutorialEvent)Next(c, g, 2, 0, typeof(global::Brasserio.Features.Tutorials.TutorialEvent)), (global::Brasserio.Features.Tutorials.ITutorialEventBus)Next(c, g, 2, 1, typeof(global::Brasserio.Features.Tutorials.ITutorialEventBus))),
         47 => static (c, g) => new global::Brasserio.Features.ActionNodes.QuitEmploymentNode.Factory((global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 1, 0, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make3(int index) => index switch
+    {
         48 => static (c, g) => new global::Brasserio.Features.ActionNodes.RequestDirtyTableNode.Factory((global::Brasserio.Features.CleaningRoom.ICleanTableInteractionResolver)Next(c, g, 2, 0, typeof(global::Brasserio.Features.CleaningRoom.ICleanTableInteractionResolver)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 2, 1, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         49 => static (c, g) => new global::Brasserio.Features.ActionNodes.RequestEarnCustomerPointsNode.Factory((global::Brasserio.Features.Interactions.IEarnCustomerPointsInteraction)Next(c, g, 1, 0, typeof(global::Brasserio.Features.Interactions.IEarnCustomerPointsInteraction))),
         50 => static (c, g) => new global::Brasserio.Features.ActionNodes.RequestEarnInteractionNode.Factory((global::Brasserio.Features.Interactions.IEarnCashInteractionSystem)Next(c, g, 1, 0, typeof(global::Brasserio.Features.Interactions.IEarnCashInteractionSystem))),
@@ -2006,6 +2229,11 @@ internal static partial class ComposedConstructors
         61 => static (c, g) => new global::Brasserio.Features.ActionNodes.WaitForTableNode.Factory((global::Brasserio.Features.Tables.IWaiterQueueProvider)Next(c, g, 3, 0, typeof(global::Brasserio.Features.Tables.IWaiterQueueProvider)), (global::Brasserio.Features.Tables.IBillQueueProvider)Next(c, g, 3, 1, typeof(global::Brasserio.Features.Tables.IBillQueueProvider)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 3, 2, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         62 => static (c, g) => new global::Brasserio.Features.ActionNodes.WaitInteractionNode.Factory((global::System.TimeProvider)Next(c, g, 2, 0, typeof(global::System.TimeProvider)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 2, 1, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         63 => static (c, g) => new global::Brasserio.Features.ActionNodes.WaitRandomNode.Factory((global::Brasserio.Services.Device.IRandomNumberService)Next(c, g, 3, 0, typeof(global::Brasserio.Services.Device.IRandomNumberService)), (global::System.TimeProvider)Next(c, g, 3, 1, typeof(global::System.TimeProvider)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 3, 2, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make4(int index) => index switch
+    {
         64 => static (c, g) => new global::Brasserio.Features.ActionNodes.WelcomeGuestNode.Factory((global::Brasserio.Features.Lobby.ILobbyQueueProvider)Next(c, g, 3, 0, typeof(global::Brasserio.Features.Lobby.ILobbyQueueProvider)), (global::System.TimeProvider)Next(c, g, 3, 1, typeof(global::System.TimeProvider)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 3, 2, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         65 => static (c, g) => new global::Brasserio.Features.ActorBehaviour.ActionNodeFactories((global::Brasserio.Packages.BehaviourTree.IBehaviourTreeTicker)Next(c, g, 22, 0, typeof(global::Brasserio.Packages.BehaviourTree.IBehaviourTreeTicker)), (global::Brasserio.Engine.Logging.IEngineLog)Next(c, g, 22, 1, typeof(global::Brasserio.Engine.Logging.IEngineLog)), (global::Brasserio.Features.ActorBehaviour.IActorBehaviourData)Next(c, g, 22, 2, typeof(global::Brasserio.Features.ActorBehaviour.IActorBehaviourData)), (global::Brasserio.Features.Pathfinding.IWaypointSelectionProvider)Next(c, g, 22, 3, typeof(global::Brasserio.Features.Pathfinding.IWaypointSelectionProvider)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.ActorState.IActorStateModifier, global::Brasserio.Features.Pathfinding.IWaypoint, global::Brasserio.Features.ActionNodes.EnterWorldNode>)Next(c, g, 22, 4, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.ActorState.IActorStateModifier, global::Brasserio.Features.Pathfinding.IWaypoint, global::Brasserio.Features.ActionNodes.EnterWorldNode>)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.ActorState.IActorBlackboard, global::Brasserio.Features.ActorState.IActorStateModifier, global::Brasserio.Features.Pathfinding.IWaypoint, global::Brasserio.Features.ActionNodes.GoToNode>)Next(c, g, 22, 5, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.ActorState.IActorBlackboard, global::Brasserio.Features.ActorState.IActorStateModifier, global::Brasserio.Features.Pathfinding.IWaypoint, global::Brasserio.Features.ActionNodes.GoToNode>)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.ActorState.IActorBlackboard, global::Brasserio.Features.ActorState.IActorStateProvider, global::Brasserio.Features.ActionNodes.EarnCashNode>)Next(c, g, 22, 6, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.ActorState.IActorBlackboard, global::Brasserio.Features.ActorState.IActorStateProvider, global::Brasserio.Features.ActionNodes.EarnCashNode>)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.ActorState.IActorBlackboard, global::Brasserio.Features.ActorState.IActorStateModifier, global::Brasserio.Features.Interactions.Interaction, global::Brasserio.Features.ActionNodes.RequestInteractNode>)Next(c, g, 22, 7, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.ActorState.IActorBlackboard, global::Brasserio.Features.ActorState.IActorStateModifier, global::Brasserio.Features.Interactions.Interaction, global::Brasserio.Features.ActionNodes.RequestInteractNode>)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.ActorState.IActorBlackboard, global::Brasserio.Features.ActorState.IActorStateModifier, global::Brasserio.Features.Interactions.Interaction, global::Brasserio.Features.ActionNodes.RequestRandomInteractNode>)Next(c, g, 22, 8, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.ActorState.IActorBlackboard, global::Brasserio.Features.ActorState.IActorStateModifier, global::Brasserio.Features.Interactions.Interaction, global::Brasserio.Features.ActionNodes.RequestRandomInteractNode>)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.ActorState.IActorBlackboard, global::Brasserio.Features.ActorState.IActorStateModifier, global::Brasserio.Features.Interactions.Interaction, global::Brasserio.Features.ActionNodes.RequestRandomAreaInteractNode>)Next(c, g, 22, 9, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.ActorState.IActorBlackboard, global::Brasserio.Features.ActorState.IActorStateModifier, global::Brasserio.Features.Interactions.Interaction, global::Brasserio.Features.ActionNodes.RequestRandomAreaInteractNode>)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.ActorState.IActorBlackboard, global::Brasserio.Features.Interactions.Interaction, global::Brasserio.Features.ActionNodes.RequestQueueEntryNode>)Next(c, g, 22, 10, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.ActorState.IActorBlackboard, global::Brasserio.Features.Interactions.Interaction, global::Brasserio.Features.ActionNodes.RequestQueueEntryNode>)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.ActorState.IActorStateModifier, global::Brasserio.Features.Interactions.Interaction, global::Brasserio.Features.ActionNodes.AwaitRequestInteractNode>)Next(c, g, 22, 11, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.ActorState.IActorStateModifier, global::Brasserio.Features.Interactions.Interaction, global::Brasserio.Features.ActionNodes.AwaitRequestInteractNode>)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.ActorState.IActorBlackboard, global::Brasserio.Features.ActorState.IActorStateModifier, global::Brasserio.Features.ActionNodes.EnterInteractionNode>)Next(c, g, 22, 12, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.ActorState.IActorBlackboard, global::Brasserio.Features.ActorState.IActorStateModifier, global::Brasserio.Features.ActionNodes.EnterInteractionNode>)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.ActorState.IActorBlackboard, global::Brasserio.Features.ActorState.IActorStateModifier, global::Brasserio.Features.ActionNodes.ExitInteractionNode>)Next(c, g, 22, 13, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.ActorState.IActorBlackboard, global::Brasserio.Features.ActorState.IActorStateModifier, global::Brasserio.Features.ActionNodes.ExitInteractionNode>)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.ActorState.IActorBlackboard, global::Brasserio.Features.ActorState.IActorStateModifier, global::Brasserio.Features.ActionNodes.WaitInteractionNode>)Next(c, g, 22, 14, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.ActorState.IActorBlackboard, global::Brasserio.Features.ActorState.IActorStateModifier, global::Brasserio.Features.ActionNodes.WaitInteractionNode>)), (global::Brasserio.Packages.Injection.IFactory<global::System.Double, global::System.Double, global::Brasserio.Features.ActionNodes.WaitRandomNode>)Next(c, g, 22, 15, typeof(global::Brasserio.Packages.Injection.IFactory<global::System.Double, global::System.Double, global::Brasserio.Features.ActionNodes.WaitRandomNode>)), (global::Brasserio.Packages.Injection.IFactory<global::System.Double, global::Brasserio.Features.ActionNodes.DecideRandomNode>)Next(c, g, 22, 16, typeof(global::Brasserio.Packages.Injection.IFactory<global::System.Double, global::Brasserio.Features.ActionNodes.DecideRandomNode>)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Rooms.AreaType, global::Brasserio.Features.ActionNodes.AssertAreaUnlockedNode>)Next(c, g, 22, 17, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Rooms.AreaType, global::Brasserio.Features.ActionNodes.AssertAreaUnlockedNode>)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Rooms.AreaType, global::Brasserio.Features.ActionNodes.AssertAreaAvailableNode>)Next(c, g, 22, 18, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Rooms.AreaType, global::Brasserio.Features.ActionNodes.AssertAreaAvailableNode>)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.ActorState.IActorStateModifier, global::Brasserio.Features.ActorBehaviour.LocomotionMode, global::Brasserio.Features.ActionNodes.EnterLocomotionNode>)Next(c, g, 22, 19, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.ActorState.IActorStateModifier, global::Brasserio.Features.ActorBehaviour.LocomotionMode, global::Brasserio.Features.ActionNodes.EnterLocomotionNode>)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.ActorBehaviour.ActorEvent, global::Brasserio.Features.ActionNodes.PublishActorEventNode>)Next(c, g, 22, 20, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.ActorBehaviour.ActorEvent, global::Brasserio.Features.ActionNodes.PublishActorEventNode>)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Actors.IStaffMemberProvider, global::Brasserio.Features.ActorState.IActorStateModifier, global::Brasserio.Features.ActionNodes.QuitEmploymentNode>)Next(c, g, 22, 21, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Actors.IStaffMemberProvider, global::Brasserio.Features.ActorState.IActorStateModifier, global::Brasserio.Features.ActionNodes.QuitEmploymentNode>))),
         66 => static (c, g) => new global::Brasserio.Features.ActorBehaviour.ActorEventBus(),
@@ -2022,6 +2250,11 @@ internal static partial class ComposedConstructors
         77 => static (c, g) => new global::Brasserio.Features.ActorBehaviour.DeliveryWorkerBehaviourTreeFactory((global::Brasserio.Features.ActorBehaviour.ActionNodeFactories)Next(c, g, 2, 0, typeof(global::Brasserio.Features.ActorBehaviour.ActionNodeFactories)), (global::Brasserio.Features.ActorBehaviour.StaffNodeFactories)Next(c, g, 2, 1, typeof(global::Brasserio.Features.ActorBehaviour.StaffNodeFactories))),
         78 => static (c, g) => new global::Brasserio.Features.ActorBehaviour.HostBehaviourTreeFactory((global::Brasserio.Features.ActorBehaviour.ActionNodeFactories)Next(c, g, 2, 0, typeof(global::Brasserio.Features.ActorBehaviour.ActionNodeFactories)), (global::Brasserio.Features.ActorBehaviour.StaffNodeFactories)Next(c, g, 2, 1, typeof(global::Brasserio.Features.ActorBehaviour.StaffNodeFactories))),
         79 => static (c, g) => new global::Brasserio.Features.ActorBehaviour.InstantCashBehaviourTreeFactory((global::Brasserio.Features.ActorBehaviour.ActionNodeFactories)Next(c, g, 2, 0, typeof(global::Brasserio.Features.ActorBehaviour.ActionNodeFactories)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.ActorState.IActorStateProvider, global::Brasserio.Features.ActionNodes.InstantCashNode>)Next(c, g, 2, 1, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.ActorState.IActorStateProvider, global::Brasserio.Features.ActionNodes.InstantCashNode>))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make5(int index) => index switch
+    {
         80 => static (c, g) => new global::Brasserio.Features.ActorBehaviour.KitchenManagerBehaviourTreeFactory((global::Brasserio.Features.ActorBehaviour.ActionNodeFactories)Next(c, g, 2, 0, typeof(global::Brasserio.Features.ActorBehaviour.ActionNodeFactories)), (global::Brasserio.Features.ActorBehaviour.StaffNodeFactories)Next(c, g, 2, 1, typeof(global::Brasserio.Features.ActorBehaviour.StaffNodeFactories))),
         81 => static (c, g) => new global::Brasserio.Features.ActorBehaviour.OfficeManagerBehaviourTreeFactory((global::Brasserio.Features.ActorBehaviour.ActionNodeFactories)Next(c, g, 1, 0, typeof(global::Brasserio.Features.ActorBehaviour.ActionNodeFactories))),
         82 => static (c, g) => new global::Brasserio.Features.ActorBehaviour.PedestrianBehaviourTreeFactory((global::Brasserio.Features.ActorBehaviour.ActionNodeFactories)Next(c, g, 2, 0, typeof(global::Brasserio.Features.ActorBehaviour.ActionNodeFactories)), (global::Brasserio.Features.ActorBehaviour.CustomerNodeFactories)Next(c, g, 2, 1, typeof(global::Brasserio.Features.ActorBehaviour.CustomerNodeFactories))),
@@ -2038,6 +2271,11 @@ internal static partial class ComposedConstructors
         93 => static (c, g) => new global::Brasserio.Features.ActorDataComponents.ManagerDataComponent((global::Brasserio.Features.Managers.ManagerId)Next(c, g, 1, 0, typeof(global::Brasserio.Features.Managers.ManagerId))),
         94 => static (c, g) => new global::Brasserio.Features.ActorDataComponents.MoveSpeedCustomerDataComponent((global::Brasserio.Features.Actors.Data.IActorData)Next(c, g, 3, 0, typeof(global::Brasserio.Features.Actors.Data.IActorData)), (global::Brasserio.Features.Boosts.IBoostResolver)Next(c, g, 3, 1, typeof(global::Brasserio.Features.Boosts.IBoostResolver)), (global::Brasserio.Features.Cards.ICardsCollectionProvider)Next(c, g, 3, 2, typeof(global::Brasserio.Features.Cards.ICardsCollectionProvider))),
         95 => static (c, g) => new global::Brasserio.Features.ActorDataComponents.MoveSpeedDefaultDataComponent((global::Brasserio.Features.Actors.Data.IActorData)Next(c, g, 1, 0, typeof(global::Brasserio.Features.Actors.Data.IActorData))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make6(int index) => index switch
+    {
         96 => static (c, g) => new global::Brasserio.Features.ActorDataComponents.MoveSpeedStaffDataComponent((global::Brasserio.Features.AreaStaff.StaffType)Next(c, g, 4, 0, typeof(global::Brasserio.Features.AreaStaff.StaffType)), (global::Brasserio.Features.Actors.Data.IActorData)Next(c, g, 4, 1, typeof(global::Brasserio.Features.Actors.Data.IActorData)), (global::Brasserio.Features.Boosts.IBoostResolver)Next(c, g, 4, 2, typeof(global::Brasserio.Features.Boosts.IBoostResolver)), (global::Brasserio.Features.Cards.ICardsCollectionProvider)Next(c, g, 4, 3, typeof(global::Brasserio.Features.Cards.ICardsCollectionProvider))),
         97 => static (c, g) => new global::Brasserio.Features.ActorDataComponents.WaitTimeDataComponent((global::Brasserio.Features.Actors.Data.IInteractionWaitTimeData)Next(c, g, 2, 0, typeof(global::Brasserio.Features.Actors.Data.IInteractionWaitTimeData)), (global::Brasserio.Features.Cards.ICardsCollectionProvider)Next(c, g, 2, 1, typeof(global::Brasserio.Features.Cards.ICardsCollectionProvider))),
         98 => static (c, g) => new global::Brasserio.Features.ActorState.ActorStateModel((global::Brasserio.Features.ActorBehaviour.ActorType)Next(c, g, 3, 0, typeof(global::Brasserio.Features.ActorBehaviour.ActorType)), (global::System.Int32)Next(c, g, 3, 1, typeof(global::System.Int32)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Interactions.InteractionToken>)Next(c, g, 3, 2, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Interactions.InteractionToken>))),
@@ -2054,6 +2292,11 @@ internal static partial class ComposedConstructors
         109 => static (c, g) => new global::Brasserio.Features.Actors.InstantCustomersCustomerSpawner((global::Brasserio.Features.Actors.ActorSpawningFactory)Next(c, g, 7, 0, typeof(global::Brasserio.Features.Actors.ActorSpawningFactory)), (global::Brasserio.Features.ActorBehaviour.WarmupCustomerBehaviourTreeFactory)Next(c, g, 7, 1, typeof(global::Brasserio.Features.ActorBehaviour.WarmupCustomerBehaviourTreeFactory)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.ActorState.IActorBlackboard, global::Brasserio.Packages.BehaviourTree.BehaviourTree, global::Brasserio.Features.ActorBehaviour.BehaviourTreeModel>)Next(c, g, 7, 2, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.ActorState.IActorBlackboard, global::Brasserio.Packages.BehaviourTree.BehaviourTree, global::Brasserio.Features.ActorBehaviour.BehaviourTreeModel>)), (global::Brasserio.Features.Actors.IActorViews)Next(c, g, 7, 3, typeof(global::Brasserio.Features.Actors.IActorViews)), (global::Brasserio.Features.ActorBehaviour.Data.ICustomerSpawnerData)Next(c, g, 7, 4, typeof(global::Brasserio.Features.ActorBehaviour.Data.ICustomerSpawnerData)), (global::Brasserio.Features.Tables.ITableCollectionProvider)Next(c, g, 7, 5, typeof(global::Brasserio.Features.Tables.ITableCollectionProvider)), (global::Brasserio.Features.Managers.IInstantCustomersManagerActiveEffectExecutor)Next(c, g, 7, 6, typeof(global::Brasserio.Features.Managers.IInstantCustomersManagerActiveEffectExecutor))),
         110 => static (c, g) => new global::Brasserio.Features.Actors.LegendaryCardSpawner((global::Brasserio.Features.Actors.ActorSpawningFactory)Next(c, g, 7, 0, typeof(global::Brasserio.Features.Actors.ActorSpawningFactory)), (global::Brasserio.Features.ActorBehaviour.ISpecialBehaviourTreeFactory)Next(c, g, 7, 1, typeof(global::Brasserio.Features.ActorBehaviour.ISpecialBehaviourTreeFactory)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.ActorState.IActorBlackboard, global::Brasserio.Packages.BehaviourTree.BehaviourTree, global::Brasserio.Features.ActorBehaviour.BehaviourTreeModel>)Next(c, g, 7, 2, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.ActorState.IActorBlackboard, global::Brasserio.Packages.BehaviourTree.BehaviourTree, global::Brasserio.Features.ActorBehaviour.BehaviourTreeModel>)), (global::Brasserio.Features.Actors.IActorViews)Next(c, g, 7, 3, typeof(global::Brasserio.Features.Actors.IActorViews)), (global::Brasserio.Features.Cards.ICardsCollectionProvider)Next(c, g, 7, 4, typeof(global::Brasserio.Features.Cards.ICardsCollectionProvider)), (global::Brasserio.Features.AreaStaff.IAreaStaffCollectionProvider)Next(c, g, 7, 5, typeof(global::Brasserio.Features.AreaStaff.IAreaStaffCollectionProvider)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 7, 6, typeof(global::Brasserio.Packages.Logging.ILogger))),
         111 => static (c, g) => new global::Brasserio.Features.Actors.ManagerActorController.Factory((global::Brasserio.Features.Actors.ManagerActorControllerServices)Next(c, g, 2, 0, typeof(global::Brasserio.Features.Actors.ManagerActorControllerServices)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 2, 1, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make7(int index) => index switch
+    {
         112 => static (c, g) => new global::Brasserio.Features.Actors.ManagerActorControllerServices((global::Brasserio.Features.Managers.IManagerCollectionProvider)Next(c, g, 11, 0, typeof(global::Brasserio.Features.Managers.IManagerCollectionProvider)), (global::Brasserio.Features.BusinessHours.IRestaurantBusinessHoursProvider)Next(c, g, 11, 1, typeof(global::Brasserio.Features.BusinessHours.IRestaurantBusinessHoursProvider)), (global::Brasserio.Features.Managers.IManagerSelectionModifier)Next(c, g, 11, 2, typeof(global::Brasserio.Features.Managers.IManagerSelectionModifier)), (global::Brasserio.Features.AreaManagement.IAreaManagementTabSelectionModifier)Next(c, g, 11, 3, typeof(global::Brasserio.Features.AreaManagement.IAreaManagementTabSelectionModifier)), (global::Brasserio.Features.AreaManagement.IAreaManagementPanelProvider)Next(c, g, 11, 4, typeof(global::Brasserio.Features.AreaManagement.IAreaManagementPanelProvider)), (global::Brasserio.Features.GameCamera.IGameCameraModifier)Next(c, g, 11, 5, typeof(global::Brasserio.Features.GameCamera.IGameCameraModifier)), (global::Brasserio.Features.AreaManagement.IRoomOpenAreaManagementPanelCollectionModifier)Next(c, g, 11, 6, typeof(global::Brasserio.Features.AreaManagement.IRoomOpenAreaManagementPanelCollectionModifier)), (global::Brasserio.Features.AreaManagement.ITableOpenAreaManagementPanelCollectionModifier)Next(c, g, 11, 7, typeof(global::Brasserio.Features.AreaManagement.ITableOpenAreaManagementPanelCollectionModifier)), (global::Brasserio.Features.Managers.Config.ManagerAbilitiesConfig)Next(c, g, 11, 8, typeof(global::Brasserio.Features.Managers.Config.ManagerAbilitiesConfig)), (global::Brasserio.Features.Managers.Config.ManagerItemsConfig)Next(c, g, 11, 9, typeof(global::Brasserio.Features.Managers.Config.ManagerItemsConfig)), (global::R3.FrameProvider)Next(c, g, 11, 10, typeof(global::R3.FrameProvider))),
         113 => static (c, g) => new global::Brasserio.Features.Actors.NoActorViews(),
         114 => static (c, g) => new global::Brasserio.Features.Actors.OfficeManagerSpawner((global::Brasserio.Features.Actors.ActorSpawningFactory)Next(c, g, 6, 0, typeof(global::Brasserio.Features.Actors.ActorSpawningFactory)), (global::Brasserio.Features.ActorBehaviour.ISpecialBehaviourTreeFactory)Next(c, g, 6, 1, typeof(global::Brasserio.Features.ActorBehaviour.ISpecialBehaviourTreeFactory)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.ActorState.IActorBlackboard, global::Brasserio.Packages.BehaviourTree.BehaviourTree, global::Brasserio.Features.ActorBehaviour.BehaviourTreeModel>)Next(c, g, 6, 2, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.ActorState.IActorBlackboard, global::Brasserio.Packages.BehaviourTree.BehaviourTree, global::Brasserio.Features.ActorBehaviour.BehaviourTreeModel>)), (global::Brasserio.Features.Actors.IActorViews)Next(c, g, 6, 3, typeof(global::Brasserio.Features.Actors.IActorViews)), (global::Brasserio.Features.Customization.ICustomizationProvider)Next(c, g, 6, 4, typeof(global::Brasserio.Features.Customization.ICustomizationProvider)), (global::Brasserio.Features.Pathfinding.IWaypointSelectionProvider)Next(c, g, 6, 5, typeof(global::Brasserio.Features.Pathfinding.IWaypointSelectionProvider))),
@@ -2070,6 +2313,11 @@ internal static partial class ComposedConstructors
         125 => static (c, g) => new global::Brasserio.Features.AdCampaigns.Persistence.AdCampaignPersistence((global::Brasserio.Features.AdCampaigns.Persistence.AdCampaignSavegame)Next(c, g, 1, 0, typeof(global::Brasserio.Features.AdCampaigns.Persistence.AdCampaignSavegame))),
         126 => static (c, g) => new global::Brasserio.Features.AdCheats.AdCampaignCheatContainer((global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 2, 0, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Features.AdCampaigns.IDebugAdCampaignProvider)Next(c, g, 2, 1, typeof(global::Brasserio.Features.AdCampaigns.IDebugAdCampaignProvider))),
         127 => static (c, g) => new global::Brasserio.Features.AdCheats.AppLovinCheatContainer((global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 2, 0, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 2, 1, typeof(global::Brasserio.Features.Panels.IOpenPanelService))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make8(int index) => index switch
+    {
         128 => static (c, g) => new global::Brasserio.Features.AdCheats.RewardedVideoCheatContainer((global::Brasserio.Features.RewardedVideos.IDebugRewardedVideoCollectionProvider)Next(c, g, 2, 0, typeof(global::Brasserio.Features.RewardedVideos.IDebugRewardedVideoCollectionProvider)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 2, 1, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         129 => static (c, g) => new global::Brasserio.Features.AdPlacements.Data.ShopAdPlacementImporter((global::Brasserio.Services.StaticData.Tables.AdPlacementRewardsEntity)Next(c, g, 2, 0, typeof(global::Brasserio.Services.StaticData.Tables.AdPlacementRewardsEntity)), (global::Brasserio.Features.GameItems.Data.IGameItemData)Next(c, g, 2, 1, typeof(global::Brasserio.Features.GameItems.Data.IGameItemData))),
         130 => static (c, g) => new global::Brasserio.Features.AdPlacements.FreeGemShopAdPlacementController((global::Brasserio.Features.AdPlacements.IFreeGemShopAdPlacementModifier)Next(c, g, 2, 0, typeof(global::Brasserio.Features.AdPlacements.IFreeGemShopAdPlacementModifier)), (global::Brasserio.Features.RewardedVideos.RewardedVideoButtonController)Next(c, g, 2, 1, typeof(global::Brasserio.Features.RewardedVideos.RewardedVideoButtonController))),
@@ -2086,6 +2334,11 @@ internal static partial class ComposedConstructors
         141 => static (c, g) => new global::Brasserio.Features.AdTickets.AdTicketToggleController((global::Brasserio.Features.RewardedVideos.IRewardedVideoFreeFlagProvider)Next(c, g, 3, 0, typeof(global::Brasserio.Features.RewardedVideos.IRewardedVideoFreeFlagProvider)), (global::Brasserio.Features.GameItems.IGameItemCollectionProvider)Next(c, g, 3, 1, typeof(global::Brasserio.Features.GameItems.IGameItemCollectionProvider)), (global::Brasserio.Services.Network.INetworkConnectionService)Next(c, g, 3, 2, typeof(global::Brasserio.Services.Network.INetworkConnectionService))),
         142 => static (c, g) => new global::Brasserio.Features.AdTickets.AdTicketsFactorModel(),
         143 => static (c, g) => new global::Brasserio.Features.AdTickets.AdTicketsRemainingController((global::Brasserio.Features.GameItems.IGameItemCollectionProvider)Next(c, g, 1, 0, typeof(global::Brasserio.Features.GameItems.IGameItemCollectionProvider))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make9(int index) => index switch
+    {
         144 => static (c, g) => new global::Brasserio.Features.AdTickets.AdTicketsShopSectionController((global::Brasserio.Features.GameItems.IGameItemCollectionProvider)Next(c, g, 1, 0, typeof(global::Brasserio.Features.GameItems.IGameItemCollectionProvider))),
         145 => static (c, g) => new global::Brasserio.Features.AdTickets.Data.TutorialAwardAmountImporter((global::Brasserio.Services.StaticData.Tables.AdTicketsTutorialAmountEntity)Next(c, g, 1, 0, typeof(global::Brasserio.Services.StaticData.Tables.AdTicketsTutorialAmountEntity))),
         146 => static (c, g) => new global::Brasserio.Features.Analytics.DataPlatformAnalyticsProvider((global::Brasserio.Features.DataPlatform.IDataPlatformSdk)Next(c, g, 2, 0, typeof(global::Brasserio.Features.DataPlatform.IDataPlatformSdk)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 2, 1, typeof(global::Brasserio.Packages.Logging.ILogger))),
@@ -2102,6 +2355,11 @@ internal static partial class ComposedConstructors
         157 => static (c, g) => new global::Brasserio.Features.Analytics.UiInteractionEventBus(),
         158 => static (c, g) => new global::Brasserio.Features.Analytics.UiInteractionPayloadFactory((global::Brasserio.Packages.Logging.ILogger)Next(c, g, 1, 0, typeof(global::Brasserio.Packages.Logging.ILogger))),
         159 => static (c, g) => new global::Brasserio.Features.AreaManagement.AreaManagementPanelController((global::System.Lazy<global::Brasserio.Features.AreaManagement.AreaManagementPanelView>)Next(c, g, 15, 0, typeof(global::System.Lazy<global::Brasserio.Features.AreaManagement.AreaManagementPanelView>)), (global::Brasserio.Features.Panels.IPanelOpenStrategy)Next(c, g, 15, 1, typeof(global::Brasserio.Features.Panels.IPanelOpenStrategy)), (global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 15, 2, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 15, 3, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Features.AreaManagement.IAreaManagementPanelModifier)Next(c, g, 15, 4, typeof(global::Brasserio.Features.AreaManagement.IAreaManagementPanelModifier)), (global::Brasserio.Features.GameTime.IGameTimeProvider)Next(c, g, 15, 5, typeof(global::Brasserio.Features.GameTime.IGameTimeProvider)), (global::Brasserio.Features.Components.IAreaUpgradeTabProvider)Next(c, g, 15, 6, typeof(global::Brasserio.Features.Components.IAreaUpgradeTabProvider)), (global::Brasserio.Features.Restaurants.IRestaurantCollectionProvider)Next(c, g, 15, 7, typeof(global::Brasserio.Features.Restaurants.IRestaurantCollectionProvider)), (global::Brasserio.Features.AreaManagement.ITableOpenAreaManagementPanelCollectionModifier)Next(c, g, 15, 8, typeof(global::Brasserio.Features.AreaManagement.ITableOpenAreaManagementPanelCollectionModifier)), (global::Brasserio.Features.GameCamera.IGameCameraModifier)Next(c, g, 15, 9, typeof(global::Brasserio.Features.GameCamera.IGameCameraModifier)), (global::Brasserio.Features.AreaManagement.IAreaManagementTabSelectionModifier)Next(c, g, 15, 10, typeof(global::Brasserio.Features.AreaManagement.IAreaManagementTabSelectionModifier)), (global::Brasserio.Features.Milestones.MilestonesConfig)Next(c, g, 15, 11, typeof(global::Brasserio.Features.Milestones.MilestonesConfig)), (global::Brasserio.Features.Components.Views.AreaUpgradesTabController.Factory)Next(c, g, 15, 12, typeof(global::Brasserio.Features.Components.Views.AreaUpgradesTabController.Factory)), (global::Brasserio.Features.AreaStaff.Views.StaffManagementTabController.Factory)Next(c, g, 15, 13, typeof(global::Brasserio.Features.AreaStaff.Views.StaffManagementTabController.Factory)), (global::Brasserio.Features.Hud.IFadeHudModifier)Optional(c, g, 15, 14, typeof(global::Brasserio.Features.Hud.IFadeHudModifier), null)),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make10(int index) => index switch
+    {
         160 => static (c, g) => new global::Brasserio.Features.AreaManagement.AreaManagementPanelModel(),
         161 => static (c, g) => new global::Brasserio.Features.AreaManagement.AreaManagementTabController((global::Brasserio.Features.AreaManagement.IAreaManagementTabSelectionModifier)Next(c, g, 5, 0, typeof(global::Brasserio.Features.AreaManagement.IAreaManagementTabSelectionModifier)), (global::Brasserio.Features.AreaManagement.IAreaManagementPanelProvider)Next(c, g, 5, 1, typeof(global::Brasserio.Features.AreaManagement.IAreaManagementPanelProvider)), (global::Brasserio.Features.AreaManagement.AreaManagementTabsConfig)Next(c, g, 5, 2, typeof(global::Brasserio.Features.AreaManagement.AreaManagementTabsConfig)), (global::Brasserio.Engine.Tweens.TweenEngine)Next(c, g, 5, 3, typeof(global::Brasserio.Engine.Tweens.TweenEngine)), (global::Brasserio.Features.TweenAnimations.Config.TabBounceConfig)Next(c, g, 5, 4, typeof(global::Brasserio.Features.TweenAnimations.Config.TabBounceConfig))),
         162 => static (c, g) => new global::Brasserio.Features.AreaManagement.AreaManagementTabSelectionModel(),
@@ -2118,6 +2376,11 @@ internal static partial class ComposedConstructors
         173 => static (c, g) => new global::Brasserio.Features.AreaStaff.Views.StaffFiredNotificationController.Factory((global::Brasserio.Features.AreaStaff.Views.IStaffFiredNotificationProvider)Next(c, g, 3, 0, typeof(global::Brasserio.Features.AreaStaff.Views.IStaffFiredNotificationProvider)), (global::Brasserio.Features.Restaurants.IRestaurantCollectionProvider)Next(c, g, 3, 1, typeof(global::Brasserio.Features.Restaurants.IRestaurantCollectionProvider)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 3, 2, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         174 => static (c, g) => new global::Brasserio.Features.AreaStaff.Views.StaffFiredNotificationHudWidget((global::Brasserio.Features.Hud.HudView)Next(c, g, 3, 0, typeof(global::Brasserio.Features.Hud.HudView)), (global::Brasserio.Services.Ui.GameUi)Next(c, g, 3, 1, typeof(global::Brasserio.Services.Ui.GameUi)), (global::Brasserio.Features.AreaStaff.Views.StaffFiredNotificationController.Factory)Next(c, g, 3, 2, typeof(global::Brasserio.Features.AreaStaff.Views.StaffFiredNotificationController.Factory))),
         175 => static (c, g) => new global::Brasserio.Features.AreaStaff.Views.StaffFiredNotificationModel((global::Brasserio.Features.StaffWages.IStaffWagesProvider)Next(c, g, 2, 0, typeof(global::Brasserio.Features.StaffWages.IStaffWagesProvider)), (global::System.TimeProvider)Next(c, g, 2, 1, typeof(global::System.TimeProvider))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make11(int index) => index switch
+    {
         176 => static (c, g) => new global::Brasserio.Features.AreaStaff.Views.StaffManagementTabController.Factory((global::Brasserio.Features.AreaStaff.IStaffManagementSelectionProvider)Next(c, g, 5, 0, typeof(global::Brasserio.Features.AreaStaff.IStaffManagementSelectionProvider)), (global::Brasserio.Features.AreaStaff.IStaffIconsConfig)Next(c, g, 5, 1, typeof(global::Brasserio.Features.AreaStaff.IStaffIconsConfig)), (global::Brasserio.Features.FeedbackBanner.IFeedbackBannerModifier)Next(c, g, 5, 2, typeof(global::Brasserio.Features.FeedbackBanner.IFeedbackBannerModifier)), (global::Brasserio.Features.Restaurants.IRestaurantCollectionProvider)Next(c, g, 5, 3, typeof(global::Brasserio.Features.Restaurants.IRestaurantCollectionProvider)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 5, 4, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         177 => static (c, g) => new global::Brasserio.Features.BackendCheats.CloudSaveCheatContainer((global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 9, 0, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 9, 1, typeof(global::Brasserio.Packages.Logging.ILogger)), (global::Brasserio.Services.DevicePlatform.IDevicePlatformAuthService)Next(c, g, 9, 2, typeof(global::Brasserio.Services.DevicePlatform.IDevicePlatformAuthService)), (global::Brasserio.Services.Halvard.IHalvardAccountLinkService)Next(c, g, 9, 3, typeof(global::Brasserio.Services.Halvard.IHalvardAccountLinkService)), (global::Brasserio.Features.CloudSavePanels.IDebugCloudSaveMediator)Next(c, g, 9, 4, typeof(global::Brasserio.Features.CloudSavePanels.IDebugCloudSaveMediator)), (global::Brasserio.Services.CloudSave.IDebugCloudSaveStatusModifier)Next(c, g, 9, 5, typeof(global::Brasserio.Services.CloudSave.IDebugCloudSaveStatusModifier)), (global::Brasserio.Services.Halvard.IOrlundIdStorage)Next(c, g, 9, 6, typeof(global::Brasserio.Services.Halvard.IOrlundIdStorage)), (global::Brasserio.Services.Brindle.ICloudSaveVersionStorage)Next(c, g, 9, 7, typeof(global::Brasserio.Services.Brindle.ICloudSaveVersionStorage)), (global::Brasserio.Features.SavegameSystem.Saving.ISavegameScheduler)Next(c, g, 9, 8, typeof(global::Brasserio.Features.SavegameSystem.Saving.ISavegameScheduler))),
         178 => static (c, g) => new global::Brasserio.Features.BackendCheats.HalvardCheatContainer((global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 2, 0, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Services.Halvard.IOrlundIdStorage)Next(c, g, 2, 1, typeof(global::Brasserio.Services.Halvard.IOrlundIdStorage))),
@@ -2134,6 +2397,11 @@ internal static partial class ComposedConstructors
         189 => static (c, g) => new global::Brasserio.Features.Bathroom.WashBasinInteractionModel((global::Brasserio.Features.Pathfinding.IWaypoint)Next(c, g, 2, 0, typeof(global::Brasserio.Features.Pathfinding.IWaypoint)), (global::Brasserio.Features.Components.IUpgradeableComponentProvider)Next(c, g, 2, 1, typeof(global::Brasserio.Features.Components.IUpgradeableComponentProvider))),
         190 => static (c, g) => new global::Brasserio.Features.Bathroom.WashBasinInteractionResolver((global::Brasserio.Features.Pathfinding.IWaypointSelectionProvider)Next(c, g, 5, 0, typeof(global::Brasserio.Features.Pathfinding.IWaypointSelectionProvider)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Pathfinding.IWaypoint, global::Brasserio.Features.Components.IUpgradeableComponentProvider, global::Brasserio.Features.Bathroom.WashBasinInteractionModel>)Next(c, g, 5, 1, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Pathfinding.IWaypoint, global::Brasserio.Features.Components.IUpgradeableComponentProvider, global::Brasserio.Features.Bathroom.WashBasinInteractionModel>)), (global::Brasserio.Features.Components.Data.IBathroomInteractionData)Next(c, g, 5, 2, typeof(global::Brasserio.Features.Components.Data.IBathroomInteractionData)), (global::Brasserio.Features.Rooms.IRoomCollectionProvider)Next(c, g, 5, 3, typeof(global::Brasserio.Features.Rooms.IRoomCollectionProvider)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 5, 4, typeof(global::Brasserio.Packages.Logging.ILogger))),
         191 => static (c, g) => new global::Brasserio.Features.Boosts.AreaBoostResolver((global::Brasserio.Packages.Logging.ILogger)Next(c, g, 3, 0, typeof(global::Brasserio.Packages.Logging.ILogger)), (global::Brasserio.Features.Managers.IManagerPassiveEffectFacadeCollectionProvider)Next(c, g, 3, 1, typeof(global::Brasserio.Features.Managers.IManagerPassiveEffectFacadeCollectionProvider)), (global::Brasserio.Features.Managers.IManagerActiveEffectFacadeCollectionProvider)Next(c, g, 3, 2, typeof(global::Brasserio.Features.Managers.IManagerActiveEffectFacadeCollectionProvider))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make12(int index) => index switch
+    {
         192 => static (c, g) => new global::Brasserio.Features.Boosts.BoostFactorAdapter((global::Brasserio.Features.Boosts.IBoostFactorProvider)Next(c, g, 2, 0, typeof(global::Brasserio.Features.Boosts.IBoostFactorProvider)), (global::Brasserio.Features.Boosts.BoostFactorAdapter.FactorType)Next(c, g, 2, 1, typeof(global::Brasserio.Features.Boosts.BoostFactorAdapter.FactorType))),
         193 => static (c, g) => new global::Brasserio.Features.Boosts.BoostResolver((global::Brasserio.Features.Boosts.IGlobalBoostResolver)Next(c, g, 3, 0, typeof(global::Brasserio.Features.Boosts.IGlobalBoostResolver)), (global::Brasserio.Features.Boosts.IAreaBoostResolver)Next(c, g, 3, 1, typeof(global::Brasserio.Features.Boosts.IAreaBoostResolver)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Boosts.IBoostFactorProvider, global::Brasserio.Features.Boosts.BoostFactorAdapter.FactorType, global::Brasserio.Features.Boosts.BoostFactorAdapter>)Next(c, g, 3, 2, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Boosts.IBoostFactorProvider, global::Brasserio.Features.Boosts.BoostFactorAdapter.FactorType, global::Brasserio.Features.Boosts.BoostFactorAdapter>))),
         194 => static (c, g) => new global::Brasserio.Features.Boosts.DefaultPermanentBoostFactorModel(),
@@ -2150,6 +2418,11 @@ internal static partial class ComposedConstructors
         205 => static (c, g) => new global::Brasserio.Features.BusinessHoursOverview.BusinessHoursOverviewItemController.Factory((global::System.Func<global::Brasserio.Features.BusinessHoursOverview.BusinessHoursOverviewItemView>)Next(c, g, 5, 0, typeof(global::System.Func<global::Brasserio.Features.BusinessHoursOverview.BusinessHoursOverviewItemView>)), (global::Brasserio.Features.Management.BuildItemsConfig)Next(c, g, 5, 1, typeof(global::Brasserio.Features.Management.BuildItemsConfig)), (global::Brasserio.Features.BusinessHours.IBusinessHoursCollectionProvider)Next(c, g, 5, 2, typeof(global::Brasserio.Features.BusinessHours.IBusinessHoursCollectionProvider)), (global::Brasserio.Features.Restaurants.IRestaurantCollectionProvider)Next(c, g, 5, 3, typeof(global::Brasserio.Features.Restaurants.IRestaurantCollectionProvider)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 5, 4, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         206 => static (c, g) => new global::Brasserio.Features.BusinessHoursOverview.BusinessHoursOverviewPanelController((global::System.Lazy<global::Brasserio.Features.BusinessHoursOverview.BusinessHoursOverviewPanelView>)Next(c, g, 12, 0, typeof(global::System.Lazy<global::Brasserio.Features.BusinessHoursOverview.BusinessHoursOverviewPanelView>)), (global::Brasserio.Features.Panels.IPanelOpenStrategy)Next(c, g, 12, 1, typeof(global::Brasserio.Features.Panels.IPanelOpenStrategy)), (global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 12, 2, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 12, 3, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Features.Rooms.IRoomCollectionProvider)Next(c, g, 12, 4, typeof(global::Brasserio.Features.Rooms.IRoomCollectionProvider)), (global::Brasserio.Features.BusinessHoursOverview.BusinessHoursOverviewItemController.Factory)Next(c, g, 12, 5, typeof(global::Brasserio.Features.BusinessHoursOverview.BusinessHoursOverviewItemController.Factory)), (global::Brasserio.Features.BusinessHours.IRestaurantBusinessHoursProvider)Next(c, g, 12, 6, typeof(global::Brasserio.Features.BusinessHours.IRestaurantBusinessHoursProvider)), (global::Brasserio.Features.BusinessHours.IBusinessHoursCollectionProvider)Next(c, g, 12, 7, typeof(global::Brasserio.Features.BusinessHours.IBusinessHoursCollectionProvider)), (global::Brasserio.Features.Restaurants.RestaurantIconsConfig)Next(c, g, 12, 8, typeof(global::Brasserio.Features.Restaurants.RestaurantIconsConfig)), (global::Brasserio.Features.EventRestaurants.EventRestaurantConfig)Next(c, g, 12, 9, typeof(global::Brasserio.Features.EventRestaurants.EventRestaurantConfig)), (global::Brasserio.Features.GameTime.IGameTimeProvider)Next(c, g, 12, 10, typeof(global::Brasserio.Features.GameTime.IGameTimeProvider)), (global::Brasserio.Features.Restaurants.IRestaurantCollectionProvider)Next(c, g, 12, 11, typeof(global::Brasserio.Features.Restaurants.IRestaurantCollectionProvider))),
         207 => static (c, g) => new global::Brasserio.Features.BuyTableTutorial.BuyTableBuyTableTutorialStep((global::System.Int32)Next(c, g, 4, 0, typeof(global::System.Int32)), (global::Brasserio.Features.Tutorials.ITutorialArrowModifier)Next(c, g, 4, 1, typeof(global::Brasserio.Features.Tutorials.ITutorialArrowModifier)), (global::Brasserio.Features.TutorialArrow.ITutorialArrowResolver)Next(c, g, 4, 2, typeof(global::Brasserio.Features.TutorialArrow.ITutorialArrowResolver)), (global::Brasserio.Features.Tables.ITablesUnlockProvider)Next(c, g, 4, 3, typeof(global::Brasserio.Features.Tables.ITablesUnlockProvider))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make13(int index) => index switch
+    {
         208 => static (c, g) => new global::Brasserio.Features.BuyTableTutorial.BuyTableBuyTableTutorialStep.Factory((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         209 => static (c, g) => new global::Brasserio.Features.BuyTableTutorial.BuyTableTutorialModel((global::Brasserio.Features.Tutorials.TutorialModelServices)Next(c, g, 8, 0, typeof(global::Brasserio.Features.Tutorials.TutorialModelServices)), (global::Brasserio.Features.Tutorials.Persistence.ITutorialCollectionPersistence)Next(c, g, 8, 1, typeof(global::Brasserio.Features.Tutorials.Persistence.ITutorialCollectionPersistence)), (global::Brasserio.Features.BuyTableTutorial.InitBuyTableTutorialStep.Factory)Next(c, g, 8, 2, typeof(global::Brasserio.Features.BuyTableTutorial.InitBuyTableTutorialStep.Factory)), (global::Brasserio.Features.Tutorials.Steps.FocusAreaTutorialStep.Factory)Next(c, g, 8, 3, typeof(global::Brasserio.Features.Tutorials.Steps.FocusAreaTutorialStep.Factory)), (global::Brasserio.Features.Tutorials.Steps.DialogTutorialStep.Factory)Next(c, g, 8, 4, typeof(global::Brasserio.Features.Tutorials.Steps.DialogTutorialStep.Factory)), (global::Brasserio.Features.Tutorials.Steps.OpenManagerTutorialStep.Factory)Next(c, g, 8, 5, typeof(global::Brasserio.Features.Tutorials.Steps.OpenManagerTutorialStep.Factory)), (global::Brasserio.Features.BuyTableTutorial.BuyTableBuyTableTutorialStep.Factory)Next(c, g, 8, 6, typeof(global::Brasserio.Features.BuyTableTutorial.BuyTableBuyTableTutorialStep.Factory)), (global::Brasserio.Features.Tutorials.EndTutorialModeStep.Factory)Next(c, g, 8, 7, typeof(global::Brasserio.Features.Tutorials.EndTutorialModeStep.Factory))),
         210 => static (c, g) => new global::Brasserio.Features.BuyTableTutorial.InitBuyTableTutorialStep((global::System.Int32)Next(c, g, 8, 0, typeof(global::System.Int32)), (global::Brasserio.Features.Tutorials.ITutorialCollectionProvider)Next(c, g, 8, 1, typeof(global::Brasserio.Features.Tutorials.ITutorialCollectionProvider)), (global::Brasserio.Features.Tutorials.ITutorialModeModifier)Next(c, g, 8, 2, typeof(global::Brasserio.Features.Tutorials.ITutorialModeModifier)), (global::Brasserio.Features.SavegameSystem.Saving.ISavegameScheduler)Next(c, g, 8, 3, typeof(global::Brasserio.Features.SavegameSystem.Saving.ISavegameScheduler)), (global::Brasserio.Features.Tables.ITablesUnlockProvider)Next(c, g, 8, 4, typeof(global::Brasserio.Features.Tables.ITablesUnlockProvider)), (global::Brasserio.Features.Panels.IPanelManagementService)Next(c, g, 8, 5, typeof(global::Brasserio.Features.Panels.IPanelManagementService)), (global::Brasserio.Features.Tutorials.ITutorialVariantProvider)Next(c, g, 8, 6, typeof(global::Brasserio.Features.Tutorials.ITutorialVariantProvider)), (global::R3.FrameProvider)Next(c, g, 8, 7, typeof(global::R3.FrameProvider))),
@@ -2166,6 +2439,11 @@ internal static partial class ComposedConstructors
         221 => static (c, g) => new global::Brasserio.Features.Cards.Data.CardsImporter((global::Brasserio.Services.StaticData.Tables.CollectibleCardsEntity)Next(c, g, 4, 0, typeof(global::Brasserio.Services.StaticData.Tables.CollectibleCardsEntity)), (global::Brasserio.Services.StaticData.Tables.CardLevelCostsEntity)Next(c, g, 4, 1, typeof(global::Brasserio.Services.StaticData.Tables.CardLevelCostsEntity)), (global::Brasserio.Services.StaticData.Tables.CardLevelInstantCostsEntity)Next(c, g, 4, 2, typeof(global::Brasserio.Services.StaticData.Tables.CardLevelInstantCostsEntity)), (global::Brasserio.Services.StaticData.Tables.CardLevelsEntity)Next(c, g, 4, 3, typeof(global::Brasserio.Services.StaticData.Tables.CardLevelsEntity))),
         222 => static (c, g) => new global::Brasserio.Features.Cards.Data.PersonalizedCardsImporter(),
         223 => static (c, g) => new global::Brasserio.Features.Cards.DetailCardController.Factory((global::Brasserio.Features.Cards.Config.CollectibleCardsConfig)Next(c, g, 4, 0, typeof(global::Brasserio.Features.Cards.Config.CollectibleCardsConfig)), (global::Brasserio.Features.Cards.ICardsCollectionProvider)Next(c, g, 4, 1, typeof(global::Brasserio.Features.Cards.ICardsCollectionProvider)), (global::Brasserio.Features.Cards.IDetailCardPanelProvider)Next(c, g, 4, 2, typeof(global::Brasserio.Features.Cards.IDetailCardPanelProvider)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 4, 3, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make14(int index) => index switch
+    {
         224 => static (c, g) => new global::Brasserio.Features.Cards.DetailCardPanelController((global::System.Lazy<global::Brasserio.Features.Cards.DetailCardPanelView>)Next(c, g, 6, 0, typeof(global::System.Lazy<global::Brasserio.Features.Cards.DetailCardPanelView>)), (global::Brasserio.Features.Panels.IPanelOpenOnTopStrategy)Next(c, g, 6, 1, typeof(global::Brasserio.Features.Panels.IPanelOpenOnTopStrategy)), (global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 6, 2, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 6, 3, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Features.Cards.IDetailCardPanelProvider)Next(c, g, 6, 4, typeof(global::Brasserio.Features.Cards.IDetailCardPanelProvider)), (global::Brasserio.Features.Cards.DetailCardController.Factory)Next(c, g, 6, 5, typeof(global::Brasserio.Features.Cards.DetailCardController.Factory))),
         225 => static (c, g) => new global::Brasserio.Features.Cards.DetailCardPanelModel(),
         226 => static (c, g) => new global::Brasserio.Features.Cards.InjectableCardController((global::Brasserio.Features.Cards.Config.CollectibleCardsConfig)Next(c, g, 3, 0, typeof(global::Brasserio.Features.Cards.Config.CollectibleCardsConfig)), (global::Brasserio.Features.Cards.ICardsCollectionProvider)Next(c, g, 3, 1, typeof(global::Brasserio.Features.Cards.ICardsCollectionProvider)), (global::Brasserio.Packages.Lifecycle.ICustomLifecycle)Next(c, g, 3, 2, typeof(global::Brasserio.Packages.Lifecycle.ICustomLifecycle))),
@@ -2182,6 +2460,11 @@ internal static partial class ComposedConstructors
         237 => static (c, g) => new global::Brasserio.Features.ChestShop.ChestShopItemController((global::Brasserio.Features.IgpPackages.IIgpPackageCollectionProvider)Next(c, g, 3, 0, typeof(global::Brasserio.Features.IgpPackages.IIgpPackageCollectionProvider)), (global::Brasserio.Features.ChestShop.IChestShopSelectionModifier)Next(c, g, 3, 1, typeof(global::Brasserio.Features.ChestShop.IChestShopSelectionModifier)), (global::Brasserio.Features.EventRestaurants.IEventRestaurantCollectionProvider)Next(c, g, 3, 2, typeof(global::Brasserio.Features.EventRestaurants.IEventRestaurantCollectionProvider))),
         238 => static (c, g) => new global::Brasserio.Features.ChestShop.ChestShopSection((global::System.Func<global::Brasserio.Packages.Injection.IInjectableViewController<global::Brasserio.Features.ChestShop.ChestShopItemView>>)Next(c, g, 4, 0, typeof(global::System.Func<global::Brasserio.Packages.Injection.IInjectableViewController<global::Brasserio.Features.ChestShop.ChestShopItemView>>)), (global::System.Func<global::Brasserio.Packages.Injection.IInjectableViewController<global::Brasserio.Features.ChestShop.LargeEventChestShopItemView>>)Next(c, g, 4, 1, typeof(global::System.Func<global::Brasserio.Packages.Injection.IInjectableViewController<global::Brasserio.Features.ChestShop.LargeEventChestShopItemView>>)), (global::Brasserio.Features.IgpPackages.IIgpPackageCollectionProvider)Next(c, g, 4, 2, typeof(global::Brasserio.Features.IgpPackages.IIgpPackageCollectionProvider)), (global::Brasserio.Features.Chests.Config.ChestsConfig)Next(c, g, 4, 3, typeof(global::Brasserio.Features.Chests.Config.ChestsConfig))),
         239 => static (c, g) => new global::Brasserio.Features.ChestShop.ChestShopSelectionModel(),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make15(int index) => index switch
+    {
         240 => static (c, g) => new global::Brasserio.Features.ChestShop.ChestShopSelectionPanelController((global::System.Lazy<global::Brasserio.Features.ChestShop.ChestShopSelectionPanelView>)Next(c, g, 12, 0, typeof(global::System.Lazy<global::Brasserio.Features.ChestShop.ChestShopSelectionPanelView>)), (global::Brasserio.Features.Panels.IPanelOpenOnTopStrategy)Next(c, g, 12, 1, typeof(global::Brasserio.Features.Panels.IPanelOpenOnTopStrategy)), (global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 12, 2, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 12, 3, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Features.ChestShop.IChestShopSelectionProvider)Next(c, g, 12, 4, typeof(global::Brasserio.Features.ChestShop.IChestShopSelectionProvider)), (global::Brasserio.Features.IgpPackages.IIgpPackageCollectionProvider)Next(c, g, 12, 5, typeof(global::Brasserio.Features.IgpPackages.IIgpPackageCollectionProvider)), (global::Brasserio.Features.Chests.IChestCollectionProvider)Next(c, g, 12, 6, typeof(global::Brasserio.Features.Chests.IChestCollectionProvider)), (global::Brasserio.Features.Chests.Config.ChestsConfig)Next(c, g, 12, 7, typeof(global::Brasserio.Features.Chests.Config.ChestsConfig)), (global::Brasserio.Features.Cards.Config.CollectibleCardsConfig)Next(c, g, 12, 8, typeof(global::Brasserio.Features.Cards.Config.CollectibleCardsConfig)), (global::Brasserio.Features.FeedbackBanner.IFeedbackBannerModifier)Next(c, g, 12, 9, typeof(global::Brasserio.Features.FeedbackBanner.IFeedbackBannerModifier)), (global::Brasserio.Services.Audio.ISoundEffectService)Next(c, g, 12, 10, typeof(global::Brasserio.Services.Audio.ISoundEffectService)), (global::Brasserio.Features.GameItems.IGameItemCollectionProvider)Next(c, g, 12, 11, typeof(global::Brasserio.Features.GameItems.IGameItemCollectionProvider))),
         241 => static (c, g) => new global::Brasserio.Features.ChestShop.LargeEventChestShopItemController((global::Brasserio.Features.IgpPackages.IIgpPackageCollectionProvider)Next(c, g, 5, 0, typeof(global::Brasserio.Features.IgpPackages.IIgpPackageCollectionProvider)), (global::Brasserio.Features.ChestShop.IChestShopSelectionModifier)Next(c, g, 5, 1, typeof(global::Brasserio.Features.ChestShop.IChestShopSelectionModifier)), (global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 5, 2, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::Brasserio.Features.EventRestaurants.IEventRestaurantCollectionProvider)Next(c, g, 5, 3, typeof(global::Brasserio.Features.EventRestaurants.IEventRestaurantCollectionProvider)), (global::Brasserio.Features.GameItems.IGameItemCollectionProvider)Next(c, g, 5, 4, typeof(global::Brasserio.Features.GameItems.IGameItemCollectionProvider))),
         242 => static (c, g) => new global::Brasserio.Features.Chests.ChestCollectionModel((global::Brasserio.Features.GameItems.IGameItemCollectionProvider)Next(c, g, 1, 0, typeof(global::Brasserio.Features.GameItems.IGameItemCollectionProvider))),
@@ -2198,6 +2481,11 @@ internal static partial class ComposedConstructors
         253 => static (c, g) => new global::Brasserio.Features.CloudSavePanels.CloudSaveCancelStatusController((global::Brasserio.Features.CloudSavePanels.CloudSaveScreenServices)Next(c, g, 1, 0, typeof(global::Brasserio.Features.CloudSavePanels.CloudSaveScreenServices))),
         254 => static (c, g) => new global::Brasserio.Features.CloudSavePanels.CloudSaveConflictStatusController((global::Brasserio.Features.CloudSavePanels.CloudSaveScreenServices)Next(c, g, 1, 0, typeof(global::Brasserio.Features.CloudSavePanels.CloudSaveScreenServices))),
         255 => static (c, g) => new global::Brasserio.Features.CloudSavePanels.CloudSaveDownloadStatusController((global::Brasserio.Features.CloudSavePanels.CloudSaveScreenServices)Next(c, g, 1, 0, typeof(global::Brasserio.Features.CloudSavePanels.CloudSaveScreenServices))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make16(int index) => index switch
+    {
         256 => static (c, g) => new global::Brasserio.Features.CloudSavePanels.CloudSaveErrorPanelMediatorModel((global::Brasserio.Services.Device.IApplicationPlatformService)Next(c, g, 3, 0, typeof(global::Brasserio.Services.Device.IApplicationPlatformService)), (global::Brasserio.Features.CloudSavePanels.ICloudSavePanelStatusSelectionModifier)Next(c, g, 3, 1, typeof(global::Brasserio.Features.CloudSavePanels.ICloudSavePanelStatusSelectionModifier)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 3, 2, typeof(global::Brasserio.Packages.Logging.ILogger))),
         257 => static (c, g) => new global::Brasserio.Features.CloudSavePanels.CloudSaveGameCenterStatusController((global::Brasserio.Features.CloudSavePanels.CloudSaveScreenServices)Next(c, g, 1, 0, typeof(global::Brasserio.Features.CloudSavePanels.CloudSaveScreenServices))),
         258 => static (c, g) => new global::Brasserio.Features.CloudSavePanels.CloudSaveGenericErrorStatusController((global::Brasserio.Features.CloudSavePanels.CloudSaveScreenServices)Next(c, g, 1, 0, typeof(global::Brasserio.Features.CloudSavePanels.CloudSaveScreenServices))),
@@ -2214,6 +2502,11 @@ internal static partial class ComposedConstructors
         269 => static (c, g) => new global::Brasserio.Features.CollectibleCash.CollectibleCashConsumptionModel((global::Brasserio.Features.GameItems.IGameItemCollectionProvider)Next(c, g, 3, 0, typeof(global::Brasserio.Features.GameItems.IGameItemCollectionProvider)), (global::Brasserio.Features.CollectibleCash.ICollectibleCashProvider)Next(c, g, 3, 1, typeof(global::Brasserio.Features.CollectibleCash.ICollectibleCashProvider)), (global::Brasserio.Features.GameItems.IGameItemProcessorFacade)Next(c, g, 3, 2, typeof(global::Brasserio.Features.GameItems.IGameItemProcessorFacade))),
         270 => static (c, g) => new global::Brasserio.Features.CollectibleCash.CollectibleCashController((global::Brasserio.Features.WorldView.ICollectibleCashWorldView)Next(c, g, 7, 0, typeof(global::Brasserio.Features.WorldView.ICollectibleCashWorldView)), (global::Brasserio.Features.CollectibleCash.ICollectibleCashProvider)Next(c, g, 7, 1, typeof(global::Brasserio.Features.CollectibleCash.ICollectibleCashProvider)), (global::Brasserio.Features.CollectibleCash.ICollectibleCashModifier)Next(c, g, 7, 2, typeof(global::Brasserio.Features.CollectibleCash.ICollectibleCashModifier)), (global::Brasserio.Features.CollectibleCash.Config.CollectibleCashConfig)Next(c, g, 7, 3, typeof(global::Brasserio.Features.CollectibleCash.Config.CollectibleCashConfig)), (global::Brasserio.Features.Managers.IInstantCashManagerActiveEffectExecutor)Next(c, g, 7, 4, typeof(global::Brasserio.Features.Managers.IInstantCashManagerActiveEffectExecutor)), (global::Brasserio.Features.CurrencyGain.IFloatingCurrencyModifier)Next(c, g, 7, 5, typeof(global::Brasserio.Features.CurrencyGain.IFloatingCurrencyModifier)), (global::Brasserio.Engine.Tweens.TweenEngine)Next(c, g, 7, 6, typeof(global::Brasserio.Engine.Tweens.TweenEngine))),
         271 => static (c, g) => new global::Brasserio.Features.CollectibleCash.CollectibleCashModel((global::Brasserio.Features.CollectibleCash.Data.ICollectibleCashData)Next(c, g, 8, 0, typeof(global::Brasserio.Features.CollectibleCash.Data.ICollectibleCashData)), (global::Brasserio.Features.BusinessHours.IRestaurantBusinessHoursProvider)Next(c, g, 8, 1, typeof(global::Brasserio.Features.BusinessHours.IRestaurantBusinessHoursProvider)), (global::Brasserio.Features.Interactions.ITableInteractionResolver)Next(c, g, 8, 2, typeof(global::Brasserio.Features.Interactions.ITableInteractionResolver)), (global::Brasserio.Features.CurrencyGain.ICashGainModifier)Next(c, g, 8, 3, typeof(global::Brasserio.Features.CurrencyGain.ICashGainModifier)), (global::Brasserio.Features.Idle.IIdleCashProvider)Next(c, g, 8, 4, typeof(global::Brasserio.Features.Idle.IIdleCashProvider)), (global::Brasserio.Features.Cards.ICardsCollectionProvider)Next(c, g, 8, 5, typeof(global::Brasserio.Features.Cards.ICardsCollectionProvider)), (global::Brasserio.Features.Tiers.IRestaurantTierCollectionProvider)Next(c, g, 8, 6, typeof(global::Brasserio.Features.Tiers.IRestaurantTierCollectionProvider)), (global::System.TimeProvider)Next(c, g, 8, 7, typeof(global::System.TimeProvider))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make17(int index) => index switch
+    {
         272 => static (c, g) => new global::Brasserio.Features.CollectibleCash.Data.CollectibleCashImporter((global::Brasserio.Services.StaticData.Tables.CollectibleCashEntity)Next(c, g, 1, 0, typeof(global::Brasserio.Services.StaticData.Tables.CollectibleCashEntity))),
         273 => static (c, g) => new global::Brasserio.Features.ComponentBoostCheats.ComponentBoostCheatContainer((global::Brasserio.Features.ComponentBoosts.IComponentBoostCollectionProvider)Next(c, g, 2, 0, typeof(global::Brasserio.Features.ComponentBoosts.IComponentBoostCollectionProvider)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 2, 1, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         274 => static (c, g) => new global::Brasserio.Features.ComponentBoostTutorial.AddRequiredCustomerPointsTutorialStep((global::System.Int32)Next(c, g, 5, 0, typeof(global::System.Int32)), (global::Brasserio.Features.Currencies.ICurrencyCollectionProvider)Next(c, g, 5, 1, typeof(global::Brasserio.Features.Currencies.ICurrencyCollectionProvider)), (global::Brasserio.Features.ComponentBoosts.IComponentBoostUpgradeCollectionProvider)Next(c, g, 5, 2, typeof(global::Brasserio.Features.ComponentBoosts.IComponentBoostUpgradeCollectionProvider)), (global::Brasserio.Features.ComponentBoosts.IComponentBoostSelectionProvider)Next(c, g, 5, 3, typeof(global::Brasserio.Features.ComponentBoosts.IComponentBoostSelectionProvider)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 5, 4, typeof(global::Brasserio.Packages.Logging.ILogger))),
@@ -2230,6 +2523,11 @@ internal static partial class ComposedConstructors
         285 => static (c, g) => new global::Brasserio.Features.ComponentBoosts.ComponentBoostGameItemModel.Factory((global::Brasserio.Packages.Logging.ILogger)Next(c, g, 4, 0, typeof(global::Brasserio.Packages.Logging.ILogger)), (global::Brasserio.Features.GameItems.IGameItemAmountConstraintResolver)Next(c, g, 4, 1, typeof(global::Brasserio.Features.GameItems.IGameItemAmountConstraintResolver)), (global::Brasserio.Features.ComponentBoosts.Data.IComponentBoostData)Next(c, g, 4, 2, typeof(global::Brasserio.Features.ComponentBoosts.Data.IComponentBoostData)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 4, 3, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         286 => static (c, g) => new global::Brasserio.Features.ComponentBoosts.ComponentBoostSelectionModel((global::Brasserio.Features.ComponentBoosts.IComponentBoostCollectionProvider)Next(c, g, 3, 0, typeof(global::Brasserio.Features.ComponentBoosts.IComponentBoostCollectionProvider)), (global::Brasserio.Features.ComponentBoosts.IComponentBoostUpgradeCollectionProvider)Next(c, g, 3, 1, typeof(global::Brasserio.Features.ComponentBoosts.IComponentBoostUpgradeCollectionProvider)), (global::Brasserio.Features.FeatureUnlocks.IFeatureUnlockCollectionProvider)Next(c, g, 3, 2, typeof(global::Brasserio.Features.FeatureUnlocks.IFeatureUnlockCollectionProvider))),
         287 => static (c, g) => new global::Brasserio.Features.ComponentBoosts.ComponentBoostUnlockModel((global::Brasserio.Features.FeatureUnlocks.Persistence.IFeatureUnlockPersistence)Next(c, g, 4, 0, typeof(global::Brasserio.Features.FeatureUnlocks.Persistence.IFeatureUnlockPersistence)), (global::Brasserio.Features.ComponentBoosts.ComponentBoostCategory)Next(c, g, 4, 1, typeof(global::Brasserio.Features.ComponentBoosts.ComponentBoostCategory)), (global::Brasserio.Features.ComponentBoosts.Data.IComponentBoostUnlockData)Next(c, g, 4, 2, typeof(global::Brasserio.Features.ComponentBoosts.Data.IComponentBoostUnlockData)), (global::Brasserio.Features.Restaurants.IRestaurantCollectionModifier)Next(c, g, 4, 3, typeof(global::Brasserio.Features.Restaurants.IRestaurantCollectionModifier))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make18(int index) => index switch
+    {
         288 => static (c, g) => new global::Brasserio.Features.ComponentBoosts.ComponentBoostUpgradeCollectionModel((global::Brasserio.Features.ComponentBoosts.Persistence.IComponentBoostUpgradeCollectionPersistence)Next(c, g, 4, 0, typeof(global::Brasserio.Features.ComponentBoosts.Persistence.IComponentBoostUpgradeCollectionPersistence)), (global::Brasserio.Features.ComponentBoosts.IComponentBoostCollectionProvider)Next(c, g, 4, 1, typeof(global::Brasserio.Features.ComponentBoosts.IComponentBoostCollectionProvider)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Durations.Persistence.IDurationPersistence, global::Brasserio.Features.ComponentBoosts.IComponentBoostGameItemModifier, global::Brasserio.Features.ComponentBoosts.IComponentBoostUpgradeModifier>)Next(c, g, 4, 2, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Durations.Persistence.IDurationPersistence, global::Brasserio.Features.ComponentBoosts.IComponentBoostGameItemModifier, global::Brasserio.Features.ComponentBoosts.IComponentBoostUpgradeModifier>)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 4, 3, typeof(global::Brasserio.Packages.Logging.ILogger))),
         289 => static (c, g) => new global::Brasserio.Features.ComponentBoosts.ComponentBoostUpgradeDeliveryPopupModel((global::Brasserio.Features.ComponentBoosts.IComponentBoostUpgradeCollectionProvider)Next(c, g, 3, 0, typeof(global::Brasserio.Features.ComponentBoosts.IComponentBoostUpgradeCollectionProvider)), (global::Brasserio.Features.Panels.IPanelManagementService)Next(c, g, 3, 1, typeof(global::Brasserio.Features.Panels.IPanelManagementService)), (global::Brasserio.Packages.Dispatching.FrameDispatcher)Next(c, g, 3, 2, typeof(global::Brasserio.Packages.Dispatching.FrameDispatcher))),
         290 => static (c, g) => new global::Brasserio.Features.ComponentBoosts.ComponentBoostUpgradeModel((global::Brasserio.Features.Durations.Persistence.IDurationPersistence)Next(c, g, 8, 0, typeof(global::Brasserio.Features.Durations.Persistence.IDurationPersistence)), (global::Brasserio.Features.ComponentBoosts.IComponentBoostGameItemModifier)Next(c, g, 8, 1, typeof(global::Brasserio.Features.ComponentBoosts.IComponentBoostGameItemModifier)), (global::Brasserio.Features.ComponentBoosts.Data.IComponentBoostData)Next(c, g, 8, 2, typeof(global::Brasserio.Features.ComponentBoosts.Data.IComponentBoostData)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Durations.Persistence.IDurationPersistence, global::Brasserio.Features.Durations.IDurationModifier>)Next(c, g, 8, 3, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Durations.Persistence.IDurationPersistence, global::Brasserio.Features.Durations.IDurationModifier>)), (global::Brasserio.Features.Currencies.ICurrencyCollectionProvider)Next(c, g, 8, 4, typeof(global::Brasserio.Features.Currencies.ICurrencyCollectionProvider)), (global::Brasserio.Features.Currencies.IGemConversionProvider)Next(c, g, 8, 5, typeof(global::Brasserio.Features.Currencies.IGemConversionProvider)), (global::Brasserio.Features.Transactions.IEconomyTransactionPayloadFactory)Next(c, g, 8, 6, typeof(global::Brasserio.Features.Transactions.IEconomyTransactionPayloadFactory)), (global::Brasserio.Features.FeatureUnlocks.IFeatureUnlockCollectionProvider)Next(c, g, 8, 7, typeof(global::Brasserio.Features.FeatureUnlocks.IFeatureUnlockCollectionProvider))),
@@ -2246,6 +2544,11 @@ internal static partial class ComposedConstructors
         301 => static (c, g) => new global::Brasserio.Features.ComponentBoosts.Views.ComponentBoostUpgradePanelController((global::System.Lazy<global::Brasserio.Features.ComponentBoosts.Views.ComponentBoostUpgradePanelView>)Next(c, g, 14, 0, typeof(global::System.Lazy<global::Brasserio.Features.ComponentBoosts.Views.ComponentBoostUpgradePanelView>)), (global::Brasserio.Features.Panels.IPanelOpenStrategy)Next(c, g, 14, 1, typeof(global::Brasserio.Features.Panels.IPanelOpenStrategy)), (global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 14, 2, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 14, 3, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Features.ComponentBoosts.IComponentBoostSelectionProvider)Next(c, g, 14, 4, typeof(global::Brasserio.Features.ComponentBoosts.IComponentBoostSelectionProvider)), (global::Brasserio.Features.ComponentBoosts.IComponentBoostCollectionProvider)Next(c, g, 14, 5, typeof(global::Brasserio.Features.ComponentBoosts.IComponentBoostCollectionProvider)), (global::Brasserio.Features.ComponentBoosts.IComponentBoostUpgradeCollectionProvider)Next(c, g, 14, 6, typeof(global::Brasserio.Features.ComponentBoosts.IComponentBoostUpgradeCollectionProvider)), (global::Brasserio.Features.ComponentBoosts.Views.ComponentBoostUpgradeConfig)Next(c, g, 14, 7, typeof(global::Brasserio.Features.ComponentBoosts.Views.ComponentBoostUpgradeConfig)), (global::Brasserio.Features.ComponentBoosts.Views.ComponentBoostUpgradePanelItemsConfig)Next(c, g, 14, 8, typeof(global::Brasserio.Features.ComponentBoosts.Views.ComponentBoostUpgradePanelItemsConfig)), (global::Brasserio.Features.FeedbackBanner.IFeedbackBannerModifier)Next(c, g, 14, 9, typeof(global::Brasserio.Features.FeedbackBanner.IFeedbackBannerModifier)), (global::Brasserio.Packages.Dispatching.FrameDispatcher)Next(c, g, 14, 10, typeof(global::Brasserio.Packages.Dispatching.FrameDispatcher)), (global::Brasserio.Features.FeatureUnlocks.IFeatureUnlockCollectionProvider)Next(c, g, 14, 11, typeof(global::Brasserio.Features.FeatureUnlocks.IFeatureUnlockCollectionProvider)), (global::System.Func<global::Brasserio.Features.ComponentBoosts.Views.ComponentBoostUpgradeTabController>)Next(c, g, 14, 12, typeof(global::System.Func<global::Brasserio.Features.ComponentBoosts.Views.ComponentBoostUpgradeTabController>)), (global::System.Func<global::Brasserio.Features.ComponentBoosts.Views.ComponentBoostPanelUpgradeItemController>)Next(c, g, 14, 13, typeof(global::System.Func<global::Brasserio.Features.ComponentBoosts.Views.ComponentBoostPanelUpgradeItemController>))),
         302 => static (c, g) => new global::Brasserio.Features.ComponentBoosts.Views.ComponentBoostUpgradeTabController((global::Brasserio.Features.ComponentBoosts.IComponentBoostSelectionModifier)Next(c, g, 5, 0, typeof(global::Brasserio.Features.ComponentBoosts.IComponentBoostSelectionModifier)), (global::Brasserio.Features.ComponentBoosts.Views.ComponentBoostUpgradeTabsConfig)Next(c, g, 5, 1, typeof(global::Brasserio.Features.ComponentBoosts.Views.ComponentBoostUpgradeTabsConfig)), (global::Brasserio.Features.ComponentBoosts.IComponentBoostUpgradeCollectionProvider)Next(c, g, 5, 2, typeof(global::Brasserio.Features.ComponentBoosts.IComponentBoostUpgradeCollectionProvider)), (global::Brasserio.Features.FeedbackBanner.IFeedbackBannerModifier)Next(c, g, 5, 3, typeof(global::Brasserio.Features.FeedbackBanner.IFeedbackBannerModifier)), (global::Brasserio.Features.FeatureUnlocks.IFeatureUnlockCollectionProvider)Next(c, g, 5, 4, typeof(global::Brasserio.Features.FeatureUnlocks.IFeatureUnlockCollectionProvider))),
         303 => static (c, g) => new global::Brasserio.Features.Components.AreaUpgradeTabModel((global::Brasserio.Features.AreaManagement.IAreaManagementPanelModifier)Next(c, g, 6, 0, typeof(global::Brasserio.Features.AreaManagement.IAreaManagementPanelModifier)), (global::Brasserio.Features.Tiers.IRestaurantTierCollectionProvider)Next(c, g, 6, 1, typeof(global::Brasserio.Features.Tiers.IRestaurantTierCollectionProvider)), (global::Brasserio.Features.Components.IUpgradeModeModifier)Next(c, g, 6, 2, typeof(global::Brasserio.Features.Components.IUpgradeModeModifier)), (global::Brasserio.Features.Components.SelectedComponentModel.Factory)Next(c, g, 6, 3, typeof(global::Brasserio.Features.Components.SelectedComponentModel.Factory)), (global::Brasserio.Features.Milestones.IMilestoneClaimModifier)Next(c, g, 6, 4, typeof(global::Brasserio.Features.Milestones.IMilestoneClaimModifier)), (global::Brasserio.Packages.Dispatching.FrameDispatcher)Next(c, g, 6, 5, typeof(global::Brasserio.Packages.Dispatching.FrameDispatcher))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make19(int index) => index switch
+    {
         304 => static (c, g) => new global::Brasserio.Features.Components.ComponentUpgradeModel.Factory((global::Brasserio.Features.Currencies.ICurrencyCollectionProvider)Next(c, g, 7, 0, typeof(global::Brasserio.Features.Currencies.ICurrencyCollectionProvider)), (global::Brasserio.Features.Boosts.IBoostResolver)Next(c, g, 7, 1, typeof(global::Brasserio.Features.Boosts.IBoostResolver)), (global::Brasserio.Features.Cards.ICardsCollectionProvider)Next(c, g, 7, 2, typeof(global::Brasserio.Features.Cards.ICardsCollectionProvider)), (global::Brasserio.Features.PowerConsumption.IPowerConsumptionProvider)Next(c, g, 7, 3, typeof(global::Brasserio.Features.PowerConsumption.IPowerConsumptionProvider)), (global::Brasserio.Features.Components.IUpgradeModeProvider)Next(c, g, 7, 4, typeof(global::Brasserio.Features.Components.IUpgradeModeProvider)), (global::Brasserio.Features.FirstTimeProgression.IFirstTimeProgressionEventModifier)Next(c, g, 7, 5, typeof(global::Brasserio.Features.FirstTimeProgression.IFirstTimeProgressionEventModifier)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 7, 6, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         305 => static (c, g) => new global::Brasserio.Features.Components.Data.AreaBaseValuesImporter((global::System.Collections.Generic.IEnumerable<global::Brasserio.Services.StaticData.RestaurantData<global::Brasserio.Services.StaticData.Tables.AreaBaseValuesEntity>>)Next(c, g, 1, 0, typeof(global::System.Collections.Generic.IEnumerable<global::Brasserio.Services.StaticData.RestaurantData<global::Brasserio.Services.StaticData.Tables.AreaBaseValuesEntity>>))),
         306 => static (c, g) => new global::Brasserio.Features.Components.Data.BathroomImporter((global::System.Collections.Generic.IEnumerable<global::Brasserio.Services.StaticData.RestaurantData<global::Brasserio.Services.StaticData.Tables.AreaComponentsEntity>>)Next(c, g, 4, 0, typeof(global::System.Collections.Generic.IEnumerable<global::Brasserio.Services.StaticData.RestaurantData<global::Brasserio.Services.StaticData.Tables.AreaComponentsEntity>>)), (global::System.Collections.Generic.IEnumerable<global::Brasserio.Services.StaticData.RestaurantData<global::Brasserio.Services.StaticData.Tables.AreaComponentLevelsEntity>>)Next(c, g, 4, 1, typeof(global::System.Collections.Generic.IEnumerable<global::Brasserio.Services.StaticData.RestaurantData<global::Brasserio.Services.StaticData.Tables.AreaComponentLevelsEntity>>)), (global::Brasserio.Features.Difficulty.Data.IDifficultyData)Next(c, g, 4, 2, typeof(global::Brasserio.Features.Difficulty.Data.IDifficultyData)), (global::Brasserio.Features.Components.Data.IPremiumComponentData)Next(c, g, 4, 3, typeof(global::Brasserio.Features.Components.Data.IPremiumComponentData))),
@@ -2262,6 +2565,11 @@ internal static partial class ComposedConstructors
         317 => static (c, g) => new global::Brasserio.Features.Components.Persistence.UpgradeableComponentPersistence((global::Brasserio.Features.Components.Persistence.UpgradeableComponentSavegame)Next(c, g, 1, 0, typeof(global::Brasserio.Features.Components.Persistence.UpgradeableComponentSavegame))),
         318 => static (c, g) => new global::Brasserio.Features.Components.Persistence.UpgradeableComponentSavegame(),
         319 => static (c, g) => new global::Brasserio.Features.Components.SelectedComponentModel.Factory((global::Brasserio.Packages.Dispatching.FrameDispatcher)Next(c, g, 2, 0, typeof(global::Brasserio.Packages.Dispatching.FrameDispatcher)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 2, 1, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make20(int index) => index switch
+    {
         320 => static (c, g) => new global::Brasserio.Features.Components.UpgradeModeModel((global::Brasserio.Features.Components.Data.IUpgradeModeData)Next(c, g, 1, 0, typeof(global::Brasserio.Features.Components.Data.IUpgradeModeData))),
         321 => static (c, g) => new global::Brasserio.Features.Components.UpgradeableComponentModel.Factory((global::Brasserio.Features.Components.ComponentUpgradeModel.Factory)Next(c, g, 6, 0, typeof(global::Brasserio.Features.Components.ComponentUpgradeModel.Factory)), (global::Brasserio.Features.ComponentBoosts.IComponentBoostCollectionProvider)Next(c, g, 6, 1, typeof(global::Brasserio.Features.ComponentBoosts.IComponentBoostCollectionProvider)), (global::Brasserio.Features.Boosts.IBoostResolver)Next(c, g, 6, 2, typeof(global::Brasserio.Features.Boosts.IBoostResolver)), (global::Brasserio.Features.Stars.IExperienceProviderRegistrar)Next(c, g, 6, 3, typeof(global::Brasserio.Features.Stars.IExperienceProviderRegistrar)), (global::Brasserio.Features.Transactions.IEconomyTransactionPayloadFactory)Next(c, g, 6, 4, typeof(global::Brasserio.Features.Transactions.IEconomyTransactionPayloadFactory)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 6, 5, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         322 => static (c, g) => new global::Brasserio.Features.Components.UpgradeableComponentTableModel.Factory((global::Brasserio.Features.Components.ComponentUpgradeModel.Factory)Next(c, g, 6, 0, typeof(global::Brasserio.Features.Components.ComponentUpgradeModel.Factory)), (global::Brasserio.Features.ComponentBoosts.IComponentBoostCollectionProvider)Next(c, g, 6, 1, typeof(global::Brasserio.Features.ComponentBoosts.IComponentBoostCollectionProvider)), (global::Brasserio.Features.Boosts.IBoostResolver)Next(c, g, 6, 2, typeof(global::Brasserio.Features.Boosts.IBoostResolver)), (global::Brasserio.Features.Stars.IExperienceProviderRegistrar)Next(c, g, 6, 3, typeof(global::Brasserio.Features.Stars.IExperienceProviderRegistrar)), (global::Brasserio.Features.Transactions.IEconomyTransactionPayloadFactory)Next(c, g, 6, 4, typeof(global::Brasserio.Features.Transactions.IEconomyTransactionPayloadFactory)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 6, 5, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
@@ -2278,6 +2586,11 @@ internal static partial class ComposedConstructors
         333 => static (c, g) => new global::Brasserio.Features.Currencies.Data.CurrencyConversionImporter(),
         334 => static (c, g) => new global::Brasserio.Features.Currencies.GemConversionModel((global::Brasserio.Features.Currencies.Data.ICurrencyConversionData)Next(c, g, 1, 0, typeof(global::Brasserio.Features.Currencies.Data.ICurrencyConversionData))),
         335 => static (c, g) => new global::Brasserio.Features.Currencies.GemModel((global::Brasserio.Features.Currencies.Persistence.IGemPersistence)Next(c, g, 4, 0, typeof(global::Brasserio.Features.Currencies.Persistence.IGemPersistence)), (global::Brasserio.Features.Transactions.IEconomyTransactionEventBus)Next(c, g, 4, 1, typeof(global::Brasserio.Features.Transactions.IEconomyTransactionEventBus)), (global::Brasserio.Features.Transactions.IEconomyTransactionPayloadFactory)Next(c, g, 4, 2, typeof(global::Brasserio.Features.Transactions.IEconomyTransactionPayloadFactory)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 4, 3, typeof(global::Brasserio.Packages.Logging.ILogger))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make21(int index) => index switch
+    {
         336 => static (c, g) => new global::Brasserio.Features.Currencies.ManagerPointGameItemModel.Factory((global::Brasserio.Packages.Logging.ILogger)Next(c, g, 3, 0, typeof(global::Brasserio.Packages.Logging.ILogger)), (global::Brasserio.Features.GameItems.IGameItemAmountConstraintResolver)Next(c, g, 3, 1, typeof(global::Brasserio.Features.GameItems.IGameItemAmountConstraintResolver)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 3, 2, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         337 => static (c, g) => new global::Brasserio.Features.Currencies.Persistence.CashPersistence((global::Brasserio.Features.Currencies.Persistence.CurrencySavegame)Next(c, g, 1, 0, typeof(global::Brasserio.Features.Currencies.Persistence.CurrencySavegame))),
         338 => static (c, g) => new global::Brasserio.Features.Currencies.Persistence.CashPersistence.Factory((global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 1, 0, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
@@ -2294,6 +2607,11 @@ internal static partial class ComposedConstructors
         349 => static (c, g) => new global::Brasserio.Features.CurrencyParticles.CurrencyParticleLocationsModel((global::Brasserio.Packages.Logging.ILogger)Next(c, g, 1, 0, typeof(global::Brasserio.Packages.Logging.ILogger))),
         350 => static (c, g) => new global::Brasserio.Features.CurrencyParticles.CurrencyParticlesEffectController((global::Brasserio.Features.CurrencyParticles.CurrencyParticlesEffectView)Next(c, g, 5, 0, typeof(global::Brasserio.Features.CurrencyParticles.CurrencyParticlesEffectView)), (global::Brasserio.Features.CurrencyParticles.CurrencyParticleEffectItemView.Pool)Next(c, g, 5, 1, typeof(global::Brasserio.Features.CurrencyParticles.CurrencyParticleEffectItemView.Pool)), (global::Brasserio.Features.CurrencyParticles.ICurrencyParticlesEffectProvider)Next(c, g, 5, 2, typeof(global::Brasserio.Features.CurrencyParticles.ICurrencyParticlesEffectProvider)), (global::Brasserio.Features.CurrencyParticles.CurrencyParticlesConfig)Next(c, g, 5, 3, typeof(global::Brasserio.Features.CurrencyParticles.CurrencyParticlesConfig)), (global::Brasserio.Features.WorldView.ICameraWorldView)Next(c, g, 5, 4, typeof(global::Brasserio.Features.WorldView.ICameraWorldView))),
         351 => static (c, g) => new global::Brasserio.Features.CurrencyParticles.CurrencyParticlesEffectModel((global::Brasserio.Features.GameCamera.ICameraContextProvider)Next(c, g, 4, 0, typeof(global::Brasserio.Features.GameCamera.ICameraContextProvider)), (global::Brasserio.Features.CurrencyParticles.ICurrencyParticleLocationsProvider)Next(c, g, 4, 1, typeof(global::Brasserio.Features.CurrencyParticles.ICurrencyParticleLocationsProvider)), (global::Brasserio.Features.CurrencyParticles.CurrencyParticlesConfig)Next(c, g, 4, 2, typeof(global::Brasserio.Features.CurrencyParticles.CurrencyParticlesConfig)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 4, 3, typeof(global::Brasserio.Packages.Logging.ILogger))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make22(int index) => index switch
+    {
         352 => static (c, g) => new global::Brasserio.Features.CurrencyParticles.CurrencyParticlesEffectView((global::Brasserio.Services.Ui.GameUi)Next(c, g, 1, 0, typeof(global::Brasserio.Services.Ui.GameUi))),
         353 => static (c, g) => new global::Brasserio.Features.CurrencyParticles.HudCurrencyParticleRegistration((global::Brasserio.Features.CurrencyParticles.ICurrencyParticleLocationRegistrar)Next(c, g, 4, 0, typeof(global::Brasserio.Features.CurrencyParticles.ICurrencyParticleLocationRegistrar)), (global::Brasserio.Features.WorldLayouts.WorldLayout)Next(c, g, 4, 1, typeof(global::Brasserio.Features.WorldLayouts.WorldLayout)), (global::Brasserio.Features.Hud.HudView)Next(c, g, 4, 2, typeof(global::Brasserio.Features.Hud.HudView)), (global::Brasserio.Features.WorldView.ICameraWorldView)Next(c, g, 4, 3, typeof(global::Brasserio.Features.WorldView.ICameraWorldView))),
         354 => static (c, g) => new global::Brasserio.Features.Customization.AvatarCustomizationAmountConstraintModel.Factory((global::Brasserio.Features.Customization.Data.IAvatarCustomizationData)Next(c, g, 1, 0, typeof(global::Brasserio.Features.Customization.Data.IAvatarCustomizationData))),
@@ -2310,6 +2628,11 @@ internal static partial class ComposedConstructors
         365 => static (c, g) => new global::Brasserio.Features.Customization.CustomizationLoadingModel(),
         366 => static (c, g) => new global::Brasserio.Features.Customization.CustomizationModel((global::Brasserio.Features.Customization.Persistence.ICustomizationPersistence)Next(c, g, 1, 0, typeof(global::Brasserio.Features.Customization.Persistence.ICustomizationPersistence))),
         367 => static (c, g) => new global::Brasserio.Features.Customization.CustomizationNameController((global::Brasserio.Features.Customization.INameCustomizationModifer)Next(c, g, 2, 0, typeof(global::Brasserio.Features.Customization.INameCustomizationModifer)), (global::Brasserio.Features.FeedbackBanner.IFeedbackBannerModifier)Next(c, g, 2, 1, typeof(global::Brasserio.Features.FeedbackBanner.IFeedbackBannerModifier))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make23(int index) => index switch
+    {
         368 => static (c, g) => new global::Brasserio.Features.Customization.Data.AvatarCustomizationImporter((global::Brasserio.Services.StaticData.Tables.AvatarCustomizationItemsEntity)Next(c, g, 1, 0, typeof(global::Brasserio.Services.StaticData.Tables.AvatarCustomizationItemsEntity))),
         369 => static (c, g) => new global::Brasserio.Features.Customization.Hud.AvatarProfileHudController((global::Brasserio.Features.Panels.IPanelManagementService)Next(c, g, 5, 0, typeof(global::Brasserio.Features.Panels.IPanelManagementService)), (global::Brasserio.Features.Customization.ICustomizationProvider)Next(c, g, 5, 1, typeof(global::Brasserio.Features.Customization.ICustomizationProvider)), (global::Brasserio.Features.Social.ISocialPanelTabsSelectionModifier)Next(c, g, 5, 2, typeof(global::Brasserio.Features.Social.ISocialPanelTabsSelectionModifier)), (global::Brasserio.Features.Customization.IAvatarCustomizationSkinCollectionProvider)Next(c, g, 5, 3, typeof(global::Brasserio.Features.Customization.IAvatarCustomizationSkinCollectionProvider)), (global::R3.FrameProvider)Next(c, g, 5, 4, typeof(global::R3.FrameProvider))),
         370 => static (c, g) => new global::Brasserio.Features.Customization.NameCustomizationModel((global::Brasserio.Features.Customization.Persistence.INameCustomizationPersistence)Next(c, g, 9, 0, typeof(global::Brasserio.Features.Customization.Persistence.INameCustomizationPersistence)), (global::Brasserio.Features.Profanity.Data.IProfanityData)Next(c, g, 9, 1, typeof(global::Brasserio.Features.Profanity.Data.IProfanityData)), (global::Brasserio.Services.Backend.IPlayerProfileBackendService)Next(c, g, 9, 2, typeof(global::Brasserio.Services.Backend.IPlayerProfileBackendService)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 9, 3, typeof(global::Brasserio.Packages.Logging.ILogger)), (global::Brasserio.Features.Analytics.ISocialInteractionEventBus)Next(c, g, 9, 4, typeof(global::Brasserio.Features.Analytics.ISocialInteractionEventBus)), (global::Brasserio.Features.Analytics.ISocialInteractionPayloadFactory)Next(c, g, 9, 5, typeof(global::Brasserio.Features.Analytics.ISocialInteractionPayloadFactory)), (global::Brasserio.Services.SceneManagement.IGameSceneStartEventBus)Next(c, g, 9, 6, typeof(global::Brasserio.Services.SceneManagement.IGameSceneStartEventBus)), (global::Brasserio.Services.Authentication.IPlayFabAuthenticationService)Next(c, g, 9, 7, typeof(global::Brasserio.Services.Authentication.IPlayFabAuthenticationService)), (global::Brasserio.Packages.ServerCalls.IConnectionProvider)Next(c, g, 9, 8, typeof(global::Brasserio.Packages.ServerCalls.IConnectionProvider))),
@@ -2326,6 +2649,11 @@ internal static partial class ComposedConstructors
         381 => static (c, g) => new global::Brasserio.Features.Customization.Views.AvatarCustomizationSlotItemController((global::Brasserio.Features.Customization.IAvatarCustomizationProvider)Next(c, g, 9, 0, typeof(global::Brasserio.Features.Customization.IAvatarCustomizationProvider)), (global::Brasserio.Features.Customization.IAvatarCustomizationFacadeCollectionProvider)Next(c, g, 9, 1, typeof(global::Brasserio.Features.Customization.IAvatarCustomizationFacadeCollectionProvider)), (global::Brasserio.Features.Customization.Data.IAvatarCustomizationData)Next(c, g, 9, 2, typeof(global::Brasserio.Features.Customization.Data.IAvatarCustomizationData)), (global::Brasserio.Features.Customization.Skins.AvatarCustomizationConfig)Next(c, g, 9, 3, typeof(global::Brasserio.Features.Customization.Skins.AvatarCustomizationConfig)), (global::Brasserio.Features.Customization.Skins.AvatarCustomizationSlotsConfig)Next(c, g, 9, 4, typeof(global::Brasserio.Features.Customization.Skins.AvatarCustomizationSlotsConfig)), (global::Brasserio.Features.Customization.ICustomizationLoadingModifier)Next(c, g, 9, 5, typeof(global::Brasserio.Features.Customization.ICustomizationLoadingModifier)), (global::Brasserio.Features.FeedbackBanner.IFeedbackBannerModifier)Next(c, g, 9, 6, typeof(global::Brasserio.Features.FeedbackBanner.IFeedbackBannerModifier)), (global::Brasserio.Features.FeatureUnlocks.IFeatureUnlockCollectionProvider)Next(c, g, 9, 7, typeof(global::Brasserio.Features.FeatureUnlocks.IFeatureUnlockCollectionProvider)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 9, 8, typeof(global::Brasserio.Packages.Logging.ILogger))),
         382 => static (c, g) => new global::Brasserio.Features.Customization.Views.AvatarCustomizationSlotsCategoryController((global::Brasserio.Features.Customization.IAvatarCustomizationFacadeCollectionProvider)Next(c, g, 1, 0, typeof(global::Brasserio.Features.Customization.IAvatarCustomizationFacadeCollectionProvider))),
         383 => static (c, g) => new global::Brasserio.Features.Customization.Views.AvatarSkinCategoryTabItemController((global::Brasserio.Features.Customization.IAvatarSkinCategoryTabSelectionModifier)Next(c, g, 2, 0, typeof(global::Brasserio.Features.Customization.IAvatarSkinCategoryTabSelectionModifier)), (global::Brasserio.Features.Social.SocialTabsConfig)Next(c, g, 2, 1, typeof(global::Brasserio.Features.Social.SocialTabsConfig))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make24(int index) => index switch
+    {
         384 => static (c, g) => new global::Brasserio.Features.DataPlatform.AttributionMetadata((global::Brasserio.Services.Preferences.IPlayerPrefs)Next(c, g, 2, 0, typeof(global::Brasserio.Services.Preferences.IPlayerPrefs)), (global::Brasserio.Engine.Preferences.KeyValueStore)Next(c, g, 2, 1, typeof(global::Brasserio.Engine.Preferences.KeyValueStore))),
         385 => static (c, g) => new global::Brasserio.Features.DataPlatform.ClientMetadata((global::Brasserio.Services.Authentication.IPlayFabIdStorage)Next(c, g, 5, 0, typeof(global::Brasserio.Services.Authentication.IPlayFabIdStorage)), (global::Brasserio.Services.Halvard.IOrlundIdStorage)Next(c, g, 5, 1, typeof(global::Brasserio.Services.Halvard.IOrlundIdStorage)), (global::Brasserio.Services.Preferences.IPlayerPrefs)Next(c, g, 5, 2, typeof(global::Brasserio.Services.Preferences.IPlayerPrefs)), (global::Brasserio.Packages.BuildInformation.IApplicationPlatform)Next(c, g, 5, 3, typeof(global::Brasserio.Packages.BuildInformation.IApplicationPlatform)), (global::Brasserio.Services.ClientVersion.IClientVersionService)Next(c, g, 5, 4, typeof(global::Brasserio.Services.ClientVersion.IClientVersionService))),
         386 => static (c, g) => new global::Brasserio.Features.DataPlatform.ConnectivityMetaData((global::Brasserio.Features.DataPlatform.IEndpointFetcher)Next(c, g, 2, 0, typeof(global::Brasserio.Features.DataPlatform.IEndpointFetcher)), (global::Brasserio.Features.DataPlatform.IDataPlatformConnectivityProvider)Next(c, g, 2, 1, typeof(global::Brasserio.Features.DataPlatform.IDataPlatformConnectivityProvider))),
@@ -2342,6 +2670,11 @@ internal static partial class ComposedConstructors
         397 => static (c, g) => new global::Brasserio.Features.DataPrivacy.DataPrivacyPromptController((global::System.Lazy<global::Brasserio.Features.DataPrivacy.DataPrivacyPromptView>)Next(c, g, 8, 0, typeof(global::System.Lazy<global::Brasserio.Features.DataPrivacy.DataPrivacyPromptView>)), (global::Brasserio.Features.DataPrivacy.IDataPrivacyPromptModel)Next(c, g, 8, 1, typeof(global::Brasserio.Features.DataPrivacy.IDataPrivacyPromptModel)), (global::Brasserio.Features.DataPrivacy.IDataPrivacySettingsMigration)Next(c, g, 8, 2, typeof(global::Brasserio.Features.DataPrivacy.IDataPrivacySettingsMigration)), (global::Brasserio.Features.DataPrivacy.IDataPrivacyConfig)Next(c, g, 8, 3, typeof(global::Brasserio.Features.DataPrivacy.IDataPrivacyConfig)), (global::Brasserio.Features.DataPrivacy.ConsentPromptMode)Next(c, g, 8, 4, typeof(global::Brasserio.Features.DataPrivacy.ConsentPromptMode)), (global::Brasserio.Features.DataPrivacy.DataPrivacyPromptTexts)Next(c, g, 8, 5, typeof(global::Brasserio.Features.DataPrivacy.DataPrivacyPromptTexts)), (global::R3.FrameProvider)Next(c, g, 8, 6, typeof(global::R3.FrameProvider)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 8, 7, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         398 => static (c, g) => new global::Brasserio.Features.DataPrivacy.DataPrivacyPromptModel((global::Brasserio.Features.DataPrivacy.IDataPrivacyService)Next(c, g, 10, 0, typeof(global::Brasserio.Features.DataPrivacy.IDataPrivacyService)), (global::Brasserio.Features.DataPrivacy.IDataPrivacyConfig)Next(c, g, 10, 1, typeof(global::Brasserio.Features.DataPrivacy.IDataPrivacyConfig)), (global::Brasserio.Packages.Device.IUrlOpener)Next(c, g, 10, 2, typeof(global::Brasserio.Packages.Device.IUrlOpener)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 10, 3, typeof(global::Brasserio.Packages.Logging.ILogger)), (global::Brasserio.Features.DataPrivacy.IDataPrivacyAnalyticsEventBus)Next(c, g, 10, 4, typeof(global::Brasserio.Features.DataPrivacy.IDataPrivacyAnalyticsEventBus)), (global::Brasserio.Engine.Scenes.ISceneLoader)Next(c, g, 10, 5, typeof(global::Brasserio.Engine.Scenes.ISceneLoader)), (global::Brasserio.Services.SceneManagement.LoadingScreenModel)Next(c, g, 10, 6, typeof(global::Brasserio.Services.SceneManagement.LoadingScreenModel)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 10, 7, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Features.DataPlatform.IMetadataModel)Next(c, g, 10, 8, typeof(global::Brasserio.Features.DataPlatform.IMetadataModel)), (global::Brasserio.Features.FeedbackBanner.IFeedbackBannerModifier)Optional(c, g, 10, 9, typeof(global::Brasserio.Features.FeedbackBanner.IFeedbackBannerModifier), null)),
         399 => static (c, g) => new global::Brasserio.Features.DataPrivacy.DataPrivacyPromptTexts((global::Brasserio.Services.Localization.ILanguageService)Next(c, g, 2, 0, typeof(global::Brasserio.Services.Localization.ILanguageService)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 2, 1, typeof(global::Brasserio.Packages.Logging.ILogger))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make25(int index) => index switch
+    {
         400 => static (c, g) => new global::Brasserio.Features.DataPrivacy.DataPrivacyService((global::Brasserio.Features.DataPrivacy.IDataPrivacyConfig)Next(c, g, 5, 0, typeof(global::Brasserio.Features.DataPrivacy.IDataPrivacyConfig)), (global::Brasserio.Features.DataPrivacy.IDataPrivacyStorage)Next(c, g, 5, 1, typeof(global::Brasserio.Features.DataPrivacy.IDataPrivacyStorage)), (global::Brasserio.Features.DataPrivacy.IDataPrivacyEventFactory)Next(c, g, 5, 2, typeof(global::Brasserio.Features.DataPrivacy.IDataPrivacyEventFactory)), (global::Brasserio.Features.DataPrivacy.IDataPrivacyAnalyticsEventBus)Next(c, g, 5, 3, typeof(global::Brasserio.Features.DataPrivacy.IDataPrivacyAnalyticsEventBus)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 5, 4, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         401 => static (c, g) => new global::Brasserio.Features.DataPrivacy.DataPrivacySettingsController((global::System.Lazy<global::Brasserio.Features.DataPrivacy.DataPrivacySettingsView>)Next(c, g, 6, 0, typeof(global::System.Lazy<global::Brasserio.Features.DataPrivacy.DataPrivacySettingsView>)), (global::Brasserio.Features.Panels.IPanelOpenOnTopStrategy)Next(c, g, 6, 1, typeof(global::Brasserio.Features.Panels.IPanelOpenOnTopStrategy)), (global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 6, 2, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 6, 3, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Features.DataPrivacy.IDataPrivacySettingsModel)Next(c, g, 6, 4, typeof(global::Brasserio.Features.DataPrivacy.IDataPrivacySettingsModel)), (global::Brasserio.Features.DataPrivacy.IDataPrivacyConfig)Next(c, g, 6, 5, typeof(global::Brasserio.Features.DataPrivacy.IDataPrivacyConfig))),
         402 => static (c, g) => new global::Brasserio.Features.DataPrivacy.DataPrivacySettingsMigration((global::Brasserio.Features.DataPrivacy.IDataPrivacyConfig)Next(c, g, 2, 0, typeof(global::Brasserio.Features.DataPrivacy.IDataPrivacyConfig)), (global::Brasserio.Features.DataPrivacy.IDataPrivacyStorage)Next(c, g, 2, 1, typeof(global::Brasserio.Features.DataPrivacy.IDataPrivacyStorage))),
@@ -2358,6 +2691,11 @@ internal static partial class ComposedConstructors
         413 => static (c, g) => new global::Brasserio.Features.DecorativeCars.MovableDecorationController.Factory((global::System.Func<global::Brasserio.Features.DecorativeCars.MovableDecorationView>)Next(c, g, 4, 0, typeof(global::System.Func<global::Brasserio.Features.DecorativeCars.MovableDecorationView>)), (global::Brasserio.Features.DecorativeCars.MovableDecorationConfig)Next(c, g, 4, 1, typeof(global::Brasserio.Features.DecorativeCars.MovableDecorationConfig)), (global::Brasserio.Engine.Tweens.TweenEngine)Next(c, g, 4, 2, typeof(global::Brasserio.Engine.Tweens.TweenEngine)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 4, 3, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         414 => static (c, g) => new global::Brasserio.Features.DecorativeCars.MovableDecorationModel.Factory((global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 1, 0, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         415 => static (c, g) => new global::Brasserio.Features.DecorativeCars.MovableDecorationSpawner((global::Brasserio.Features.DecorativeCars.MovableDecorationModel.Factory)Next(c, g, 7, 0, typeof(global::Brasserio.Features.DecorativeCars.MovableDecorationModel.Factory)), (global::Brasserio.Features.DecorativeCars.MovableDecorationController.Factory)Next(c, g, 7, 1, typeof(global::Brasserio.Features.DecorativeCars.MovableDecorationController.Factory)), (global::Brasserio.Features.DecorativeCars.MovableDecorationConfig)Next(c, g, 7, 2, typeof(global::Brasserio.Features.DecorativeCars.MovableDecorationConfig)), (global::Brasserio.Features.WorldView.IWorldView)Next(c, g, 7, 3, typeof(global::Brasserio.Features.WorldView.IWorldView)), (global::Brasserio.Services.Device.IRandomNumberService)Next(c, g, 7, 4, typeof(global::Brasserio.Services.Device.IRandomNumberService)), (global::System.TimeProvider)Next(c, g, 7, 5, typeof(global::System.TimeProvider)), (global::Brasserio.Features.DecorativeCars.MovableDecorationTemplate)Optional(c, g, 7, 6, typeof(global::Brasserio.Features.DecorativeCars.MovableDecorationTemplate), null)),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make26(int index) => index switch
+    {
         416 => static (c, g) => new global::Brasserio.Features.Delivery.CookDeliveryInteractionResolver((global::Brasserio.Features.Pathfinding.IWaypointSelectionProvider)Next(c, g, 2, 0, typeof(global::Brasserio.Features.Pathfinding.IWaypointSelectionProvider)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Pathfinding.IWaypoint, global::Brasserio.Features.Interactions.DefaultInteractionModel>)Next(c, g, 2, 1, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Pathfinding.IWaypoint, global::Brasserio.Features.Interactions.DefaultInteractionModel>))),
         417 => static (c, g) => new global::Brasserio.Features.Delivery.DeliveryRoomController((global::Brasserio.Features.Delivery.IDeliveryProvider)Next(c, g, 3, 0, typeof(global::Brasserio.Features.Delivery.IDeliveryProvider)), (global::Brasserio.Features.AreaStaff.IAreaStaffCollectionProvider)Next(c, g, 3, 1, typeof(global::Brasserio.Features.AreaStaff.IAreaStaffCollectionProvider)), (global::Brasserio.Features.Rooms.RoomControllerServices)Next(c, g, 3, 2, typeof(global::Brasserio.Features.Rooms.RoomControllerServices))),
         418 => static (c, g) => new global::Brasserio.Features.Delivery.DeliveryRoomModel((global::Brasserio.Features.Rooms.RoomServices)Next(c, g, 2, 0, typeof(global::Brasserio.Features.Rooms.RoomServices)), (global::Brasserio.Features.Components.Data.IDeliveryData)Next(c, g, 2, 1, typeof(global::Brasserio.Features.Components.Data.IDeliveryData))),
@@ -2374,6 +2712,11 @@ internal static partial class ComposedConstructors
         429 => static (c, g) => new global::Brasserio.Features.Durations.Persistence.InMemoryDurationPersistence.Factory((global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 1, 0, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         430 => static (c, g) => new global::Brasserio.Features.Durations.WeeklyScheduleModel((global::Brasserio.Features.Durations.IWeeklyScheduleData)Next(c, g, 3, 0, typeof(global::Brasserio.Features.Durations.IWeeklyScheduleData)), (global::Brasserio.Services.Time.ITimeService)Next(c, g, 3, 1, typeof(global::Brasserio.Services.Time.ITimeService)), (global::System.TimeProvider)Next(c, g, 3, 2, typeof(global::System.TimeProvider))),
         431 => static (c, g) => new global::Brasserio.Features.EventCheats.EventFestivalsCheatContainer((global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 9, 0, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Services.Backend.LiveEvents.IEventFestivalBackendService)Next(c, g, 9, 1, typeof(global::Brasserio.Services.Backend.LiveEvents.IEventFestivalBackendService)), (global::Brasserio.Features.EventFestivals.IEventFestivalCollectionProvider)Next(c, g, 9, 2, typeof(global::Brasserio.Features.EventFestivals.IEventFestivalCollectionProvider)), (global::Brasserio.Features.EventFestivals.IDebugEventFestivalCollectionModel)Next(c, g, 9, 3, typeof(global::Brasserio.Features.EventFestivals.IDebugEventFestivalCollectionModel)), (global::Brasserio.Features.EventFestivals.Persistence.IDebugEventFestivalCollectionPersistence)Next(c, g, 9, 4, typeof(global::Brasserio.Features.EventFestivals.Persistence.IDebugEventFestivalCollectionPersistence)), (global::Brasserio.Features.EventFestivals.IEventFestivalRunDebugModifier)Next(c, g, 9, 5, typeof(global::Brasserio.Features.EventFestivals.IEventFestivalRunDebugModifier)), (global::Brasserio.Services.ClientVersion.IClientVersionService)Next(c, g, 9, 6, typeof(global::Brasserio.Services.ClientVersion.IClientVersionService)), (global::Brasserio.Services.Time.ITimeService)Next(c, g, 9, 7, typeof(global::Brasserio.Services.Time.ITimeService)), (global::Brasserio.Engine.Logging.IEngineLog)Next(c, g, 9, 8, typeof(global::Brasserio.Engine.Logging.IEngineLog))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make27(int index) => index switch
+    {
         432 => static (c, g) => new global::Brasserio.Features.EventCheats.EventRestaurantsCheatContainer((global::Brasserio.Features.EventRestaurants.IDebugEventRestaurantCollectionModel)Next(c, g, 8, 0, typeof(global::Brasserio.Features.EventRestaurants.IDebugEventRestaurantCollectionModel)), (global::Brasserio.Features.EventRestaurants.Persistence.IDebugEventRestaurantCollectionPersistence)Next(c, g, 8, 1, typeof(global::Brasserio.Features.EventRestaurants.Persistence.IDebugEventRestaurantCollectionPersistence)), (global::Brasserio.Features.EventRestaurants.IEventRestaurantCollectionProvider)Next(c, g, 8, 2, typeof(global::Brasserio.Features.EventRestaurants.IEventRestaurantCollectionProvider)), (global::Brasserio.Services.Backend.LiveEvents.IEventRestaurantBackendService)Next(c, g, 8, 3, typeof(global::Brasserio.Services.Backend.LiveEvents.IEventRestaurantBackendService)), (global::Brasserio.Services.Time.ITimeService)Next(c, g, 8, 4, typeof(global::Brasserio.Services.Time.ITimeService)), (global::Brasserio.Services.ClientVersion.IClientVersionService)Next(c, g, 8, 5, typeof(global::Brasserio.Services.ClientVersion.IClientVersionService)), (global::Brasserio.Engine.Logging.IEngineLog)Next(c, g, 8, 6, typeof(global::Brasserio.Engine.Logging.IEngineLog)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 8, 7, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         433 => static (c, g) => new global::Brasserio.Features.EventCheats.EventSeasonsCheatContainer((global::Brasserio.Features.EventSeasons.IDebugEventSeasonCollectionModel)Next(c, g, 8, 0, typeof(global::Brasserio.Features.EventSeasons.IDebugEventSeasonCollectionModel)), (global::Brasserio.Features.EventSeasons.Persistence.IDebugEventSeasonCollectionPersistence)Next(c, g, 8, 1, typeof(global::Brasserio.Features.EventSeasons.Persistence.IDebugEventSeasonCollectionPersistence)), (global::Brasserio.Features.EventSeasons.IEventSeasonCollectionModel)Next(c, g, 8, 2, typeof(global::Brasserio.Features.EventSeasons.IEventSeasonCollectionModel)), (global::Brasserio.Services.Backend.LiveEvents.IEventSeasonBackendService)Next(c, g, 8, 3, typeof(global::Brasserio.Services.Backend.LiveEvents.IEventSeasonBackendService)), (global::Brasserio.Services.Time.ITimeService)Next(c, g, 8, 4, typeof(global::Brasserio.Services.Time.ITimeService)), (global::Brasserio.Services.ClientVersion.IClientVersionService)Next(c, g, 8, 5, typeof(global::Brasserio.Services.ClientVersion.IClientVersionService)), (global::Brasserio.Engine.Logging.IEngineLog)Next(c, g, 8, 6, typeof(global::Brasserio.Engine.Logging.IEngineLog)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 8, 7, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         434 => static (c, g) => new global::Brasserio.Features.EventFestivalTutorial.ContinueFreeEventFestivalTutorialStep((global::System.Int32)Next(c, g, 5, 0, typeof(global::System.Int32)), (global::Brasserio.Features.Tutorials.ITutorialArrowModifier)Next(c, g, 5, 1, typeof(global::Brasserio.Features.Tutorials.ITutorialArrowModifier)), (global::Brasserio.Features.TutorialArrow.ITutorialArrowResolver)Next(c, g, 5, 2, typeof(global::Brasserio.Features.TutorialArrow.ITutorialArrowResolver)), (global::Brasserio.Features.EventFestivals.IEventFestivalRunModifier)Next(c, g, 5, 3, typeof(global::Brasserio.Features.EventFestivals.IEventFestivalRunModifier)), (global::System.Lazy<global::Brasserio.Features.EventFestivals.Views.EventFestivalPanelView>)Next(c, g, 5, 4, typeof(global::System.Lazy<global::Brasserio.Features.EventFestivals.Views.EventFestivalPanelView>))),
@@ -2390,6 +2733,11 @@ internal static partial class ComposedConstructors
         445 => static (c, g) => new global::Brasserio.Features.EventFestivalTutorial.InitFailEventFestivalTutorialStep.Factory((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         446 => static (c, g) => new global::Brasserio.Features.EventFestivalTutorial.OpenBoxEventFestivalTutorialStep((global::System.Int32)Next(c, g, 5, 0, typeof(global::System.Int32)), (global::Brasserio.Features.Tutorials.ITutorialArrowModifier)Next(c, g, 5, 1, typeof(global::Brasserio.Features.Tutorials.ITutorialArrowModifier)), (global::Brasserio.Features.TutorialArrow.ITutorialArrowResolver)Next(c, g, 5, 2, typeof(global::Brasserio.Features.TutorialArrow.ITutorialArrowResolver)), (global::Brasserio.Features.EventFestivals.IEventFestivalRunProvider)Next(c, g, 5, 3, typeof(global::Brasserio.Features.EventFestivals.IEventFestivalRunProvider)), (global::Brasserio.Features.EventFestivals.IEventFestivalRewardsDistributionModifier)Next(c, g, 5, 4, typeof(global::Brasserio.Features.EventFestivals.IEventFestivalRewardsDistributionModifier))),
         447 => static (c, g) => new global::Brasserio.Features.EventFestivalTutorial.OpenBoxEventFestivalTutorialStep.Factory((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make28(int index) => index switch
+    {
         448 => static (c, g) => new global::Brasserio.Features.EventFestivalTutorial.PlayEventFestivalTutorialStep((global::System.Int32)Next(c, g, 4, 0, typeof(global::System.Int32)), (global::Brasserio.Features.Tutorials.ITutorialArrowModifier)Next(c, g, 4, 1, typeof(global::Brasserio.Features.Tutorials.ITutorialArrowModifier)), (global::Brasserio.Features.TutorialArrow.ITutorialArrowResolver)Next(c, g, 4, 2, typeof(global::Brasserio.Features.TutorialArrow.ITutorialArrowResolver)), (global::System.Lazy<global::Brasserio.Features.EventFestivals.Views.EventFestivalStartPanelView>)Next(c, g, 4, 3, typeof(global::System.Lazy<global::Brasserio.Features.EventFestivals.Views.EventFestivalStartPanelView>))),
         449 => static (c, g) => new global::Brasserio.Features.EventFestivalTutorial.PlayEventFestivalTutorialStep.Factory((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         450 => static (c, g) => new global::Brasserio.Features.EventFestivals.Data.EventFestivalContinueCostsImporter((global::Brasserio.Services.StaticData.Tables.EventFestivalContinueCostsEntity)Next(c, g, 1, 0, typeof(global::Brasserio.Services.StaticData.Tables.EventFestivalContinueCostsEntity))),
@@ -2406,6 +2754,11 @@ internal static partial class ComposedConstructors
         461 => static (c, g) => new global::Brasserio.Features.EventFestivals.EventFestivalLevelsModel((global::Brasserio.Features.EventFestivals.Data.IEventFestivalLevelsData)Next(c, g, 1, 0, typeof(global::Brasserio.Features.EventFestivals.Data.IEventFestivalLevelsData))),
         462 => static (c, g) => new global::Brasserio.Features.EventFestivals.EventFestivalMetaModel((global::Brasserio.Features.EventFestivals.Persistence.IEventFestivalMetaPersistence)Next(c, g, 4, 0, typeof(global::Brasserio.Features.EventFestivals.Persistence.IEventFestivalMetaPersistence)), (global::Brasserio.Services.Time.ITimeService)Next(c, g, 4, 1, typeof(global::Brasserio.Services.Time.ITimeService)), (global::System.TimeProvider)Next(c, g, 4, 2, typeof(global::System.TimeProvider)), (global::Brasserio.Features.FeatureUnlocks.IFeatureUnlockCollectionProvider)Next(c, g, 4, 3, typeof(global::Brasserio.Features.FeatureUnlocks.IFeatureUnlockCollectionProvider))),
         463 => static (c, g) => new global::Brasserio.Features.EventFestivals.EventFestivalRewardsDistributionModel((global::Brasserio.Features.EventFestivals.IEventFestivalRewardsProvider)Next(c, g, 3, 0, typeof(global::Brasserio.Features.EventFestivals.IEventFestivalRewardsProvider)), (global::Brasserio.Services.Device.IRandomNumberService)Next(c, g, 3, 1, typeof(global::Brasserio.Services.Device.IRandomNumberService)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 3, 2, typeof(global::Brasserio.Packages.Logging.ILogger))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make29(int index) => index switch
+    {
         464 => static (c, g) => new global::Brasserio.Features.EventFestivals.EventFestivalRewardsModel((global::Brasserio.Features.EventFestivals.Data.IEventFestivalRewardsData)Next(c, g, 4, 0, typeof(global::Brasserio.Features.EventFestivals.Data.IEventFestivalRewardsData)), (global::Brasserio.Features.EventFestivals.Data.IEventFestivalRewardVariantsData)Next(c, g, 4, 1, typeof(global::Brasserio.Features.EventFestivals.Data.IEventFestivalRewardVariantsData)), (global::Brasserio.Features.GameItems.IGameItemCollectionProvider)Next(c, g, 4, 2, typeof(global::Brasserio.Features.GameItems.IGameItemCollectionProvider)), (global::Brasserio.Features.EventFestivals.IEventFestivalCollectionProvider)Next(c, g, 4, 3, typeof(global::Brasserio.Features.EventFestivals.IEventFestivalCollectionProvider))),
         465 => static (c, g) => new global::Brasserio.Features.EventFestivals.EventFestivalRunModel((global::Brasserio.Features.EventFestivals.Persistence.IEventFestivalRunPersistence)Next(c, g, 17, 0, typeof(global::Brasserio.Features.EventFestivals.Persistence.IEventFestivalRunPersistence)), (global::Brasserio.Features.GameItems.IGameItemProcessorFacade)Next(c, g, 17, 1, typeof(global::Brasserio.Features.GameItems.IGameItemProcessorFacade)), (global::Brasserio.Features.Currencies.IGemModifier)Next(c, g, 17, 2, typeof(global::Brasserio.Features.Currencies.IGemModifier)), (global::Brasserio.Features.Transactions.IEconomyTransactionPayloadFactory)Next(c, g, 17, 3, typeof(global::Brasserio.Features.Transactions.IEconomyTransactionPayloadFactory)), (global::Brasserio.Features.Transactions.IEconomyTransactionEventBus)Next(c, g, 17, 4, typeof(global::Brasserio.Features.Transactions.IEconomyTransactionEventBus)), (global::Brasserio.Features.Transactions.IGemAnalyticsModifier)Next(c, g, 17, 5, typeof(global::Brasserio.Features.Transactions.IGemAnalyticsModifier)), (global::Brasserio.Features.RewardedVideos.IRewardedVideoCollectionProvider)Next(c, g, 17, 6, typeof(global::Brasserio.Features.RewardedVideos.IRewardedVideoCollectionProvider)), (global::Brasserio.Features.RewardFeedback.IFullscreenFeedbackStrategy)Next(c, g, 17, 7, typeof(global::Brasserio.Features.RewardFeedback.IFullscreenFeedbackStrategy)), (global::Brasserio.Features.EventFestivals.IEventFestivalCollectionProvider)Next(c, g, 17, 8, typeof(global::Brasserio.Features.EventFestivals.IEventFestivalCollectionProvider)), (global::Brasserio.Features.EventFestivals.IEventFestivalLevelsProvider)Next(c, g, 17, 9, typeof(global::Brasserio.Features.EventFestivals.IEventFestivalLevelsProvider)), (global::Brasserio.Features.EventFestivals.IEventFestivalCostsProvider)Next(c, g, 17, 10, typeof(global::Brasserio.Features.EventFestivals.IEventFestivalCostsProvider)), (global::Brasserio.Features.EventFestivals.IEventFestivalRewardsProvider)Next(c, g, 17, 11, typeof(global::Brasserio.Features.EventFestivals.IEventFestivalRewardsProvider)), (global::Brasserio.Features.EventFestivals.IEventFestivalAnalyticsModifier)Next(c, g, 17, 12, typeof(global::Brasserio.Features.EventFestivals.IEventFestivalAnalyticsModifier)), (global::Brasserio.Features.EventFestivals.IEventFestivalRewardsDistributionProvider)Next(c, g, 17, 13, typeof(global::Brasserio.Features.EventFestivals.IEventFestivalRewardsDistributionProvider)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 17, 14, typeof(global::Brasserio.Packages.Logging.ILogger)), (global::Brasserio.Engine.Logging.IEngineLog)Next(c, g, 17, 15, typeof(global::Brasserio.Engine.Logging.IEngineLog)), (global::R3.FrameProvider)Next(c, g, 17, 16, typeof(global::R3.FrameProvider))),
         466 => static (c, g) => new global::Brasserio.Features.EventFestivals.Persistence.EventFestivalCollectionPersistence((global::Brasserio.Features.EventFestivals.Persistence.EventFestivalCollectionSavegame)Next(c, g, 5, 0, typeof(global::Brasserio.Features.EventFestivals.Persistence.EventFestivalCollectionSavegame)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.EventFestivals.Persistence.EventFestivalMetaContainerSavegame, global::Brasserio.Features.EventFestivals.Persistence.EventFestivalMetaContainerPersistence>)Next(c, g, 5, 1, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.EventFestivals.Persistence.EventFestivalMetaContainerSavegame, global::Brasserio.Features.EventFestivals.Persistence.EventFestivalMetaContainerPersistence>)), (global::Brasserio.Features.SavegameSystem.IEventFestivalSavegameFactory)Next(c, g, 5, 2, typeof(global::Brasserio.Features.SavegameSystem.IEventFestivalSavegameFactory)), (global::Brasserio.Services.Time.ITimeService)Next(c, g, 5, 3, typeof(global::Brasserio.Services.Time.ITimeService)), (global::Brasserio.Services.ClientVersion.IClientVersionService)Next(c, g, 5, 4, typeof(global::Brasserio.Services.ClientVersion.IClientVersionService))),
@@ -2422,6 +2775,11 @@ internal static partial class ComposedConstructors
         477 => static (c, g) => new global::Brasserio.Features.EventFestivals.Views.EventFestivalFullscreenRewardPanelController((global::System.Lazy<global::Brasserio.Features.EventFestivals.Views.EventFestivalFullscreenRewardPanelView>)Next(c, g, 9, 0, typeof(global::System.Lazy<global::Brasserio.Features.EventFestivals.Views.EventFestivalFullscreenRewardPanelView>)), (global::Brasserio.Features.Panels.IPanelOpenOnTopStrategy)Next(c, g, 9, 1, typeof(global::Brasserio.Features.Panels.IPanelOpenOnTopStrategy)), (global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 9, 2, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 9, 3, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Features.EventFestivals.IEventFestivalRunModifier)Next(c, g, 9, 4, typeof(global::Brasserio.Features.EventFestivals.IEventFestivalRunModifier)), (global::Brasserio.Features.EventFestivals.Config.EventFestivalRewardsConfig)Next(c, g, 9, 5, typeof(global::Brasserio.Features.EventFestivals.Config.EventFestivalRewardsConfig)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 9, 6, typeof(global::Brasserio.Packages.Logging.ILogger)), (global::System.TimeProvider)Next(c, g, 9, 7, typeof(global::System.TimeProvider)), (global::R3.FrameProvider)Next(c, g, 9, 8, typeof(global::R3.FrameProvider))),
         478 => static (c, g) => new global::Brasserio.Features.EventFestivals.Views.EventFestivalFullscreenRewardPanelView((global::Brasserio.Features.Panels.PanelCanvas)Next(c, g, 3, 0, typeof(global::Brasserio.Features.Panels.PanelCanvas)), (global::Brasserio.Features.EventFestivals.Config.EventFestivalBoxAnimationConfig)Next(c, g, 3, 1, typeof(global::Brasserio.Features.EventFestivals.Config.EventFestivalBoxAnimationConfig)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 3, 2, typeof(global::Brasserio.Packages.Logging.ILogger))),
         479 => static (c, g) => new global::Brasserio.Features.EventFestivals.Views.EventFestivalHudWidget((global::Brasserio.Features.Hud.HudView)Next(c, g, 2, 0, typeof(global::Brasserio.Features.Hud.HudView)), (global::System.Func<global::Brasserio.Features.EventFestivals.Views.EventFestivalHudWidgetController>)Next(c, g, 2, 1, typeof(global::System.Func<global::Brasserio.Features.EventFestivals.Views.EventFestivalHudWidgetController>))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make30(int index) => index switch
+    {
         480 => static (c, g) => new global::Brasserio.Features.EventFestivals.Views.EventFestivalHudWidgetController((global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 2, 0, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::Brasserio.Features.EventFestivals.IEventFestivalCollectionProvider)Next(c, g, 2, 1, typeof(global::Brasserio.Features.EventFestivals.IEventFestivalCollectionProvider))),
         481 => static (c, g) => new global::Brasserio.Features.EventFestivals.Views.EventFestivalInfoPanelController((global::System.Lazy<global::Brasserio.Features.EventFestivals.Views.EventFestivalInfoPanelView>)Next(c, g, 5, 0, typeof(global::System.Lazy<global::Brasserio.Features.EventFestivals.Views.EventFestivalInfoPanelView>)), (global::Brasserio.Features.Panels.IPanelOpenOnTopStrategy)Next(c, g, 5, 1, typeof(global::Brasserio.Features.Panels.IPanelOpenOnTopStrategy)), (global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 5, 2, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::Brasserio.Features.EventFestivals.IEventFestivalCollectionProvider)Next(c, g, 5, 3, typeof(global::Brasserio.Features.EventFestivals.IEventFestivalCollectionProvider)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 5, 4, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         482 => static (c, g) => new global::Brasserio.Features.EventFestivals.Views.EventFestivalPanelController((global::System.Lazy<global::Brasserio.Features.EventFestivals.Views.EventFestivalPanelView>)Next(c, g, 17, 0, typeof(global::System.Lazy<global::Brasserio.Features.EventFestivals.Views.EventFestivalPanelView>)), (global::Brasserio.Features.Panels.IPanelOpenStrategy)Next(c, g, 17, 1, typeof(global::Brasserio.Features.Panels.IPanelOpenStrategy)), (global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 17, 2, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 17, 3, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Features.EventFestivals.IEventFestivalRunModifier)Next(c, g, 17, 4, typeof(global::Brasserio.Features.EventFestivals.IEventFestivalRunModifier)), (global::Brasserio.Features.Panels.IPanelManagementService)Next(c, g, 17, 5, typeof(global::Brasserio.Features.Panels.IPanelManagementService)), (global::Brasserio.Features.Shop.IShopModifier)Next(c, g, 17, 6, typeof(global::Brasserio.Features.Shop.IShopModifier)), (global::Brasserio.Features.EventFestivals.Views.EventFestivalAnimationController.Factory)Next(c, g, 17, 7, typeof(global::Brasserio.Features.EventFestivals.Views.EventFestivalAnimationController.Factory)), (global::Brasserio.Features.EventFestivals.IEventFestivalCollectionProvider)Next(c, g, 17, 8, typeof(global::Brasserio.Features.EventFestivals.IEventFestivalCollectionProvider)), (global::Brasserio.Features.GameCamera.IGameCameraMovementModifier)Next(c, g, 17, 9, typeof(global::Brasserio.Features.GameCamera.IGameCameraMovementModifier)), (global::Brasserio.Services.BackButton.IBackButtonService)Next(c, g, 17, 10, typeof(global::Brasserio.Services.BackButton.IBackButtonService)), (global::Brasserio.Features.EventFestivals.Views.EventFestivalRewardVariantToolTipController.Factory)Next(c, g, 17, 11, typeof(global::Brasserio.Features.EventFestivals.Views.EventFestivalRewardVariantToolTipController.Factory)), (global::Brasserio.Features.EventFestivals.Views.EventFestivalRewardPrizeToolTipController.Factory)Next(c, g, 17, 12, typeof(global::Brasserio.Features.EventFestivals.Views.EventFestivalRewardPrizeToolTipController.Factory)), (global::System.Func<global::Brasserio.Features.EventFestivals.Views.EventFestivalVideoButtonController>)Next(c, g, 17, 13, typeof(global::System.Func<global::Brasserio.Features.EventFestivals.Views.EventFestivalVideoButtonController>)), (global::System.Func<global::Brasserio.Features.EventFestivals.Views.EventFestivalStageLevelItemController>)Next(c, g, 17, 14, typeof(global::System.Func<global::Brasserio.Features.EventFestivals.Views.EventFestivalStageLevelItemController>)), (global::System.TimeProvider)Next(c, g, 17, 15, typeof(global::System.TimeProvider)), (global::R3.FrameProvider)Next(c, g, 17, 16, typeof(global::R3.FrameProvider))),
@@ -2438,6 +2796,11 @@ internal static partial class ComposedConstructors
         493 => static (c, g) => new global::Brasserio.Features.EventRestaurants.Data.EventMilestonesImporter((global::Brasserio.Services.StaticData.Tables.EventMilestonesEntity)Next(c, g, 4, 0, typeof(global::Brasserio.Services.StaticData.Tables.EventMilestonesEntity)), (global::Brasserio.Services.StaticData.Tables.EventMilestoneRewardsEntity)Next(c, g, 4, 1, typeof(global::Brasserio.Services.StaticData.Tables.EventMilestoneRewardsEntity)), (global::Brasserio.Services.StaticData.Tables.EventRewardVariantsEntity)Next(c, g, 4, 2, typeof(global::Brasserio.Services.StaticData.Tables.EventRewardVariantsEntity)), (global::Brasserio.Features.GameItems.Data.IGameItemData)Next(c, g, 4, 3, typeof(global::Brasserio.Features.GameItems.Data.IGameItemData))),
         494 => static (c, g) => new global::Brasserio.Features.EventRestaurants.EventConsumableAvailabilityStrategy((global::Brasserio.Services.Network.INetworkConnectionService)Next(c, g, 2, 0, typeof(global::Brasserio.Services.Network.INetworkConnectionService)), (global::Brasserio.Features.EventRestaurants.IEventRestaurantCollectionProvider)Next(c, g, 2, 1, typeof(global::Brasserio.Features.EventRestaurants.IEventRestaurantCollectionProvider))),
         495 => static (c, g) => new global::Brasserio.Features.EventRestaurants.EventEndPopupController((global::System.Lazy<global::Brasserio.Features.EventRestaurants.EventEndPopupView>)Next(c, g, 8, 0, typeof(global::System.Lazy<global::Brasserio.Features.EventRestaurants.EventEndPopupView>)), (global::Brasserio.Features.Panels.IPanelOpenStrategy)Next(c, g, 8, 1, typeof(global::Brasserio.Features.Panels.IPanelOpenStrategy)), (global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 8, 2, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 8, 3, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Features.EventRestaurants.IEventEndPopupModifier)Next(c, g, 8, 4, typeof(global::Brasserio.Features.EventRestaurants.IEventEndPopupModifier)), (global::Brasserio.Features.EventRestaurants.ILastEventRestaurantProvider)Next(c, g, 8, 5, typeof(global::Brasserio.Features.EventRestaurants.ILastEventRestaurantProvider)), (global::Brasserio.Features.EventRestaurants.EventRestaurantConfig)Next(c, g, 8, 6, typeof(global::Brasserio.Features.EventRestaurants.EventRestaurantConfig)), (global::Brasserio.Services.BackButton.IBackButtonService)Next(c, g, 8, 7, typeof(global::Brasserio.Services.BackButton.IBackButtonService))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make31(int index) => index switch
+    {
         496 => static (c, g) => new global::Brasserio.Features.EventRestaurants.EventEndPopupModel((global::Brasserio.Features.Restaurants.IRestaurantCollectionModifier)Next(c, g, 5, 0, typeof(global::Brasserio.Features.Restaurants.IRestaurantCollectionModifier)), (global::Brasserio.Features.EventRestaurants.ILastEventRestaurantProvider)Next(c, g, 5, 1, typeof(global::Brasserio.Features.EventRestaurants.ILastEventRestaurantProvider)), (global::Brasserio.Features.Panels.IPanelManagementService)Next(c, g, 5, 2, typeof(global::Brasserio.Features.Panels.IPanelManagementService)), (global::R3.FrameProvider)Next(c, g, 5, 3, typeof(global::R3.FrameProvider)), (global::System.TimeProvider)Next(c, g, 5, 4, typeof(global::System.TimeProvider))),
         497 => static (c, g) => new global::Brasserio.Features.EventRestaurants.EventGameItemCollectionModel((global::Brasserio.Features.EventRestaurants.Persistence.IEventRestaurantCollectionPersistence)Next(c, g, 3, 0, typeof(global::Brasserio.Features.EventRestaurants.Persistence.IEventRestaurantCollectionPersistence)), (global::Brasserio.Features.EventRestaurants.IEventRestaurantSwapEventBus)Next(c, g, 3, 1, typeof(global::Brasserio.Features.EventRestaurants.IEventRestaurantSwapEventBus)), (global::Brasserio.Features.GameItems.IGameItemFactory)Next(c, g, 3, 2, typeof(global::Brasserio.Features.GameItems.IGameItemFactory))),
         498 => static (c, g) => new global::Brasserio.Features.EventRestaurants.EventHudWidget((global::Brasserio.Features.Hud.HudView)Next(c, g, 2, 0, typeof(global::Brasserio.Features.Hud.HudView)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.EventRestaurants.EventHudWidgetView, global::Brasserio.Features.EventRestaurants.EventHudWidgetController>)Next(c, g, 2, 1, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.EventRestaurants.EventHudWidgetView, global::Brasserio.Features.EventRestaurants.EventHudWidgetController>))),
@@ -2454,6 +2817,11 @@ internal static partial class ComposedConstructors
         509 => static (c, g) => new global::Brasserio.Features.EventRestaurants.EventRestaurantAnswerCheck((global::Brasserio.Services.ClientVersion.IClientVersionService)Next(c, g, 3, 0, typeof(global::Brasserio.Services.ClientVersion.IClientVersionService)), (global::Brasserio.Features.EventRestaurants.EventRestaurantConfig)Next(c, g, 3, 1, typeof(global::Brasserio.Features.EventRestaurants.EventRestaurantConfig)), (global::Brasserio.Features.EventRestaurants.Data.IEventMilestonesData)Next(c, g, 3, 2, typeof(global::Brasserio.Features.EventRestaurants.Data.IEventMilestonesData))),
         510 => static (c, g) => new global::Brasserio.Features.EventRestaurants.EventRestaurantCollectionModel((global::Brasserio.Packages.Dispatching.IDispatcher)Next(c, g, 12, 0, typeof(global::Brasserio.Packages.Dispatching.IDispatcher)), (global::Brasserio.Services.Time.ITimeService)Next(c, g, 12, 1, typeof(global::Brasserio.Services.Time.ITimeService)), (global::System.TimeProvider)Next(c, g, 12, 2, typeof(global::System.TimeProvider)), (global::Brasserio.Features.EventRestaurants.Persistence.IEventRestaurantCollectionPersistence)Next(c, g, 12, 3, typeof(global::Brasserio.Features.EventRestaurants.Persistence.IEventRestaurantCollectionPersistence)), (global::Brasserio.Services.Backend.LiveEvents.IEventRestaurantBackendService)Next(c, g, 12, 4, typeof(global::Brasserio.Services.Backend.LiveEvents.IEventRestaurantBackendService)), (global::Brasserio.Services.Backend.IBackendConnectionService)Next(c, g, 12, 5, typeof(global::Brasserio.Services.Backend.IBackendConnectionService)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.EventRestaurants.Persistence.IEventRestaurantMetaPersistence, global::Brasserio.Features.EventRestaurants.IEventRestaurantMetaModifier>)Next(c, g, 12, 6, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.EventRestaurants.Persistence.IEventRestaurantMetaPersistence, global::Brasserio.Features.EventRestaurants.IEventRestaurantMetaModifier>)), (global::Brasserio.Features.EventRestaurants.IEventRestaurantSwapEventBus)Next(c, g, 12, 7, typeof(global::Brasserio.Features.EventRestaurants.IEventRestaurantSwapEventBus)), (global::Brasserio.Services.StaticData.IRestaurantInstallProvider)Next(c, g, 12, 8, typeof(global::Brasserio.Services.StaticData.IRestaurantInstallProvider)), (global::Brasserio.Features.EventRestaurants.EventRestaurantAnswerCheck)Next(c, g, 12, 9, typeof(global::Brasserio.Features.EventRestaurants.EventRestaurantAnswerCheck)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 12, 10, typeof(global::Brasserio.Packages.Logging.ILogger)), (global::Brasserio.Engine.Logging.IEngineLog)Next(c, g, 12, 11, typeof(global::Brasserio.Engine.Logging.IEngineLog))),
         511 => static (c, g) => new global::Brasserio.Features.EventRestaurants.EventRestaurantFeatureUnlockModel((global::Brasserio.Features.EventRestaurants.Persistence.IEventRestaurantCollectionPersistence)Next(c, g, 4, 0, typeof(global::Brasserio.Features.EventRestaurants.Persistence.IEventRestaurantCollectionPersistence)), (global::Brasserio.Features.Restaurants.Persistence.IRestaurantCollectionPersistence)Next(c, g, 4, 1, typeof(global::Brasserio.Features.Restaurants.Persistence.IRestaurantCollectionPersistence)), (global::Brasserio.Features.RateUs.Persistence.IRateUsPersistence)Next(c, g, 4, 2, typeof(global::Brasserio.Features.RateUs.Persistence.IRateUsPersistence)), (global::Brasserio.Features.Stars.IStarsCollectionProvider)Next(c, g, 4, 3, typeof(global::Brasserio.Features.Stars.IStarsCollectionProvider))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make32(int index) => index switch
+    {
         512 => static (c, g) => new global::Brasserio.Features.EventRestaurants.EventRestaurantMetaModel((global::Brasserio.Features.EventRestaurants.Persistence.IEventRestaurantMetaPersistence)Next(c, g, 4, 0, typeof(global::Brasserio.Features.EventRestaurants.Persistence.IEventRestaurantMetaPersistence)), (global::Brasserio.Services.Time.ITimeService)Next(c, g, 4, 1, typeof(global::Brasserio.Services.Time.ITimeService)), (global::System.TimeProvider)Next(c, g, 4, 2, typeof(global::System.TimeProvider)), (global::Brasserio.Features.EventRestaurants.IEventRestaurantFeatureUnlockProvider)Next(c, g, 4, 3, typeof(global::Brasserio.Features.EventRestaurants.IEventRestaurantFeatureUnlockProvider))),
         513 => static (c, g) => new global::Brasserio.Features.EventRestaurants.EventRestaurantSwapEventBus(),
         514 => static (c, g) => new global::Brasserio.Features.EventRestaurants.EventShopTimerController((global::Brasserio.Features.Shop.IShopTimerView)Next(c, g, 2, 0, typeof(global::Brasserio.Features.Shop.IShopTimerView)), (global::Brasserio.Features.EventRestaurants.IEventRestaurantCollectionProvider)Next(c, g, 2, 1, typeof(global::Brasserio.Features.EventRestaurants.IEventRestaurantCollectionProvider))),
@@ -2470,6 +2838,11 @@ internal static partial class ComposedConstructors
         525 => static (c, g) => new global::Brasserio.Features.EventSeasons.EndedEventSeasonPayoutModel((global::Brasserio.Features.EventSeasons.Persistence.IEventSeasonCollectionPersistence)Next(c, g, 5, 0, typeof(global::Brasserio.Features.EventSeasons.Persistence.IEventSeasonCollectionPersistence)), (global::Brasserio.Features.EventSeasons.Data.IEventSeasonMilestonesData)Next(c, g, 5, 1, typeof(global::Brasserio.Features.EventSeasons.Data.IEventSeasonMilestonesData)), (global::Brasserio.Services.Time.ITimeService)Next(c, g, 5, 2, typeof(global::Brasserio.Services.Time.ITimeService)), (global::System.Lazy<global::Brasserio.Features.GameItems.IGameItemProcessorFacade>)Next(c, g, 5, 3, typeof(global::System.Lazy<global::Brasserio.Features.GameItems.IGameItemProcessorFacade>)), (global::System.Lazy<global::Brasserio.Features.Transactions.IGemAnalyticsModifier>)Next(c, g, 5, 4, typeof(global::System.Lazy<global::Brasserio.Features.Transactions.IGemAnalyticsModifier>))),
         526 => static (c, g) => new global::Brasserio.Features.EventSeasons.EventSeasonAnswerCheck((global::Brasserio.Features.EventSeasons.Data.IEventSeasonMilestonesData)Next(c, g, 1, 0, typeof(global::Brasserio.Features.EventSeasons.Data.IEventSeasonMilestonesData))),
         527 => static (c, g) => new global::Brasserio.Features.EventSeasons.EventSeasonCollectionModel((global::Brasserio.Packages.Dispatching.IDispatcher)Next(c, g, 10, 0, typeof(global::Brasserio.Packages.Dispatching.IDispatcher)), (global::Brasserio.Services.Time.ITimeService)Next(c, g, 10, 1, typeof(global::Brasserio.Services.Time.ITimeService)), (global::System.TimeProvider)Next(c, g, 10, 2, typeof(global::System.TimeProvider)), (global::Brasserio.Features.EventSeasons.Persistence.IEventSeasonCollectionPersistence)Next(c, g, 10, 3, typeof(global::Brasserio.Features.EventSeasons.Persistence.IEventSeasonCollectionPersistence)), (global::Brasserio.Services.Backend.LiveEvents.IEventSeasonBackendService)Next(c, g, 10, 4, typeof(global::Brasserio.Services.Backend.LiveEvents.IEventSeasonBackendService)), (global::Brasserio.Services.Backend.IBackendConnectionService)Next(c, g, 10, 5, typeof(global::Brasserio.Services.Backend.IBackendConnectionService)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.EventSeasons.Persistence.IEventSeasonMetaPersistence, global::Brasserio.Features.EventSeasons.IEventSeasonMetaModel>)Next(c, g, 10, 6, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.EventSeasons.Persistence.IEventSeasonMetaPersistence, global::Brasserio.Features.EventSeasons.IEventSeasonMetaModel>)), (global::Brasserio.Features.EventSeasons.EventSeasonAnswerCheck)Next(c, g, 10, 7, typeof(global::Brasserio.Features.EventSeasons.EventSeasonAnswerCheck)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 10, 8, typeof(global::Brasserio.Packages.Logging.ILogger)), (global::Brasserio.Engine.Logging.IEngineLog)Next(c, g, 10, 9, typeof(global::Brasserio.Engine.Logging.IEngineLog))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make33(int index) => index switch
+    {
         528 => static (c, g) => new global::Brasserio.Features.EventSeasons.EventSeasonConsumableAvailabilityStrategy((global::Brasserio.Services.Network.INetworkConnectionService)Next(c, g, 2, 0, typeof(global::Brasserio.Services.Network.INetworkConnectionService)), (global::Brasserio.Features.EventSeasons.IEventSeasonCollectionModel)Next(c, g, 2, 1, typeof(global::Brasserio.Features.EventSeasons.IEventSeasonCollectionModel))),
         529 => static (c, g) => new global::Brasserio.Features.EventSeasons.EventSeasonFeatureUnlockModel((global::Brasserio.Features.Tutorials.Persistence.ITutorialCollectionPersistence)Next(c, g, 1, 0, typeof(global::Brasserio.Features.Tutorials.Persistence.ITutorialCollectionPersistence))),
         530 => static (c, g) => new global::Brasserio.Features.EventSeasons.EventSeasonGameItemCollectionModel((global::Brasserio.Features.EventSeasons.Persistence.IEventSeasonCollectionPersistence)Next(c, g, 2, 0, typeof(global::Brasserio.Features.EventSeasons.Persistence.IEventSeasonCollectionPersistence)), (global::Brasserio.Features.GameItems.IGameItemFactory)Next(c, g, 2, 1, typeof(global::Brasserio.Features.GameItems.IGameItemFactory))),
@@ -2486,6 +2859,11 @@ internal static partial class ComposedConstructors
         541 => static (c, g) => new global::Brasserio.Features.EventSeasons.EventSeasonProgressionModel((global::Brasserio.Features.Progression.IProgressionMilestoneEventBus)Next(c, g, 2, 0, typeof(global::Brasserio.Features.Progression.IProgressionMilestoneEventBus)), (global::Brasserio.Features.EventSeasons.IEventSeasonCollectionModel)Next(c, g, 2, 1, typeof(global::Brasserio.Features.EventSeasons.IEventSeasonCollectionModel))),
         542 => static (c, g) => new global::Brasserio.Features.EventSeasons.EventSeasonRewardVariantModel((global::Brasserio.Features.EventSeasons.Persistence.IEventSeasonCollectionPersistence)Next(c, g, 3, 0, typeof(global::Brasserio.Features.EventSeasons.Persistence.IEventSeasonCollectionPersistence)), (global::Brasserio.Features.EventSeasons.IEventSeasonCollectionModel)Next(c, g, 3, 1, typeof(global::Brasserio.Features.EventSeasons.IEventSeasonCollectionModel)), (global::Brasserio.Features.EventSeasons.Data.IEventSeasonMilestonesData)Next(c, g, 3, 2, typeof(global::Brasserio.Features.EventSeasons.Data.IEventSeasonMilestonesData))),
         543 => static (c, g) => new global::Brasserio.Features.EventSeasons.Persistence.EventSeasonCollectionPersistence((global::Brasserio.Features.EventSeasons.Persistence.EventSeasonCollectionSavegame)Next(c, g, 6, 0, typeof(global::Brasserio.Features.EventSeasons.Persistence.EventSeasonCollectionSavegame)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.EventSeasons.Persistence.EventSeasonSavegame, global::Brasserio.Features.EventSeasons.Persistence.EventSeasonPersistence>)Next(c, g, 6, 1, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.EventSeasons.Persistence.EventSeasonSavegame, global::Brasserio.Features.EventSeasons.Persistence.EventSeasonPersistence>)), (global::Brasserio.Features.SavegameSystem.IEventSeasonSavegameFactory)Next(c, g, 6, 2, typeof(global::Brasserio.Features.SavegameSystem.IEventSeasonSavegameFactory)), (global::Brasserio.Services.Time.ITimeService)Next(c, g, 6, 3, typeof(global::Brasserio.Services.Time.ITimeService)), (global::Brasserio.Services.ClientVersion.IClientVersionService)Next(c, g, 6, 4, typeof(global::Brasserio.Services.ClientVersion.IClientVersionService)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 6, 5, typeof(global::Brasserio.Packages.Logging.ILogger))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make34(int index) => index switch
+    {
         544 => static (c, g) => new global::Brasserio.Features.EventSeasons.Persistence.EventSeasonMetaPersistence((global::Brasserio.Features.EventSeasons.Persistence.EventSeasonMetaSavegame)Next(c, g, 1, 0, typeof(global::Brasserio.Features.EventSeasons.Persistence.EventSeasonMetaSavegame))),
         545 => static (c, g) => new global::Brasserio.Features.EventSeasons.Persistence.EventSeasonMetaPersistence.Factory((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         546 => static (c, g) => new global::Brasserio.Features.EventSeasons.Persistence.EventSeasonMetaSavegame(),
@@ -2502,6 +2880,11 @@ internal static partial class ComposedConstructors
         557 => static (c, g) => new global::Brasserio.Features.EventSeasons.Views.EventSeasonHudWidget((global::Brasserio.Features.Hud.HudView)Next(c, g, 6, 0, typeof(global::Brasserio.Features.Hud.HudView)), (global::Brasserio.Services.Ui.GameUi)Next(c, g, 6, 1, typeof(global::Brasserio.Services.Ui.GameUi)), (global::Brasserio.Services.Device.IRandomNumberService)Next(c, g, 6, 2, typeof(global::Brasserio.Services.Device.IRandomNumberService)), (global::System.Func<global::Brasserio.Features.EventSeasons.Views.EventSeasonBubbleController>)Next(c, g, 6, 3, typeof(global::System.Func<global::Brasserio.Features.EventSeasons.Views.EventSeasonBubbleController>)), (global::System.Func<global::Brasserio.Features.EventSeasons.Views.EventSeasonPointsProgressAnimationController>)Next(c, g, 6, 4, typeof(global::System.Func<global::Brasserio.Features.EventSeasons.Views.EventSeasonPointsProgressAnimationController>)), (global::System.Func<global::Brasserio.Features.EventSeasons.Views.EventSeasonPassPlacementController>)Next(c, g, 6, 5, typeof(global::System.Func<global::Brasserio.Features.EventSeasons.Views.EventSeasonPassPlacementController>))),
         558 => static (c, g) => new global::Brasserio.Features.EventSeasons.Views.EventSeasonMilestoneItemController.Factory((global::Brasserio.Features.EventSeasons.IEventSeasonPassRequirementModel)Next(c, g, 6, 0, typeof(global::Brasserio.Features.EventSeasons.IEventSeasonPassRequirementModel)), (global::Brasserio.Features.FeedbackBanner.IFeedbackBannerModifier)Next(c, g, 6, 1, typeof(global::Brasserio.Features.FeedbackBanner.IFeedbackBannerModifier)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 6, 2, typeof(global::Brasserio.Packages.Logging.ILogger)), (global::Brasserio.Features.EventSeasons.Views.EventSeasonRewardBoxParts)Next(c, g, 6, 3, typeof(global::Brasserio.Features.EventSeasons.Views.EventSeasonRewardBoxParts)), (global::Brasserio.Services.Ui.GameUi)Next(c, g, 6, 4, typeof(global::Brasserio.Services.Ui.GameUi)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 6, 5, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         559 => static (c, g) => new global::Brasserio.Features.EventSeasons.Views.EventSeasonPanelController((global::System.Lazy<global::Brasserio.Features.EventSeasons.Views.EventSeasonPanelView>)Next(c, g, 12, 0, typeof(global::System.Lazy<global::Brasserio.Features.EventSeasons.Views.EventSeasonPanelView>)), (global::Brasserio.Features.Panels.IPanelOpenStrategy)Next(c, g, 12, 1, typeof(global::Brasserio.Features.Panels.IPanelOpenStrategy)), (global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 12, 2, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 12, 3, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Features.EventSeasons.IEventSeasonCollectionModel)Next(c, g, 12, 4, typeof(global::Brasserio.Features.EventSeasons.IEventSeasonCollectionModel)), (global::Brasserio.Features.EventSeasons.Persistence.IEventSeasonCollectionPersistence)Next(c, g, 12, 5, typeof(global::Brasserio.Features.EventSeasons.Persistence.IEventSeasonCollectionPersistence)), (global::Brasserio.Features.EventSeasons.IEventSeasonMilestoneCollectionModel)Next(c, g, 12, 6, typeof(global::Brasserio.Features.EventSeasons.IEventSeasonMilestoneCollectionModel)), (global::Brasserio.Features.EventSeasons.IActiveEventSeasonMilestoneModel)Next(c, g, 12, 7, typeof(global::Brasserio.Features.EventSeasons.IActiveEventSeasonMilestoneModel)), (global::Brasserio.Features.EventSeasons.IEventSeasonPassRequirementModel)Next(c, g, 12, 8, typeof(global::Brasserio.Features.EventSeasons.IEventSeasonPassRequirementModel)), (global::Brasserio.Features.EventSeasons.Views.EventSeasonMilestoneItemController.Factory)Next(c, g, 12, 9, typeof(global::Brasserio.Features.EventSeasons.Views.EventSeasonMilestoneItemController.Factory)), (global::Brasserio.Features.GameCamera.IGameCameraModifier)Next(c, g, 12, 10, typeof(global::Brasserio.Features.GameCamera.IGameCameraModifier)), (global::R3.FrameProvider)Next(c, g, 12, 11, typeof(global::R3.FrameProvider))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make35(int index) => index switch
+    {
         560 => static (c, g) => new global::Brasserio.Features.EventSeasons.Views.EventSeasonPassOfferPanelController((global::System.Lazy<global::Brasserio.Features.EventSeasons.Views.EventSeasonPassOfferPanelView>)Next(c, g, 11, 0, typeof(global::System.Lazy<global::Brasserio.Features.EventSeasons.Views.EventSeasonPassOfferPanelView>)), (global::Brasserio.Features.Panels.IPanelOpenOnTopStrategy)Next(c, g, 11, 1, typeof(global::Brasserio.Features.Panels.IPanelOpenOnTopStrategy)), (global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 11, 2, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 11, 3, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Features.IapPackages.IIapPackageCollectionProvider)Next(c, g, 11, 4, typeof(global::Brasserio.Features.IapPackages.IIapPackageCollectionProvider)), (global::Brasserio.Features.EventSeasons.Data.IEventSeasonMilestonesData)Next(c, g, 11, 5, typeof(global::Brasserio.Features.EventSeasons.Data.IEventSeasonMilestonesData)), (global::Brasserio.Features.EventSeasons.IEventSeasonCollectionModel)Next(c, g, 11, 6, typeof(global::Brasserio.Features.EventSeasons.IEventSeasonCollectionModel)), (global::Brasserio.Features.Managers.IManagerCollectionProvider)Next(c, g, 11, 7, typeof(global::Brasserio.Features.Managers.IManagerCollectionProvider)), (global::Brasserio.Features.Managers.Config.ManagerAbilitiesConfig)Next(c, g, 11, 8, typeof(global::Brasserio.Features.Managers.Config.ManagerAbilitiesConfig)), (global::Brasserio.Features.Managers.Views.LargeManagerItemController.Factory)Next(c, g, 11, 9, typeof(global::Brasserio.Features.Managers.Views.LargeManagerItemController.Factory)), (global::Brasserio.Services.IapClient.IIapService)Next(c, g, 11, 10, typeof(global::Brasserio.Services.IapClient.IIapService))),
         561 => static (c, g) => new global::Brasserio.Features.EventSeasons.Views.EventSeasonPassPlacementController((global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 5, 0, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::Brasserio.Features.EventSeasons.IEventSeasonCollectionModel)Next(c, g, 5, 1, typeof(global::Brasserio.Features.EventSeasons.IEventSeasonCollectionModel)), (global::Brasserio.Features.EventSeasons.IEventSeasonPassRequirementModel)Next(c, g, 5, 2, typeof(global::Brasserio.Features.EventSeasons.IEventSeasonPassRequirementModel)), (global::R3.FrameProvider)Next(c, g, 5, 3, typeof(global::R3.FrameProvider)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 5, 4, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         562 => static (c, g) => new global::Brasserio.Features.EventSeasons.Views.EventSeasonPointsProgressAnimationController((global::Brasserio.Features.EventSeasons.IEventSeasonPointsMediatorModel)Next(c, g, 2, 0, typeof(global::Brasserio.Features.EventSeasons.IEventSeasonPointsMediatorModel)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 2, 1, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
@@ -2518,6 +2901,11 @@ internal static partial class ComposedConstructors
         573 => static (c, g) => new global::Brasserio.Features.EventTutorial.InitEnterEventTutorialStep.Factory((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         574 => static (c, g) => new global::Brasserio.Features.EventTutorial.InitStartEventTutorialStep((global::System.Int32)Next(c, g, 5, 0, typeof(global::System.Int32)), (global::Brasserio.Features.Tutorials.ITutorialCollectionProvider)Next(c, g, 5, 1, typeof(global::Brasserio.Features.Tutorials.ITutorialCollectionProvider)), (global::Brasserio.Features.Tutorials.ITutorialModeModifier)Next(c, g, 5, 2, typeof(global::Brasserio.Features.Tutorials.ITutorialModeModifier)), (global::Brasserio.Features.SavegameSystem.Saving.ISavegameScheduler)Next(c, g, 5, 3, typeof(global::Brasserio.Features.SavegameSystem.Saving.ISavegameScheduler)), (global::Brasserio.Features.Restaurants.IRestaurantCollectionProvider)Next(c, g, 5, 4, typeof(global::Brasserio.Features.Restaurants.IRestaurantCollectionProvider))),
         575 => static (c, g) => new global::Brasserio.Features.EventTutorial.InitStartEventTutorialStep.Factory((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make36(int index) => index switch
+    {
         576 => static (c, g) => new global::Brasserio.Features.EventTutorial.OpenEventBuildingTutorialStep((global::System.Int32)Next(c, g, 7, 0, typeof(global::System.Int32)), (global::Brasserio.Features.Tutorials.ITutorialArrowModifier)Next(c, g, 7, 1, typeof(global::Brasserio.Features.Tutorials.ITutorialArrowModifier)), (global::Brasserio.Features.TutorialArrow.ITutorialArrowResolver)Next(c, g, 7, 2, typeof(global::Brasserio.Features.TutorialArrow.ITutorialArrowResolver)), (global::Brasserio.Features.Panels.IPanelManagementService)Next(c, g, 7, 3, typeof(global::Brasserio.Features.Panels.IPanelManagementService)), (global::Brasserio.Features.WorldMap.IWorldMapModifier)Next(c, g, 7, 4, typeof(global::Brasserio.Features.WorldMap.IWorldMapModifier)), (global::Brasserio.Features.EventRestaurants.IEventRestaurantCollectionProvider)Next(c, g, 7, 5, typeof(global::Brasserio.Features.EventRestaurants.IEventRestaurantCollectionProvider)), (global::Brasserio.Features.EventRestaurants.IEventRestaurantFeatureUnlockProvider)Next(c, g, 7, 6, typeof(global::Brasserio.Features.EventRestaurants.IEventRestaurantFeatureUnlockProvider))),
         577 => static (c, g) => new global::Brasserio.Features.EventTutorial.OpenEventBuildingTutorialStep.Factory((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         578 => static (c, g) => new global::Brasserio.Features.EventTutorial.OpenEventOverviewTutorialStep((global::System.Int32)Next(c, g, 4, 0, typeof(global::System.Int32)), (global::System.Lazy<global::Brasserio.Features.EventRestaurants.EventHudWidget>)Next(c, g, 4, 1, typeof(global::System.Lazy<global::Brasserio.Features.EventRestaurants.EventHudWidget>)), (global::Brasserio.Features.Tutorials.ITutorialArrowModifier)Next(c, g, 4, 2, typeof(global::Brasserio.Features.Tutorials.ITutorialArrowModifier)), (global::Brasserio.Features.TutorialArrow.ITutorialArrowResolver)Next(c, g, 4, 3, typeof(global::Brasserio.Features.TutorialArrow.ITutorialArrowResolver))),
@@ -2534,6 +2922,11 @@ internal static partial class ComposedConstructors
         589 => static (c, g) => new global::Brasserio.Features.Facebook.SocialSignInRequests(),
         590 => static (c, g) => new global::Brasserio.Features.FacebookBubble.FacebookBubbleController.Factory((global::Brasserio.Features.FacebookBubble.IFacebookBubbleProvider)Next(c, g, 2, 0, typeof(global::Brasserio.Features.FacebookBubble.IFacebookBubbleProvider)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 2, 1, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         591 => static (c, g) => new global::Brasserio.Features.FacebookBubble.FacebookBubbleHudWidget((global::Brasserio.Features.Hud.HudView)Next(c, g, 2, 0, typeof(global::Brasserio.Features.Hud.HudView)), (global::Brasserio.Features.FacebookBubble.FacebookBubbleController.Factory)Next(c, g, 2, 1, typeof(global::Brasserio.Features.FacebookBubble.FacebookBubbleController.Factory))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make37(int index) => index switch
+    {
         592 => static (c, g) => new global::Brasserio.Features.FacebookBubble.FacebookBubbleModel((global::Brasserio.Features.FacebookBubble.Persistence.IFacebookBubblePersistence)Next(c, g, 4, 0, typeof(global::Brasserio.Features.FacebookBubble.Persistence.IFacebookBubblePersistence)), (global::Brasserio.Features.Cards.ICardsCollectionProvider)Next(c, g, 4, 1, typeof(global::Brasserio.Features.Cards.ICardsCollectionProvider)), (global::Brasserio.Features.Panels.IPanelManagementService)Next(c, g, 4, 2, typeof(global::Brasserio.Features.Panels.IPanelManagementService)), (global::System.TimeProvider)Next(c, g, 4, 3, typeof(global::System.TimeProvider))),
         593 => static (c, g) => new global::Brasserio.Features.FacebookBubble.Persistence.FacebookBubblePersistence((global::Brasserio.Features.FacebookBubble.Persistence.FacebookBubbleSavegame)Next(c, g, 1, 0, typeof(global::Brasserio.Features.FacebookBubble.Persistence.FacebookBubbleSavegame))),
         594 => static (c, g) => new global::Brasserio.Features.FeatureUnlocks.FeatureUnlockAggregationModel((global::System.Collections.Generic.IReadOnlyList<global::Brasserio.Features.FeatureUnlocks.IFeatureUnlockProvider>)Next(c, g, 2, 0, typeof(global::System.Collections.Generic.IReadOnlyList<global::Brasserio.Features.FeatureUnlocks.IFeatureUnlockProvider>)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 2, 1, typeof(global::Brasserio.Packages.Logging.ILogger))),
@@ -2550,6 +2943,11 @@ internal static partial class ComposedConstructors
         605 => static (c, g) => new global::Brasserio.Features.Firebase.CrashlyticsInitializationService((global::Brasserio.Services.Authentication.IPlayFabAuthenticationService)Next(c, g, 5, 0, typeof(global::Brasserio.Services.Authentication.IPlayFabAuthenticationService)), (global::Brasserio.Services.Halvard.IHalvardInstallationService)Next(c, g, 5, 1, typeof(global::Brasserio.Services.Halvard.IHalvardInstallationService)), (global::Brasserio.Features.Firebase.IFirebaseService)Next(c, g, 5, 2, typeof(global::Brasserio.Features.Firebase.IFirebaseService)), (global::Brasserio.Features.DataPrivacy.IDataPrivacyService)Next(c, g, 5, 3, typeof(global::Brasserio.Features.DataPrivacy.IDataPrivacyService)), (global::Brasserio.Packages.CrashlyticsLogger.CrashlyticsAdapter)Next(c, g, 5, 4, typeof(global::Brasserio.Packages.CrashlyticsLogger.CrashlyticsAdapter))),
         606 => static (c, g) => new global::Brasserio.Features.Firebase.FirebaseService((global::Brasserio.Services.Firebase.IFirebaseSdk)Next(c, g, 4, 0, typeof(global::Brasserio.Services.Firebase.IFirebaseSdk)), (global::Brasserio.Features.DataPrivacy.IDataPrivacyService)Next(c, g, 4, 1, typeof(global::Brasserio.Features.DataPrivacy.IDataPrivacyService)), (global::Brasserio.Packages.CrashlyticsLogger.ICrashlyticsLogProvider)Next(c, g, 4, 2, typeof(global::Brasserio.Packages.CrashlyticsLogger.ICrashlyticsLogProvider)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 4, 3, typeof(global::Brasserio.Packages.Logging.ILogger))),
         607 => static (c, g) => new global::Brasserio.Features.Firebase.FirebaseSetupModel((global::Brasserio.Features.Firebase.IFirebaseService)Next(c, g, 2, 0, typeof(global::Brasserio.Features.Firebase.IFirebaseService)), (global::Brasserio.Features.Tutorials.ITutorialCollectionProvider)Next(c, g, 2, 1, typeof(global::Brasserio.Features.Tutorials.ITutorialCollectionProvider))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make38(int index) => index switch
+    {
         608 => static (c, g) => new global::Brasserio.Features.FirstTimeProgression.Data.FirstTimeProgressionIntervalImporter((global::Brasserio.Services.StaticData.Tables.ProgressionUpgradeIntervalEntity)Next(c, g, 1, 0, typeof(global::Brasserio.Services.StaticData.Tables.ProgressionUpgradeIntervalEntity))),
         609 => static (c, g) => new global::Brasserio.Features.FirstTimeProgression.Data.FirstTimeProgressionTierImporter((global::Brasserio.Services.StaticData.Tables.ProgressionRestaurantTierEntity)Next(c, g, 1, 0, typeof(global::Brasserio.Services.StaticData.Tables.ProgressionRestaurantTierEntity))),
         610 => static (c, g) => new global::Brasserio.Features.FirstTimeProgression.FirstTimeProgressionCollectionModel((global::Brasserio.Features.FirstTimeProgression.Persistence.IFirstTimeProgressionCollectionPersistence)Next(c, g, 2, 0, typeof(global::Brasserio.Features.FirstTimeProgression.Persistence.IFirstTimeProgressionCollectionPersistence)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.FirstTimeProgression.Persistence.IFirstTimeProgressionPersistence, global::Brasserio.Features.FirstTimeProgression.IFirstTimeProgressionModifier>)Next(c, g, 2, 1, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.FirstTimeProgression.Persistence.IFirstTimeProgressionPersistence, global::Brasserio.Features.FirstTimeProgression.IFirstTimeProgressionModifier>))),
@@ -2566,6 +2964,11 @@ internal static partial class ComposedConstructors
         621 => static (c, g) => new global::Brasserio.Features.FriendBoosts.FriendBoostModel((global::Brasserio.Features.FriendBoosts.Persistence.IFriendBoostPersistence)Next(c, g, 4, 0, typeof(global::Brasserio.Features.FriendBoosts.Persistence.IFriendBoostPersistence)), (global::Brasserio.Features.FriendBoosts.IFriendBoostAggregationModifier)Next(c, g, 4, 1, typeof(global::Brasserio.Features.FriendBoosts.IFriendBoostAggregationModifier)), (global::Brasserio.Features.FriendBoosts.Data.IFriendBoostsData)Next(c, g, 4, 2, typeof(global::Brasserio.Features.FriendBoosts.Data.IFriendBoostsData)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Durations.Persistence.IDurationPersistence, global::Brasserio.Features.Durations.IDurationModifier>)Next(c, g, 4, 3, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Durations.Persistence.IDurationPersistence, global::Brasserio.Features.Durations.IDurationModifier>))),
         622 => static (c, g) => new global::Brasserio.Features.FriendBoosts.FriendFacade((global::Brasserio.Features.Friends.IFriendProvider)Next(c, g, 1, 0, typeof(global::Brasserio.Features.Friends.IFriendProvider))),
         623 => static (c, g) => new global::Brasserio.Features.FriendBoosts.FriendFacadeCollectionModel((global::Brasserio.Features.Friends.IFriendCollectionProvider)Next(c, g, 7, 0, typeof(global::Brasserio.Features.Friends.IFriendCollectionProvider)), (global::Brasserio.Features.FriendBoosts.IFriendBoostCollectionProvider)Next(c, g, 7, 1, typeof(global::Brasserio.Features.FriendBoosts.IFriendBoostCollectionProvider)), (global::Brasserio.Features.FriendBoosts.Data.IFriendsData)Next(c, g, 7, 2, typeof(global::Brasserio.Features.FriendBoosts.Data.IFriendsData)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Friends.IFriendProvider, global::Brasserio.Features.FriendBoosts.FriendFacade>)Next(c, g, 7, 3, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Friends.IFriendProvider, global::Brasserio.Features.FriendBoosts.FriendFacade>)), (global::Brasserio.Features.Analytics.ISocialInteractionEventBus)Next(c, g, 7, 4, typeof(global::Brasserio.Features.Analytics.ISocialInteractionEventBus)), (global::Brasserio.Features.Analytics.ISocialInteractionPayloadFactory)Next(c, g, 7, 5, typeof(global::Brasserio.Features.Analytics.ISocialInteractionPayloadFactory)), (global::Brasserio.Packages.Dispatching.FrameDispatcher)Next(c, g, 7, 6, typeof(global::Brasserio.Packages.Dispatching.FrameDispatcher))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make39(int index) => index switch
+    {
         624 => static (c, g) => new global::Brasserio.Features.FriendBoosts.Hud.FriendBoostHudController((global::Brasserio.Features.FriendBoosts.IFriendBoostAggregationProvider)Next(c, g, 2, 0, typeof(global::Brasserio.Features.FriendBoosts.IFriendBoostAggregationProvider)), (global::Brasserio.Features.Social.ISocialPanelTabsSelectionModifier)Next(c, g, 2, 1, typeof(global::Brasserio.Features.Social.ISocialPanelTabsSelectionModifier))),
         625 => static (c, g) => new global::Brasserio.Features.FriendBoosts.Persistence.FriendBoostCollectionPersistence((global::Brasserio.Features.FriendBoosts.Persistence.FriendBoostCollectionSavegame)Next(c, g, 3, 0, typeof(global::Brasserio.Features.FriendBoosts.Persistence.FriendBoostCollectionSavegame)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Durations.Persistence.DurationSavegame, global::Brasserio.Features.Durations.Persistence.IDurationPersistence>)Next(c, g, 3, 1, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Durations.Persistence.DurationSavegame, global::Brasserio.Features.Durations.Persistence.IDurationPersistence>)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.FriendBoosts.Persistence.FriendBoostSavegame, global::Brasserio.Features.FriendBoosts.Persistence.FriendBoostPersistence>)Next(c, g, 3, 2, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.FriendBoosts.Persistence.FriendBoostSavegame, global::Brasserio.Features.FriendBoosts.Persistence.FriendBoostPersistence>))),
         626 => static (c, g) => new global::Brasserio.Features.FriendBoosts.Persistence.FriendBoostPersistence((global::Brasserio.Features.FriendBoosts.Persistence.FriendBoostSavegame)Next(c, g, 2, 0, typeof(global::Brasserio.Features.FriendBoosts.Persistence.FriendBoostSavegame)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Durations.Persistence.DurationSavegame, global::Brasserio.Features.Durations.Persistence.IDurationPersistence>)Next(c, g, 2, 1, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Durations.Persistence.DurationSavegame, global::Brasserio.Features.Durations.Persistence.IDurationPersistence>))),
@@ -2582,6 +2985,11 @@ internal static partial class ComposedConstructors
         637 => static (c, g) => new global::Brasserio.Features.FullscreenIapPackages.FullscreenIapPackageModel(),
         638 => static (c, g) => new global::Brasserio.Features.FullscreenIapPackages.FullscreenIapPackagePanelController((global::System.Lazy<global::Brasserio.Features.FullscreenIapPackages.FullscreenIapPackagePanelView>)Next(c, g, 9, 0, typeof(global::System.Lazy<global::Brasserio.Features.FullscreenIapPackages.FullscreenIapPackagePanelView>)), (global::Brasserio.Features.Panels.IPanelOpenOnTopStrategy)Next(c, g, 9, 1, typeof(global::Brasserio.Features.Panels.IPanelOpenOnTopStrategy)), (global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 9, 2, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 9, 3, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Features.FullscreenIapPackages.IFullscreenIapPackageProvider)Next(c, g, 9, 4, typeof(global::Brasserio.Features.FullscreenIapPackages.IFullscreenIapPackageProvider)), (global::Brasserio.Features.FullscreenIapPackages.FullscreenIapPackageConfig)Next(c, g, 9, 5, typeof(global::Brasserio.Features.FullscreenIapPackages.FullscreenIapPackageConfig)), (global::Brasserio.Features.IapPackages.IIapPackageCollectionProvider)Next(c, g, 9, 6, typeof(global::Brasserio.Features.IapPackages.IIapPackageCollectionProvider)), (global::Brasserio.Services.Network.INetworkConnectionService)Next(c, g, 9, 7, typeof(global::Brasserio.Services.Network.INetworkConnectionService)), (global::Brasserio.Services.IapClient.IIapService)Next(c, g, 9, 8, typeof(global::Brasserio.Services.IapClient.IIapService))),
         639 => static (c, g) => new global::Brasserio.Features.FullscreenIapPackages.NoAdsFullscreenPopUpController((global::Brasserio.Features.IapPackages.IIapPackageCollectionProvider)Next(c, g, 3, 0, typeof(global::Brasserio.Features.IapPackages.IIapPackageCollectionProvider)), (global::Brasserio.Features.Statistics.IAdStatisticsProvider)Next(c, g, 3, 1, typeof(global::Brasserio.Features.Statistics.IAdStatisticsProvider)), (global::Brasserio.Features.FullscreenIapPackages.IFullscreenIapPackageModifier)Next(c, g, 3, 2, typeof(global::Brasserio.Features.FullscreenIapPackages.IFullscreenIapPackageModifier))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make40(int index) => index switch
+    {
         640 => static (c, g) => new global::Brasserio.Features.GameCamera.CameraBoundsRegistration((global::Brasserio.Features.GameCamera.ICameraBoundsRegistrar)Next(c, g, 4, 0, typeof(global::Brasserio.Features.GameCamera.ICameraBoundsRegistrar)), (global::Brasserio.Features.GameCamera.IGameCameraModifier)Next(c, g, 4, 1, typeof(global::Brasserio.Features.GameCamera.IGameCameraModifier)), (global::Brasserio.Features.GameCamera.IGameCameraMovementModifier)Next(c, g, 4, 2, typeof(global::Brasserio.Features.GameCamera.IGameCameraMovementModifier)), (global::Brasserio.Features.WorldLayouts.WorldLayout)Next(c, g, 4, 3, typeof(global::Brasserio.Features.WorldLayouts.WorldLayout))),
         641 => static (c, g) => new global::Brasserio.Features.GameCamera.CameraContextModel(),
         642 => static (c, g) => new global::Brasserio.Features.GameCamera.CameraContextVisibilityController((global::Brasserio.Features.GameCamera.ICameraContextProvider)Next(c, g, 2, 0, typeof(global::Brasserio.Features.GameCamera.ICameraContextProvider)), (global::R3.FrameProvider)Next(c, g, 2, 1, typeof(global::R3.FrameProvider))),
@@ -2598,6 +3006,11 @@ internal static partial class ComposedConstructors
         653 => static (c, g) => new global::Brasserio.Features.GameIntroTutorial.FinishGameIntroTutorialStep.Factory((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         654 => static (c, g) => new global::Brasserio.Features.GameIntroTutorial.GameIntroTutorialModel((global::Brasserio.Features.Tutorials.TutorialModelServices)Next(c, g, 5, 0, typeof(global::Brasserio.Features.Tutorials.TutorialModelServices)), (global::Brasserio.Features.Tutorials.Persistence.ITutorialCollectionPersistence)Next(c, g, 5, 1, typeof(global::Brasserio.Features.Tutorials.Persistence.ITutorialCollectionPersistence)), (global::Brasserio.Features.GameIntroTutorial.InitGameIntroTutorialStep.Factory)Next(c, g, 5, 2, typeof(global::Brasserio.Features.GameIntroTutorial.InitGameIntroTutorialStep.Factory)), (global::Brasserio.Features.GameIntroTutorial.GameIntroTutorialStep.Factory)Next(c, g, 5, 3, typeof(global::Brasserio.Features.GameIntroTutorial.GameIntroTutorialStep.Factory)), (global::Brasserio.Features.GameIntroTutorial.FinishGameIntroTutorialStep.Factory)Next(c, g, 5, 4, typeof(global::Brasserio.Features.GameIntroTutorial.FinishGameIntroTutorialStep.Factory))),
         655 => static (c, g) => new global::Brasserio.Features.GameIntroTutorial.GameIntroTutorialStep((global::System.Int32)Next(c, g, 2, 0, typeof(global::System.Int32)), (global::Brasserio.Features.GameIntro.IGameIntroProvider)Next(c, g, 2, 1, typeof(global::Brasserio.Features.GameIntro.IGameIntroProvider))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make41(int index) => index switch
+    {
         656 => static (c, g) => new global::Brasserio.Features.GameIntroTutorial.GameIntroTutorialStep.Factory((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         657 => static (c, g) => new global::Brasserio.Features.GameIntroTutorial.InitGameIntroTutorialStep((global::System.Int32)Next(c, g, 15, 0, typeof(global::System.Int32)), (global::Brasserio.Features.Tutorials.ITutorialCollectionProvider)Next(c, g, 15, 1, typeof(global::Brasserio.Features.Tutorials.ITutorialCollectionProvider)), (global::Brasserio.Features.Tutorials.ITutorialModeModifier)Next(c, g, 15, 2, typeof(global::Brasserio.Features.Tutorials.ITutorialModeModifier)), (global::Brasserio.Features.SavegameSystem.Saving.ISavegameScheduler)Next(c, g, 15, 3, typeof(global::Brasserio.Features.SavegameSystem.Saving.ISavegameScheduler)), (global::Brasserio.Features.GameCamera.IGameCameraModifier)Next(c, g, 15, 4, typeof(global::Brasserio.Features.GameCamera.IGameCameraModifier)), (global::Brasserio.Features.ActorBehaviour.ICustomerSpawnStrategy)Next(c, g, 15, 5, typeof(global::Brasserio.Features.ActorBehaviour.ICustomerSpawnStrategy)), (global::Brasserio.Features.AreaStaff.IAreaStaffCollectionProvider)Next(c, g, 15, 6, typeof(global::Brasserio.Features.AreaStaff.IAreaStaffCollectionProvider)), (global::Brasserio.Features.InstantCashCharacter.IInstantCashActorModifier)Next(c, g, 15, 7, typeof(global::Brasserio.Features.InstantCashCharacter.IInstantCashActorModifier)), (global::Brasserio.Features.Hud.IProfitHudModifier)Next(c, g, 15, 8, typeof(global::Brasserio.Features.Hud.IProfitHudModifier)), (global::Brasserio.Features.PowerConsumption.IPowerConsumptionViewModifier)Next(c, g, 15, 9, typeof(global::Brasserio.Features.PowerConsumption.IPowerConsumptionViewModifier)), (global::Brasserio.Features.Currencies.ICurrencyCollectionProvider)Next(c, g, 15, 10, typeof(global::Brasserio.Features.Currencies.ICurrencyCollectionProvider)), (global::Brasserio.Features.Restaurants.Data.IRestaurantData)Next(c, g, 15, 11, typeof(global::Brasserio.Features.Restaurants.Data.IRestaurantData)), (global::Brasserio.Features.Customization.ICustomizationModifier)Next(c, g, 15, 12, typeof(global::Brasserio.Features.Customization.ICustomizationModifier)), (global::Brasserio.Features.Actors.AreaStaffSpawnerCollection)Next(c, g, 15, 13, typeof(global::Brasserio.Features.Actors.AreaStaffSpawnerCollection)), (global::Brasserio.Features.Rooms.IRoomCollectionProvider)Next(c, g, 15, 14, typeof(global::Brasserio.Features.Rooms.IRoomCollectionProvider))),
         658 => static (c, g) => new global::Brasserio.Features.GameIntroTutorial.InitGameIntroTutorialStep.Factory((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
@@ -2614,6 +3027,11 @@ internal static partial class ComposedConstructors
         669 => static (c, g) => new global::Brasserio.Features.GameItems.GameItemRecordsRepair((global::Brasserio.Features.GameItems.Data.IGameItemData)Next(c, g, 2, 0, typeof(global::Brasserio.Features.GameItems.Data.IGameItemData)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 2, 1, typeof(global::Brasserio.Packages.Logging.ILogger))),
         670 => static (c, g) => new global::Brasserio.Features.GameItems.GameItemVisualsResolver((global::Brasserio.Features.Cards.Config.CollectibleCardsConfig)Next(c, g, 3, 0, typeof(global::Brasserio.Features.Cards.Config.CollectibleCardsConfig)), (global::Brasserio.Features.Chests.Config.ChestsConfig)Next(c, g, 3, 1, typeof(global::Brasserio.Features.Chests.Config.ChestsConfig)), (global::Brasserio.Features.GameItems.Config.GameItemVisualsConfig)Next(c, g, 3, 2, typeof(global::Brasserio.Features.GameItems.Config.GameItemVisualsConfig))),
         671 => static (c, g) => new global::Brasserio.Features.GameItems.GemGameItemProcessor((global::Brasserio.Features.Currencies.IGemModifier)Next(c, g, 1, 0, typeof(global::Brasserio.Features.Currencies.IGemModifier))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make42(int index) => index switch
+    {
         672 => static (c, g) => new global::Brasserio.Features.GameItems.Persistence.GameItemCollectionPersistence((global::Brasserio.Features.GameItems.Persistence.GameItemCollectionSavegame)Next(c, g, 3, 0, typeof(global::Brasserio.Features.GameItems.Persistence.GameItemCollectionSavegame)), (global::Brasserio.Features.GameItems.Persistence.GameItemPersistence.Factory)Next(c, g, 3, 1, typeof(global::Brasserio.Features.GameItems.Persistence.GameItemPersistence.Factory)), (global::Brasserio.Packages.Logging.ILogger)Optional(c, g, 3, 2, typeof(global::Brasserio.Packages.Logging.ILogger), null)),
         673 => static (c, g) => new global::Brasserio.Features.GameItems.Persistence.GameItemCollectionPersistence.Factory((global::Brasserio.Features.GameItems.Persistence.GameItemPersistence.Factory)Next(c, g, 2, 0, typeof(global::Brasserio.Features.GameItems.Persistence.GameItemPersistence.Factory)), (global::Brasserio.Packages.Logging.ILogger)Optional(c, g, 2, 1, typeof(global::Brasserio.Packages.Logging.ILogger), null)),
         674 => static (c, g) => new global::Brasserio.Features.GameItems.Persistence.GameItemCollectionSavegame(),
@@ -2630,6 +3048,11 @@ internal static partial class ComposedConstructors
         685 => static (c, g) => new global::Brasserio.Features.GameTime.Persistence.GameTimePersistence((global::Brasserio.Features.GameTime.Persistence.GameTimeSavegame)Next(c, g, 1, 0, typeof(global::Brasserio.Features.GameTime.Persistence.GameTimeSavegame))),
         686 => static (c, g) => new global::Brasserio.Features.Helpshift.HelpshiftCustomIssueFieldSetupProvider((global::Brasserio.Features.SavegameSystem.IMetaDataPersistence)Next(c, g, 10, 0, typeof(global::Brasserio.Features.SavegameSystem.IMetaDataPersistence)), (global::Brasserio.Services.Helpshift.CustomIssueFields.IHelpshiftAccountCreatedModifier)Next(c, g, 10, 1, typeof(global::Brasserio.Services.Helpshift.CustomIssueFields.IHelpshiftAccountCreatedModifier)), (global::Brasserio.Features.Stars.IStarsCollectionProvider)Next(c, g, 10, 2, typeof(global::Brasserio.Features.Stars.IStarsCollectionProvider)), (global::Brasserio.Services.Helpshift.CustomIssueFields.IHelpshiftStarCountModifier)Next(c, g, 10, 3, typeof(global::Brasserio.Services.Helpshift.CustomIssueFields.IHelpshiftStarCountModifier)), (global::Brasserio.Packages.Lumeo.IActiveAbTestModel)Next(c, g, 10, 4, typeof(global::Brasserio.Packages.Lumeo.IActiveAbTestModel)), (global::Brasserio.Services.Helpshift.CustomIssueFields.IHelpshiftActiveAbTestModifier)Next(c, g, 10, 5, typeof(global::Brasserio.Services.Helpshift.CustomIssueFields.IHelpshiftActiveAbTestModifier)), (global::Brasserio.Services.Helpshift.CustomIssueFields.IHelpshiftRestaurantUnlockedModifier)Next(c, g, 10, 6, typeof(global::Brasserio.Services.Helpshift.CustomIssueFields.IHelpshiftRestaurantUnlockedModifier)), (global::Brasserio.Features.Restaurants.IRestaurantCollectionModifier)Next(c, g, 10, 7, typeof(global::Brasserio.Features.Restaurants.IRestaurantCollectionModifier)), (global::Brasserio.Features.Facebook.IFacebookService)Next(c, g, 10, 8, typeof(global::Brasserio.Features.Facebook.IFacebookService)), (global::Brasserio.Services.Helpshift.CustomIssueFields.IHelpshiftFacebookConnectionModifier)Next(c, g, 10, 9, typeof(global::Brasserio.Services.Helpshift.CustomIssueFields.IHelpshiftFacebookConnectionModifier))),
         687 => static (c, g) => new global::Brasserio.Features.Helpshift.HelpshiftSetupModel((global::Brasserio.Services.Helpshift.IHelpshiftService)Next(c, g, 3, 0, typeof(global::Brasserio.Services.Helpshift.IHelpshiftService)), (global::Brasserio.Features.Firebase.IFirebaseService)Next(c, g, 3, 1, typeof(global::Brasserio.Features.Firebase.IFirebaseService)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 3, 2, typeof(global::Brasserio.Packages.Logging.ILogger))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make43(int index) => index switch
+    {
         688 => static (c, g) => new global::Brasserio.Features.Helpshift.Panels.SupportConversationPanelController((global::System.Lazy<global::Brasserio.Features.Helpshift.Panels.SupportConversationPanelView>)Next(c, g, 5, 0, typeof(global::System.Lazy<global::Brasserio.Features.Helpshift.Panels.SupportConversationPanelView>)), (global::Brasserio.Features.Panels.IPanelOpenStrategy)Next(c, g, 5, 1, typeof(global::Brasserio.Features.Panels.IPanelOpenStrategy)), (global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 5, 2, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 5, 3, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Services.Helpshift.Desk.ISupportDesk)Next(c, g, 5, 4, typeof(global::Brasserio.Services.Helpshift.Desk.ISupportDesk))),
         689 => static (c, g) => new global::Brasserio.Features.Helpshift.Panels.SupportFaqPanelController((global::System.Lazy<global::Brasserio.Features.Helpshift.Panels.SupportFaqPanelView>)Next(c, g, 6, 0, typeof(global::System.Lazy<global::Brasserio.Features.Helpshift.Panels.SupportFaqPanelView>)), (global::Brasserio.Features.Panels.IPanelOpenStrategy)Next(c, g, 6, 1, typeof(global::Brasserio.Features.Panels.IPanelOpenStrategy)), (global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 6, 2, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 6, 3, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Services.Helpshift.Desk.ISupportDesk)Next(c, g, 6, 4, typeof(global::Brasserio.Services.Helpshift.Desk.ISupportDesk)), (global::Brasserio.Services.Helpshift.IHelpshiftService)Next(c, g, 6, 5, typeof(global::Brasserio.Services.Helpshift.IHelpshiftService))),
         690 => static (c, g) => new global::Brasserio.Features.HideUI.HideUIModel(),
@@ -2646,6 +3069,11 @@ internal static partial class ComposedConstructors
         701 => static (c, g) => new global::Brasserio.Features.IapPackages.Data.IapLocalizationProvider(),
         702 => static (c, g) => new global::Brasserio.Features.IapPackages.Data.IapProductCatalogue((global::Brasserio.Services.StaticData.Tables.IapPackagesEntity)Next(c, g, 4, 0, typeof(global::Brasserio.Services.StaticData.Tables.IapPackagesEntity)), (global::Brasserio.Services.StaticData.Tables.IapItemsEntity)Next(c, g, 4, 1, typeof(global::Brasserio.Services.StaticData.Tables.IapItemsEntity)), (global::Brasserio.Features.GameItems.Data.IGameItemData)Next(c, g, 4, 2, typeof(global::Brasserio.Features.GameItems.Data.IGameItemData)), (global::Brasserio.Packages.BuildInformation.IApplicationPlatform)Optional(c, g, 4, 3, typeof(global::Brasserio.Packages.BuildInformation.IApplicationPlatform), null)),
         703 => static (c, g) => new global::Brasserio.Features.IapPackages.DefaultIapUnlockModel(),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make44(int index) => index switch
+    {
         704 => static (c, g) => new global::Brasserio.Features.IapPackages.IapPackageCollectionModel((global::Brasserio.Features.IapPackages.Persistence.IIapPackageCollectionPersistence)Next(c, g, 4, 0, typeof(global::Brasserio.Features.IapPackages.Persistence.IIapPackageCollectionPersistence)), (global::Brasserio.Features.IapPackages.Data.IIapInventoryData)Next(c, g, 4, 1, typeof(global::Brasserio.Features.IapPackages.Data.IIapInventoryData)), (global::Brasserio.Features.IapPackages.IIapPackageFactory)Next(c, g, 4, 2, typeof(global::Brasserio.Features.IapPackages.IIapPackageFactory)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 4, 3, typeof(global::Brasserio.Packages.Logging.ILogger))),
         705 => static (c, g) => new global::Brasserio.Features.IapPackages.IapPackageFactory((global::Brasserio.Features.IapPackages.IapPackageModel.Factory)Next(c, g, 12, 0, typeof(global::Brasserio.Features.IapPackages.IapPackageModel.Factory)), (global::Brasserio.Features.IapPackages.ConsumableAvailabilityStrategy.Factory)Next(c, g, 12, 1, typeof(global::Brasserio.Features.IapPackages.ConsumableAvailabilityStrategy.Factory)), (global::Brasserio.Features.IapPackages.NonConsumableAvailabilityStrategy.Factory)Next(c, g, 12, 2, typeof(global::Brasserio.Features.IapPackages.NonConsumableAvailabilityStrategy.Factory)), (global::Brasserio.Features.RewardFeedback.IFullscreenFeedbackStrategy)Next(c, g, 12, 3, typeof(global::Brasserio.Features.RewardFeedback.IFullscreenFeedbackStrategy)), (global::Brasserio.Features.RewardFeedback.IPreRegistrationFullscreenIapFeedbackStrategy)Next(c, g, 12, 4, typeof(global::Brasserio.Features.RewardFeedback.IPreRegistrationFullscreenIapFeedbackStrategy)), (global::Brasserio.Features.Offers.OfferAvailabilityFactory)Next(c, g, 12, 5, typeof(global::Brasserio.Features.Offers.OfferAvailabilityFactory)), (global::Brasserio.Features.IapPackages.IToggleableIapUnlockCollectionModifier)Next(c, g, 12, 6, typeof(global::Brasserio.Features.IapPackages.IToggleableIapUnlockCollectionModifier)), (global::Brasserio.Features.IapPackages.DefaultIapUnlockModel)Next(c, g, 12, 7, typeof(global::Brasserio.Features.IapPackages.DefaultIapUnlockModel)), (global::Brasserio.Features.ScheduledDeliveries.Data.IScheduledDeliveryOffersData)Next(c, g, 12, 8, typeof(global::Brasserio.Features.ScheduledDeliveries.Data.IScheduledDeliveryOffersData)), (global::Brasserio.Features.ScheduledDeliveries.ScheduledDeliveryAvailabilityStrategy.Factory)Next(c, g, 12, 9, typeof(global::Brasserio.Features.ScheduledDeliveries.ScheduledDeliveryAvailabilityStrategy.Factory)), (global::Brasserio.Features.EventSeasons.IEventSeasonIapPackageCollectionProvider)Next(c, g, 12, 10, typeof(global::Brasserio.Features.EventSeasons.IEventSeasonIapPackageCollectionProvider)), (global::Brasserio.Features.EventRestaurants.IEventIapPackageCollectionProvider)Next(c, g, 12, 11, typeof(global::Brasserio.Features.EventRestaurants.IEventIapPackageCollectionProvider))),
         706 => static (c, g) => new global::Brasserio.Features.IapPackages.IapPackageModel.Factory((global::Brasserio.Services.IapClient.IIapService)Next(c, g, 7, 0, typeof(global::Brasserio.Services.IapClient.IIapService)), (global::Brasserio.Services.IapClient.IIapPriceProvider)Next(c, g, 7, 1, typeof(global::Brasserio.Services.IapClient.IIapPriceProvider)), (global::Brasserio.Features.IapProcessing.IIapPackageProcessor)Next(c, g, 7, 2, typeof(global::Brasserio.Features.IapProcessing.IIapPackageProcessor)), (global::Brasserio.Features.IapProcessing.PurchaseGrantProcess)Next(c, g, 7, 3, typeof(global::Brasserio.Features.IapProcessing.PurchaseGrantProcess)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 7, 4, typeof(global::Brasserio.Packages.Logging.ILogger)), (global::Brasserio.Features.IapPackages.IIapPackageOverrideProvider)Next(c, g, 7, 5, typeof(global::Brasserio.Features.IapPackages.IIapPackageOverrideProvider)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 7, 6, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
@@ -2662,6 +3090,11 @@ internal static partial class ComposedConstructors
         717 => static (c, g) => new global::Brasserio.Features.IapPackages.SweetDealsIapUnlockModel((global::Brasserio.Features.Restaurants.IRestaurantCollectionModifier)Next(c, g, 3, 0, typeof(global::Brasserio.Features.Restaurants.IRestaurantCollectionModifier)), (global::Brasserio.Features.Background.IBackgroundTablesUnlockCollectionProvider)Next(c, g, 3, 1, typeof(global::Brasserio.Features.Background.IBackgroundTablesUnlockCollectionProvider)), (global::Brasserio.Packages.Dispatching.FrameDispatcher)Next(c, g, 3, 2, typeof(global::Brasserio.Packages.Dispatching.FrameDispatcher))),
         718 => static (c, g) => new global::Brasserio.Features.IapPackages.ToggleableIapUnlockCollectionModel((global::Brasserio.Features.IapPackages.ToggleableIapUnlockModel.Factory)Next(c, g, 2, 0, typeof(global::Brasserio.Features.IapPackages.ToggleableIapUnlockModel.Factory)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 2, 1, typeof(global::Brasserio.Packages.Logging.ILogger))),
         719 => static (c, g) => new global::Brasserio.Features.IapPackages.ToggleableIapUnlockModel.Factory((global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 1, 0, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make45(int index) => index switch
+    {
         720 => static (c, g) => new global::Brasserio.Features.IapPackages.Views.CurrencyIapShopItemController((global::Brasserio.Features.IapPackages.IIapPackageCollectionProvider)Next(c, g, 2, 0, typeof(global::Brasserio.Features.IapPackages.IIapPackageCollectionProvider)), (global::Brasserio.Features.RewardFeedback.IapPackageFeedbackConfig)Next(c, g, 2, 1, typeof(global::Brasserio.Features.RewardFeedback.IapPackageFeedbackConfig))),
         721 => static (c, g) => new global::Brasserio.Features.IapPackages.Views.IapPackageController((global::Brasserio.Features.IapPackages.IIapPackageCollectionProvider)Next(c, g, 2, 0, typeof(global::Brasserio.Features.IapPackages.IIapPackageCollectionProvider)), (global::Brasserio.Services.IapClient.IIapService)Next(c, g, 2, 1, typeof(global::Brasserio.Services.IapClient.IIapService))),
         722 => static (c, g) => new global::Brasserio.Features.IapPackages.WeeklyOfferIapUnlockModel((global::Brasserio.Features.EventRestaurants.IEventRestaurantFeatureUnlockProvider)Next(c, g, 1, 0, typeof(global::Brasserio.Features.EventRestaurants.IEventRestaurantFeatureUnlockProvider))),
@@ -2678,6 +3111,11 @@ internal static partial class ComposedConstructors
         733 => static (c, g) => new global::Brasserio.Features.Idle.IdleBoostModel((global::Brasserio.Features.Sessions.IRestaurantSessionProvider)Next(c, g, 4, 0, typeof(global::Brasserio.Features.Sessions.IRestaurantSessionProvider)), (global::Brasserio.Features.AdCampaigns.IAdCampaignProvider)Next(c, g, 4, 1, typeof(global::Brasserio.Features.AdCampaigns.IAdCampaignProvider)), (global::Brasserio.Features.PermanentIncomeBoost.IPermanentIncomeBoostProvider)Next(c, g, 4, 2, typeof(global::Brasserio.Features.PermanentIncomeBoost.IPermanentIncomeBoostProvider)), (global::Brasserio.Features.FriendBoosts.IFriendBoostAggregationProvider)Next(c, g, 4, 3, typeof(global::Brasserio.Features.FriendBoosts.IFriendBoostAggregationProvider))),
         734 => static (c, g) => new global::Brasserio.Features.Idle.IdleCashConstraintsModel((global::Brasserio.Features.Stars.IStarsCollectionProvider)Next(c, g, 2, 0, typeof(global::Brasserio.Features.Stars.IStarsCollectionProvider)), (global::Brasserio.Features.Idle.Data.IIdleCashData)Next(c, g, 2, 1, typeof(global::Brasserio.Features.Idle.Data.IIdleCashData))),
         735 => static (c, g) => new global::Brasserio.Features.Idle.IdleCashModel((global::System.Collections.Generic.IEnumerable<global::Brasserio.Features.Idle.IIdleCashPerSecondProvider>)Next(c, g, 8, 0, typeof(global::System.Collections.Generic.IEnumerable<global::Brasserio.Features.Idle.IIdleCashPerSecondProvider>)), (global::Brasserio.Features.Rooms.IRoomCollectionProvider)Next(c, g, 8, 1, typeof(global::Brasserio.Features.Rooms.IRoomCollectionProvider)), (global::Brasserio.Features.BusinessHours.IRestaurantBusinessHoursProvider)Next(c, g, 8, 2, typeof(global::Brasserio.Features.BusinessHours.IRestaurantBusinessHoursProvider)), (global::Brasserio.Features.GameTime.IGameTimeProvider)Next(c, g, 8, 3, typeof(global::Brasserio.Features.GameTime.IGameTimeProvider)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Idle.DefaultIdleCashModel>)Next(c, g, 8, 4, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Idle.DefaultIdleCashModel>)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Idle.DeliveryIdleCashModel>)Next(c, g, 8, 5, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Idle.DeliveryIdleCashModel>)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Rooms.AreaType, global::Brasserio.Features.Idle.EntertainmentIdleCashModel>)Next(c, g, 8, 6, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Rooms.AreaType, global::Brasserio.Features.Idle.EntertainmentIdleCashModel>)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 8, 7, typeof(global::Brasserio.Packages.Logging.ILogger))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make46(int index) => index switch
+    {
         736 => static (c, g) => new global::Brasserio.Features.Idle.IdleCashPopUpModel((global::Brasserio.Features.IdleTime.IIdleTimeCollectionProvider)Next(c, g, 8, 0, typeof(global::Brasserio.Features.IdleTime.IIdleTimeCollectionProvider)), (global::Brasserio.Features.Idle.IIdleTransactionModifier)Next(c, g, 8, 1, typeof(global::Brasserio.Features.Idle.IIdleTransactionModifier)), (global::Brasserio.Features.Idle.Data.IIdleMultiplicationData)Next(c, g, 8, 2, typeof(global::Brasserio.Features.Idle.Data.IIdleMultiplicationData)), (global::Brasserio.Features.RewardedVideos.IRewardedVideoCollectionProvider)Next(c, g, 8, 3, typeof(global::Brasserio.Features.RewardedVideos.IRewardedVideoCollectionProvider)), (global::Brasserio.Features.Currencies.ICurrencyCollectionProvider)Next(c, g, 8, 4, typeof(global::Brasserio.Features.Currencies.ICurrencyCollectionProvider)), (global::Brasserio.Features.Transactions.IEconomyTransactionPayloadFactory)Next(c, g, 8, 5, typeof(global::Brasserio.Features.Transactions.IEconomyTransactionPayloadFactory)), (global::Brasserio.Features.Analytics.IIdleScreenOpenedEventBus)Next(c, g, 8, 6, typeof(global::Brasserio.Features.Analytics.IIdleScreenOpenedEventBus)), (global::Brasserio.Features.Analytics.Payloads.IRestaurantEventPayloadFactory)Next(c, g, 8, 7, typeof(global::Brasserio.Features.Analytics.Payloads.IRestaurantEventPayloadFactory))),
         737 => static (c, g) => new global::Brasserio.Features.Idle.IdleCashPopupController((global::System.Lazy<global::Brasserio.Features.Idle.IdleCashPopupView>)Next(c, g, 19, 0, typeof(global::System.Lazy<global::Brasserio.Features.Idle.IdleCashPopupView>)), (global::Brasserio.Features.Panels.IPanelOpenAndCloseAllOthersStrategy)Next(c, g, 19, 1, typeof(global::Brasserio.Features.Panels.IPanelOpenAndCloseAllOthersStrategy)), (global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 19, 2, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 19, 3, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Features.Idle.IIdleCashPopUpProvider)Next(c, g, 19, 4, typeof(global::Brasserio.Features.Idle.IIdleCashPopUpProvider)), (global::Brasserio.Features.Idle.IIdleTransactionProvider)Next(c, g, 19, 5, typeof(global::Brasserio.Features.Idle.IIdleTransactionProvider)), (global::Brasserio.Features.CurrencyParticles.ICurrencyParticlesEffectModifier)Next(c, g, 19, 6, typeof(global::Brasserio.Features.CurrencyParticles.ICurrencyParticlesEffectModifier)), (global::Brasserio.Services.BackButton.IBackButtonService)Next(c, g, 19, 7, typeof(global::Brasserio.Services.BackButton.IBackButtonService)), (global::Brasserio.Features.Idle.MultipliedIdleCashVideoRewardButtonController)Next(c, g, 19, 8, typeof(global::Brasserio.Features.Idle.MultipliedIdleCashVideoRewardButtonController)), (global::Brasserio.Features.Restaurants.Persistence.IRestaurantPersistenceRepository)Next(c, g, 19, 9, typeof(global::Brasserio.Features.Restaurants.Persistence.IRestaurantPersistenceRepository)), (global::Brasserio.Features.Restaurants.RestaurantIconsConfig)Next(c, g, 19, 10, typeof(global::Brasserio.Features.Restaurants.RestaurantIconsConfig)), (global::Brasserio.Features.EventRestaurants.EventRestaurantConfig)Next(c, g, 19, 11, typeof(global::Brasserio.Features.EventRestaurants.EventRestaurantConfig)), (global::Brasserio.Features.AreaStaff.IStaffIconsConfig)Next(c, g, 19, 12, typeof(global::Brasserio.Features.AreaStaff.IStaffIconsConfig)), (global::System.TimeProvider)Next(c, g, 19, 13, typeof(global::System.TimeProvider)), (global::R3.FrameProvider)Next(c, g, 19, 14, typeof(global::R3.FrameProvider)), (global::Brasserio.Features.ResourcesHud.IResourcesHudCollectionProvider)Optional(c, g, 19, 15, typeof(global::Brasserio.Features.ResourcesHud.IResourcesHudCollectionProvider), null), (global::Brasserio.Features.IdleTime.Views.IdleTimeExtensionController.Factory)Optional(c, g, 19, 16, typeof(global::Brasserio.Features.IdleTime.Views.IdleTimeExtensionController.Factory), null), (global::Brasserio.Features.Tutorials.ITutorialModeProvider)Optional(c, g, 19, 17, typeof(global::Brasserio.Features.Tutorials.ITutorialModeProvider), null), (global::Brasserio.Features.Tutorials.ITutorialArrowModifier)Optional(c, g, 19, 18, typeof(global::Brasserio.Features.Tutorials.ITutorialArrowModifier), null)),
         738 => static (c, g) => new global::Brasserio.Features.Idle.IdleCustomerPointModel((global::System.Collections.Generic.IEnumerable<global::Brasserio.Features.Idle.IIdleCustomerPointsPerSecondProvider>)Next(c, g, 5, 0, typeof(global::System.Collections.Generic.IEnumerable<global::Brasserio.Features.Idle.IIdleCustomerPointsPerSecondProvider>)), (global::Brasserio.Features.FeatureUnlocks.IFeatureUnlockCollectionProvider)Next(c, g, 5, 1, typeof(global::Brasserio.Features.FeatureUnlocks.IFeatureUnlockCollectionProvider)), (global::Brasserio.Features.BusinessHours.IRestaurantBusinessHoursProvider)Next(c, g, 5, 2, typeof(global::Brasserio.Features.BusinessHours.IRestaurantBusinessHoursProvider)), (global::Brasserio.Features.GameTime.IGameTimeProvider)Next(c, g, 5, 3, typeof(global::Brasserio.Features.GameTime.IGameTimeProvider)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 5, 4, typeof(global::Brasserio.Packages.Logging.ILogger))),
@@ -2694,6 +3132,11 @@ internal static partial class ComposedConstructors
         749 => static (c, g) => new global::Brasserio.Features.IdleTime.IdleTimeCollectionModel((global::Brasserio.Features.Restaurants.Persistence.IRestaurantPersistenceRepository)Next(c, g, 3, 0, typeof(global::Brasserio.Features.Restaurants.Persistence.IRestaurantPersistenceRepository)), (global::Brasserio.Features.Background.IBackgroundRestaurantSessionCollectionProvider)Next(c, g, 3, 1, typeof(global::Brasserio.Features.Background.IBackgroundRestaurantSessionCollectionProvider)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Restaurants.RestaurantId, global::Brasserio.Features.Idle.Persistence.IIdleSavegamePersistence, global::Brasserio.Features.Sessions.IOfflineTimeModifier, global::Brasserio.Features.IdleTime.IdleTimeModel>)Next(c, g, 3, 2, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Restaurants.RestaurantId, global::Brasserio.Features.Idle.Persistence.IIdleSavegamePersistence, global::Brasserio.Features.Sessions.IOfflineTimeModifier, global::Brasserio.Features.IdleTime.IdleTimeModel>))),
         750 => static (c, g) => new global::Brasserio.Features.IdleTime.IdleTimeGameItemModel.Factory((global::Brasserio.Packages.Logging.ILogger)Next(c, g, 4, 0, typeof(global::Brasserio.Packages.Logging.ILogger)), (global::Brasserio.Features.GameItems.IGameItemAmountConstraintResolver)Next(c, g, 4, 1, typeof(global::Brasserio.Features.GameItems.IGameItemAmountConstraintResolver)), (global::Brasserio.Features.IdleTime.Data.IIdleTimeExtensionsData)Next(c, g, 4, 2, typeof(global::Brasserio.Features.IdleTime.Data.IIdleTimeExtensionsData)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 4, 3, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         751 => static (c, g) => new global::Brasserio.Features.IdleTime.IdleTimeModel((global::Brasserio.Features.Restaurants.RestaurantId)Next(c, g, 4, 0, typeof(global::Brasserio.Features.Restaurants.RestaurantId)), (global::Brasserio.Features.Idle.Persistence.IIdleSavegamePersistence)Next(c, g, 4, 1, typeof(global::Brasserio.Features.Idle.Persistence.IIdleSavegamePersistence)), (global::Brasserio.Features.Sessions.IOfflineTimeModifier)Next(c, g, 4, 2, typeof(global::Brasserio.Features.Sessions.IOfflineTimeModifier)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Restaurants.RestaurantId, global::Brasserio.Features.IdleTime.RestaurantIdleTimeConstraintModel>)Next(c, g, 4, 3, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Restaurants.RestaurantId, global::Brasserio.Features.IdleTime.RestaurantIdleTimeConstraintModel>))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make47(int index) => index switch
+    {
         752 => static (c, g) => new global::Brasserio.Features.IdleTime.RestaurantIdleTimeConstraintModel((global::Brasserio.Features.Restaurants.RestaurantId)Next(c, g, 6, 0, typeof(global::Brasserio.Features.Restaurants.RestaurantId)), (global::Brasserio.Features.Idle.Data.IIdleTimeData)Next(c, g, 6, 1, typeof(global::Brasserio.Features.Idle.Data.IIdleTimeData)), (global::Brasserio.Features.IdleTime.Data.IIdleTimeExtensionsData)Next(c, g, 6, 2, typeof(global::Brasserio.Features.IdleTime.Data.IIdleTimeExtensionsData)), (global::Brasserio.Features.GameItems.IGameItemCollectionProvider)Next(c, g, 6, 3, typeof(global::Brasserio.Features.GameItems.IGameItemCollectionProvider)), (global::Brasserio.Features.Tiers.IRestaurantTierUpgradeCollectionProvider)Next(c, g, 6, 4, typeof(global::Brasserio.Features.Tiers.IRestaurantTierUpgradeCollectionProvider)), (global::Brasserio.Features.RestaurantChains.IChainRestaurantCollectionProvider)Next(c, g, 6, 5, typeof(global::Brasserio.Features.RestaurantChains.IChainRestaurantCollectionProvider))),
         753 => static (c, g) => new global::Brasserio.Features.IdleTime.Views.IdleTimeExtensionController.Factory((global::Brasserio.Features.Idle.IIdleTransactionProvider)Next(c, g, 6, 0, typeof(global::Brasserio.Features.Idle.IIdleTransactionProvider)), (global::Brasserio.Features.IdleTime.IIdleTimeCollectionProvider)Next(c, g, 6, 1, typeof(global::Brasserio.Features.IdleTime.IIdleTimeCollectionProvider)), (global::Brasserio.Features.Restaurants.IRestaurantCollectionProvider)Next(c, g, 6, 2, typeof(global::Brasserio.Features.Restaurants.IRestaurantCollectionProvider)), (global::Brasserio.Features.GameItems.IGameItemCollectionProvider)Next(c, g, 6, 3, typeof(global::Brasserio.Features.GameItems.IGameItemCollectionProvider)), (global::Brasserio.Features.Shop.IShopModifier)Next(c, g, 6, 4, typeof(global::Brasserio.Features.Shop.IShopModifier)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 6, 5, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         754 => static (c, g) => new global::Brasserio.Features.IdleTime.Views.IdleTimeShopProgressionController.Factory((global::Brasserio.Features.IdleTime.IIdleTimeCollectionProvider)Next(c, g, 3, 0, typeof(global::Brasserio.Features.IdleTime.IIdleTimeCollectionProvider)), (global::Brasserio.Features.Restaurants.IRestaurantCollectionProvider)Next(c, g, 3, 1, typeof(global::Brasserio.Features.Restaurants.IRestaurantCollectionProvider)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 3, 2, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
@@ -2710,6 +3153,11 @@ internal static partial class ComposedConstructors
         765 => static (c, g) => new global::Brasserio.Features.IgpPackages.Persistence.IgpPackagePersistence((global::Brasserio.Features.IgpPackages.Persistence.IgpPackageSavegame)Next(c, g, 1, 0, typeof(global::Brasserio.Features.IgpPackages.Persistence.IgpPackageSavegame))),
         766 => static (c, g) => new global::Brasserio.Features.IgpPackages.Persistence.IgpPackageSavegame(),
         767 => static (c, g) => new global::Brasserio.Features.IngameNotifications.IngameNotificationController((global::Brasserio.Features.IngameNotifications.IngameNotificationView)Next(c, g, 3, 0, typeof(global::Brasserio.Features.IngameNotifications.IngameNotificationView)), (global::Brasserio.Features.IngameNotifications.IIngameNotificationProvider)Next(c, g, 3, 1, typeof(global::Brasserio.Features.IngameNotifications.IIngameNotificationProvider)), (global::Brasserio.Features.IngameNotifications.IIngameNotificationConfig)Next(c, g, 3, 2, typeof(global::Brasserio.Features.IngameNotifications.IIngameNotificationConfig))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make48(int index) => index switch
+    {
         768 => static (c, g) => new global::Brasserio.Features.IngameNotifications.IngameNotificationModel((global::Brasserio.Features.AreaStaff.IAreaStaffPaymentNotificationProvider)Next(c, g, 5, 0, typeof(global::Brasserio.Features.AreaStaff.IAreaStaffPaymentNotificationProvider)), (global::System.Collections.Generic.IEnumerable<global::Brasserio.Features.CurrencyGain.IRevenueNotificationProvider>)Next(c, g, 5, 1, typeof(global::System.Collections.Generic.IEnumerable<global::Brasserio.Features.CurrencyGain.IRevenueNotificationProvider>)), (global::Brasserio.Features.Marketing.IMarketingExpenseNotificationProvider)Next(c, g, 5, 2, typeof(global::Brasserio.Features.Marketing.IMarketingExpenseNotificationProvider)), (global::Brasserio.Features.Restaurants.IRestaurantCollectionProvider)Next(c, g, 5, 3, typeof(global::Brasserio.Features.Restaurants.IRestaurantCollectionProvider)), (global::Brasserio.Services.Audio.ISoundEffectService)Next(c, g, 5, 4, typeof(global::Brasserio.Services.Audio.ISoundEffectService))),
         769 => static (c, g) => new global::Brasserio.Features.InputInterception.UserInputModel((global::Brasserio.Services.BackButton.IBackButtonService)Next(c, g, 3, 0, typeof(global::Brasserio.Services.BackButton.IBackButtonService)), (global::Brasserio.Features.GameCamera.IGameCameraModifier)Next(c, g, 3, 1, typeof(global::Brasserio.Features.GameCamera.IGameCameraModifier)), (global::Brasserio.Features.Tutorials.ITutorialArrowModifier)Optional(c, g, 3, 2, typeof(global::Brasserio.Features.Tutorials.ITutorialArrowModifier), null)),
         770 => static (c, g) => new global::Brasserio.Features.InstantBonuses.InstantBonusHudAttacher((global::Brasserio.Features.InstantBonuses.InstantBonusLayerView)Next(c, g, 2, 0, typeof(global::Brasserio.Features.InstantBonuses.InstantBonusLayerView)), (global::Brasserio.Features.WorldView.WorldUiLayer)Optional(c, g, 2, 1, typeof(global::Brasserio.Features.WorldView.WorldUiLayer), null)),
@@ -2726,6 +3174,11 @@ internal static partial class ComposedConstructors
         781 => static (c, g) => new global::Brasserio.Features.InstantCustomers.Data.InstantCustomersImporter((global::Brasserio.Services.StaticData.Tables.InstantCustomersScheduleEntity)Next(c, g, 2, 0, typeof(global::Brasserio.Services.StaticData.Tables.InstantCustomersScheduleEntity)), (global::Brasserio.Services.StaticData.Tables.InstantCustomersRulesEntity)Next(c, g, 2, 1, typeof(global::Brasserio.Services.StaticData.Tables.InstantCustomersRulesEntity))),
         782 => static (c, g) => new global::Brasserio.Features.InstantCustomers.InstantCustomersBubbleController((global::Brasserio.Features.Bubbles.ISlidingBubbleView)Next(c, g, 2, 0, typeof(global::Brasserio.Features.Bubbles.ISlidingBubbleView)), (global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 2, 1, typeof(global::Brasserio.Features.Panels.IOpenPanelService))),
         783 => static (c, g) => new global::Brasserio.Features.InstantCustomers.InstantCustomersModel((global::Brasserio.Features.InstantCustomers.Data.IInstantCustomersData)Next(c, g, 7, 0, typeof(global::Brasserio.Features.InstantCustomers.Data.IInstantCustomersData)), (global::Brasserio.Features.GameTime.IGameTimeProvider)Next(c, g, 7, 1, typeof(global::Brasserio.Features.GameTime.IGameTimeProvider)), (global::Brasserio.Features.RewardedVideos.IRewardedVideoCollectionProvider)Next(c, g, 7, 2, typeof(global::Brasserio.Features.RewardedVideos.IRewardedVideoCollectionProvider)), (global::Brasserio.Features.Tables.ITablesCountUnlockProvider)Next(c, g, 7, 3, typeof(global::Brasserio.Features.Tables.ITablesCountUnlockProvider)), (global::Brasserio.Services.Device.IRandomNumberService)Next(c, g, 7, 4, typeof(global::Brasserio.Services.Device.IRandomNumberService)), (global::Brasserio.Features.ActorBehaviour.ICustomerSpawnStrategy)Next(c, g, 7, 5, typeof(global::Brasserio.Features.ActorBehaviour.ICustomerSpawnStrategy)), (global::System.TimeProvider)Next(c, g, 7, 6, typeof(global::System.TimeProvider))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make49(int index) => index switch
+    {
         784 => static (c, g) => new global::Brasserio.Features.InstantCustomers.InstantCustomersPanelController((global::System.Lazy<global::Brasserio.Features.InstantCustomers.InstantCustomersView>)Next(c, g, 7, 0, typeof(global::System.Lazy<global::Brasserio.Features.InstantCustomers.InstantCustomersView>)), (global::Brasserio.Features.Panels.IPanelOpenStrategy)Next(c, g, 7, 1, typeof(global::Brasserio.Features.Panels.IPanelOpenStrategy)), (global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 7, 2, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 7, 3, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Features.InstantCustomers.IInstantCustomersProvider)Next(c, g, 7, 4, typeof(global::Brasserio.Features.InstantCustomers.IInstantCustomersProvider)), (global::Brasserio.Features.InstantCustomers.IInstantCustomersModifier)Next(c, g, 7, 5, typeof(global::Brasserio.Features.InstantCustomers.IInstantCustomersModifier)), (global::Brasserio.Features.RewardedVideos.RewardedVideoButtonController)Next(c, g, 7, 6, typeof(global::Brasserio.Features.RewardedVideos.RewardedVideoButtonController))),
         785 => static (c, g) => new global::Brasserio.Features.Interactions.AreaBoundInteractionResolver((global::Brasserio.Packages.Logging.ILogger)Next(c, g, 5, 0, typeof(global::Brasserio.Packages.Logging.ILogger)), (global::Brasserio.Features.Interactions.Interaction)Next(c, g, 5, 1, typeof(global::Brasserio.Features.Interactions.Interaction)), (global::Brasserio.Features.Pathfinding.IWaypointSelectionProvider)Next(c, g, 5, 2, typeof(global::Brasserio.Features.Pathfinding.IWaypointSelectionProvider)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Pathfinding.IWaypoint, global::Brasserio.Features.Interactions.DefaultInteractionModel>)Next(c, g, 5, 3, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Pathfinding.IWaypoint, global::Brasserio.Features.Interactions.DefaultInteractionModel>)), (global::Brasserio.Services.Device.IRandomNumberService)Next(c, g, 5, 4, typeof(global::Brasserio.Services.Device.IRandomNumberService))),
         786 => static (c, g) => new global::Brasserio.Features.Interactions.DefaultInteractionModel((global::Brasserio.Features.Pathfinding.IWaypoint)Next(c, g, 1, 0, typeof(global::Brasserio.Features.Pathfinding.IWaypoint))),
@@ -2742,6 +3195,11 @@ internal static partial class ComposedConstructors
         797 => static (c, g) => new global::Brasserio.Features.Kitchen.KitchenRoomController((global::Brasserio.Features.Kitchen.IKitchenProvider)Next(c, g, 2, 0, typeof(global::Brasserio.Features.Kitchen.IKitchenProvider)), (global::Brasserio.Features.Rooms.RoomControllerServices)Next(c, g, 2, 1, typeof(global::Brasserio.Features.Rooms.RoomControllerServices))),
         798 => static (c, g) => new global::Brasserio.Features.Kitchen.KitchenRoomModel((global::Brasserio.Features.Rooms.RoomServices)Next(c, g, 2, 0, typeof(global::Brasserio.Features.Rooms.RoomServices)), (global::Brasserio.Features.Components.Data.IKitchenData)Next(c, g, 2, 1, typeof(global::Brasserio.Features.Components.Data.IKitchenData))),
         799 => static (c, g) => new global::Brasserio.Features.Kitchen.ManageCooksInteractionResolver((global::Brasserio.Features.Pathfinding.IWaypointSelectionProvider)Next(c, g, 3, 0, typeof(global::Brasserio.Features.Pathfinding.IWaypointSelectionProvider)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Pathfinding.IWaypoint, global::Brasserio.Features.Interactions.DefaultInteractionModel>)Next(c, g, 3, 1, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Pathfinding.IWaypoint, global::Brasserio.Features.Interactions.DefaultInteractionModel>)), (global::Brasserio.Services.Device.IRandomNumberService)Next(c, g, 3, 2, typeof(global::Brasserio.Services.Device.IRandomNumberService))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make50(int index) => index switch
+    {
         800 => static (c, g) => new global::Brasserio.Features.Languages.LanguagesPanelController((global::System.Lazy<global::Brasserio.Features.Languages.LanguagesPanelView>)Next(c, g, 5, 0, typeof(global::System.Lazy<global::Brasserio.Features.Languages.LanguagesPanelView>)), (global::Brasserio.Features.Panels.IPanelOpenStrategy)Next(c, g, 5, 1, typeof(global::Brasserio.Features.Panels.IPanelOpenStrategy)), (global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 5, 2, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 5, 3, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Services.Localization.ILanguageModifier)Next(c, g, 5, 4, typeof(global::Brasserio.Services.Localization.ILanguageModifier))),
         801 => static (c, g) => new global::Brasserio.Features.LargeShopItems.ComboLargeShopItemStrategy((global::Brasserio.Features.LargeShopItems.IIapLargeShopItemView)Next(c, g, 3, 0, typeof(global::Brasserio.Features.LargeShopItems.IIapLargeShopItemView)), (global::Brasserio.Features.GameItems.IGameItemCollectionProvider)Next(c, g, 3, 1, typeof(global::Brasserio.Features.GameItems.IGameItemCollectionProvider)), (global::Brasserio.Features.IapPackages.IIapPackageCollectionProvider)Next(c, g, 3, 2, typeof(global::Brasserio.Features.IapPackages.IIapPackageCollectionProvider))),
         802 => static (c, g) => new global::Brasserio.Features.LargeShopItems.DefaultLargeShopItemStrategy((global::Brasserio.Features.LargeShopItems.IIapLargeShopItemView)Next(c, g, 1, 0, typeof(global::Brasserio.Features.LargeShopItems.IIapLargeShopItemView))),
@@ -2758,6 +3216,11 @@ internal static partial class ComposedConstructors
         813 => static (c, g) => new global::Brasserio.Features.LargeShopItems.WeeklyLargeShopItemStrategy((global::Brasserio.Features.LargeShopItems.IIapLargeShopItemView)Next(c, g, 6, 0, typeof(global::Brasserio.Features.LargeShopItems.IIapLargeShopItemView)), (global::Brasserio.Features.RewardTooltips.IRewardItemToolTipFactory)Next(c, g, 6, 1, typeof(global::Brasserio.Features.RewardTooltips.IRewardItemToolTipFactory)), (global::Brasserio.Features.IapPackages.IIapPackageCollectionProvider)Next(c, g, 6, 2, typeof(global::Brasserio.Features.IapPackages.IIapPackageCollectionProvider)), (global::Brasserio.Features.GameItems.IGameItemCollectionProvider)Next(c, g, 6, 3, typeof(global::Brasserio.Features.GameItems.IGameItemCollectionProvider)), (global::Brasserio.Features.LargeShopItems.RewardItemBoxIcons)Next(c, g, 6, 4, typeof(global::Brasserio.Features.LargeShopItems.RewardItemBoxIcons)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 6, 5, typeof(global::Brasserio.Packages.Logging.ILogger))),
         814 => static (c, g) => new global::Brasserio.Features.Leaderboard.LeaderboardModel((global::Brasserio.Features.Leaderboard.LocalPlayerProfileModel)Next(c, g, 3, 0, typeof(global::Brasserio.Features.Leaderboard.LocalPlayerProfileModel)), (global::Brasserio.Features.Friends.IFriendCollectionProvider)Next(c, g, 3, 1, typeof(global::Brasserio.Features.Friends.IFriendCollectionProvider)), (global::Brasserio.Features.FriendBoosts.IFriendFacadeCollectionProvider)Next(c, g, 3, 2, typeof(global::Brasserio.Features.FriendBoosts.IFriendFacadeCollectionProvider))),
         815 => static (c, g) => new global::Brasserio.Features.Leaderboard.LocalPlayerProfileModel((global::Brasserio.Features.Customization.INameCustomizationProvider)Next(c, g, 8, 0, typeof(global::Brasserio.Features.Customization.INameCustomizationProvider)), (global::Brasserio.Features.Customization.IAvatarCustomizationSkinCollectionProvider)Next(c, g, 8, 1, typeof(global::Brasserio.Features.Customization.IAvatarCustomizationSkinCollectionProvider)), (global::Brasserio.Features.Statistics.ICurrencyStatisticsCollectionProvider)Next(c, g, 8, 2, typeof(global::Brasserio.Features.Statistics.ICurrencyStatisticsCollectionProvider)), (global::Brasserio.Services.Backend.IBackendConnectionService)Next(c, g, 8, 3, typeof(global::Brasserio.Services.Backend.IBackendConnectionService)), (global::Brasserio.Services.Backend.IPlayerProfileBackendService)Next(c, g, 8, 4, typeof(global::Brasserio.Services.Backend.IPlayerProfileBackendService)), (global::Brasserio.Features.Social.ISocialPanelTabsSelectionProvider)Next(c, g, 8, 5, typeof(global::Brasserio.Features.Social.ISocialPanelTabsSelectionProvider)), (global::R3.FrameProvider)Next(c, g, 8, 6, typeof(global::R3.FrameProvider)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 8, 7, typeof(global::Brasserio.Packages.Logging.ILogger))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make51(int index) => index switch
+    {
         816 => static (c, g) => new global::Brasserio.Features.Leaderboard.Views.FriendsLeaderboardController((global::Brasserio.Features.Leaderboard.ILeaderboardProvider)Next(c, g, 5, 0, typeof(global::Brasserio.Features.Leaderboard.ILeaderboardProvider)), (global::Brasserio.Features.FriendBoosts.IFriendFacadeCollectionProvider)Next(c, g, 5, 1, typeof(global::Brasserio.Features.FriendBoosts.IFriendFacadeCollectionProvider)), (global::Brasserio.Services.Backend.IBackendConnectionService)Next(c, g, 5, 2, typeof(global::Brasserio.Services.Backend.IBackendConnectionService)), (global::Brasserio.Features.Social.ISocialPanelTabsSelectionModifier)Next(c, g, 5, 3, typeof(global::Brasserio.Features.Social.ISocialPanelTabsSelectionModifier)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Friends.ILeaderboardRankProvider, global::Brasserio.Features.Leaderboard.Views.FriendsLeaderboardItemView, global::Brasserio.Features.Leaderboard.Views.FriendsLeaderboardItemController>)Next(c, g, 5, 4, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Friends.ILeaderboardRankProvider, global::Brasserio.Features.Leaderboard.Views.FriendsLeaderboardItemView, global::Brasserio.Features.Leaderboard.Views.FriendsLeaderboardItemController>))),
         817 => static (c, g) => new global::Brasserio.Features.Leaderboard.Views.FriendsLeaderboardItemController((global::Brasserio.Features.Friends.ILeaderboardRankProvider)Next(c, g, 7, 0, typeof(global::Brasserio.Features.Friends.ILeaderboardRankProvider)), (global::Brasserio.Features.Leaderboard.Views.FriendsLeaderboardItemView)Next(c, g, 7, 1, typeof(global::Brasserio.Features.Leaderboard.Views.FriendsLeaderboardItemView)), (global::Brasserio.Features.Leaderboard.ILeaderboardProvider)Next(c, g, 7, 2, typeof(global::Brasserio.Features.Leaderboard.ILeaderboardProvider)), (global::Brasserio.Features.Friends.PlayerRatingConfig)Next(c, g, 7, 3, typeof(global::Brasserio.Features.Friends.PlayerRatingConfig)), (global::Brasserio.Features.Leaderboard.FriendsLeaderboardConfig)Next(c, g, 7, 4, typeof(global::Brasserio.Features.Leaderboard.FriendsLeaderboardConfig)), (global::Brasserio.Features.PlayerProfiles.IPlayerProfileSelectionModifier)Next(c, g, 7, 5, typeof(global::Brasserio.Features.PlayerProfiles.IPlayerProfileSelectionModifier)), (global::R3.FrameProvider)Next(c, g, 7, 6, typeof(global::R3.FrameProvider))),
         818 => static (c, g) => new global::Brasserio.Features.Leaderboard.Views.LeaderboardHubPage((global::Brasserio.Features.Leaderboard.Views.FriendsLeaderboardController)Next(c, g, 4, 0, typeof(global::Brasserio.Features.Leaderboard.Views.FriendsLeaderboardController)), (global::Brasserio.Features.FriendBoosts.Data.IFriendsData)Next(c, g, 4, 1, typeof(global::Brasserio.Features.FriendBoosts.Data.IFriendsData)), (global::Brasserio.Features.Customization.Skins.AvatarCustomizationConfig)Next(c, g, 4, 2, typeof(global::Brasserio.Features.Customization.Skins.AvatarCustomizationConfig)), (global::R3.FrameProvider)Next(c, g, 4, 3, typeof(global::R3.FrameProvider))),
@@ -2774,6 +3237,11 @@ internal static partial class ComposedConstructors
         829 => static (c, g) => new global::Brasserio.Features.Lobby.LobbyRoomModel((global::Brasserio.Features.Rooms.RoomServices)Next(c, g, 2, 0, typeof(global::Brasserio.Features.Rooms.RoomServices)), (global::Brasserio.Features.Components.Data.ILobbyData)Next(c, g, 2, 1, typeof(global::Brasserio.Features.Components.Data.ILobbyData))),
         830 => static (c, g) => new global::Brasserio.Features.LocalizationCheats.LocalizationCheatContainer((global::Brasserio.Services.Localization.ILanguageService)Next(c, g, 4, 0, typeof(global::Brasserio.Services.Localization.ILanguageService)), (global::Brasserio.Features.Restaurants.IRestaurantCollectionModifier)Next(c, g, 4, 1, typeof(global::Brasserio.Features.Restaurants.IRestaurantCollectionModifier)), (global::Brasserio.Services.Localization.ILanguageModifier)Next(c, g, 4, 2, typeof(global::Brasserio.Services.Localization.ILanguageModifier)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 4, 3, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         831 => static (c, g) => new global::Brasserio.Features.Management.BuildItemController.Factory((global::Brasserio.Features.Currencies.ICurrencyCollectionProvider)Next(c, g, 5, 0, typeof(global::Brasserio.Features.Currencies.ICurrencyCollectionProvider)), (global::Brasserio.Features.Management.BuildItemsConfig)Next(c, g, 5, 1, typeof(global::Brasserio.Features.Management.BuildItemsConfig)), (global::Brasserio.Features.FeedbackBanner.IFeedbackBannerModifier)Next(c, g, 5, 2, typeof(global::Brasserio.Features.FeedbackBanner.IFeedbackBannerModifier)), (global::Brasserio.Features.Restaurants.IRestaurantCollectionProvider)Next(c, g, 5, 3, typeof(global::Brasserio.Features.Restaurants.IRestaurantCollectionProvider)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 5, 4, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make52(int index) => index switch
+    {
         832 => static (c, g) => new global::Brasserio.Features.Management.DailyProfitsModel(),
         833 => static (c, g) => new global::Brasserio.Features.Management.DiningTableBuildItemController.Factory((global::Brasserio.Features.Tables.ITablesUnlockModifier)Next(c, g, 5, 0, typeof(global::Brasserio.Features.Tables.ITablesUnlockModifier)), (global::Brasserio.Features.Management.BuildItemsConfig)Next(c, g, 5, 1, typeof(global::Brasserio.Features.Management.BuildItemsConfig)), (global::Brasserio.Features.Currencies.ICurrencyCollectionProvider)Next(c, g, 5, 2, typeof(global::Brasserio.Features.Currencies.ICurrencyCollectionProvider)), (global::Brasserio.Features.FeedbackBanner.IFeedbackBannerModifier)Next(c, g, 5, 3, typeof(global::Brasserio.Features.FeedbackBanner.IFeedbackBannerModifier)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 5, 4, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         834 => static (c, g) => new global::Brasserio.Features.Management.ManagementPanelController((global::System.Lazy<global::Brasserio.Features.Management.ManagementPanelView>)Next(c, g, 13, 0, typeof(global::System.Lazy<global::Brasserio.Features.Management.ManagementPanelView>)), (global::Brasserio.Features.Panels.IPanelOpenStrategy)Next(c, g, 13, 1, typeof(global::Brasserio.Features.Panels.IPanelOpenStrategy)), (global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 13, 2, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 13, 3, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Features.Management.IManagementPanelSelectionProvider)Next(c, g, 13, 4, typeof(global::Brasserio.Features.Management.IManagementPanelSelectionProvider)), (global::Brasserio.Features.Management.IManagementPanelProvider)Next(c, g, 13, 5, typeof(global::Brasserio.Features.Management.IManagementPanelProvider)), (global::Brasserio.Features.Management.ManagerPanelCategoryController.Factory)Next(c, g, 13, 6, typeof(global::Brasserio.Features.Management.ManagerPanelCategoryController.Factory)), (global::Brasserio.Features.Restaurants.IRestaurantCollectionProvider)Next(c, g, 13, 7, typeof(global::Brasserio.Features.Restaurants.IRestaurantCollectionProvider)), (global::Brasserio.Features.Management.ManagementRestaurantTierController.Factory)Next(c, g, 13, 8, typeof(global::Brasserio.Features.Management.ManagementRestaurantTierController.Factory)), (global::Brasserio.Features.Tiers.IRestaurantTierUpgradeCollectionProvider)Next(c, g, 13, 9, typeof(global::Brasserio.Features.Tiers.IRestaurantTierUpgradeCollectionProvider)), (global::Brasserio.Features.Management.ManagementStatisticsPanelController.Factory)Next(c, g, 13, 10, typeof(global::Brasserio.Features.Management.ManagementStatisticsPanelController.Factory)), (global::Brasserio.Features.Marketing.ManagementMarketingCampaignPanelController.Factory)Next(c, g, 13, 11, typeof(global::Brasserio.Features.Marketing.ManagementMarketingCampaignPanelController.Factory)), (global::Brasserio.Features.Management.ManagementStaffPanelController.Factory)Next(c, g, 13, 12, typeof(global::Brasserio.Features.Management.ManagementStaffPanelController.Factory))),
@@ -2790,6 +3258,11 @@ internal static partial class ComposedConstructors
         845 => static (c, g) => new global::Brasserio.Features.Management.ServiceStatisticsItemController.Factory((global::Brasserio.Features.Rooms.IRoomCollectionProvider)Next(c, g, 6, 0, typeof(global::Brasserio.Features.Rooms.IRoomCollectionProvider)), (global::Brasserio.Features.Restaurants.IRestaurantCollectionProvider)Next(c, g, 6, 1, typeof(global::Brasserio.Features.Restaurants.IRestaurantCollectionProvider)), (global::Brasserio.Features.AreaManagement.IRoomOpenAreaManagementPanelCollectionModifier)Next(c, g, 6, 2, typeof(global::Brasserio.Features.AreaManagement.IRoomOpenAreaManagementPanelCollectionModifier)), (global::Brasserio.Features.PowerConsumption.IPowerConsumptionProvider)Next(c, g, 6, 3, typeof(global::Brasserio.Features.PowerConsumption.IPowerConsumptionProvider)), (global::Brasserio.Features.Management.BuildItemsConfig)Next(c, g, 6, 4, typeof(global::Brasserio.Features.Management.BuildItemsConfig)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 6, 5, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         846 => static (c, g) => new global::Brasserio.Features.Management.TableStatisticsItemController.Factory((global::Brasserio.Features.AreaManagement.ITableOpenAreaManagementPanelCollectionModifier)Next(c, g, 3, 0, typeof(global::Brasserio.Features.AreaManagement.ITableOpenAreaManagementPanelCollectionModifier)), (global::Brasserio.Features.Management.BuildItemsConfig)Next(c, g, 3, 1, typeof(global::Brasserio.Features.Management.BuildItemsConfig)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 3, 2, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         847 => static (c, g) => new global::Brasserio.Features.ManagerCheats.ManagersCheatContainer((global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 4, 0, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 4, 1, typeof(global::Brasserio.Packages.Logging.ILogger)), (global::Brasserio.Engine.Logging.IEngineLog)Next(c, g, 4, 2, typeof(global::Brasserio.Engine.Logging.IEngineLog)), (global::Brasserio.Features.Managers.IManagerCollectionProvider)Next(c, g, 4, 3, typeof(global::Brasserio.Features.Managers.IManagerCollectionProvider))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make53(int index) => index switch
+    {
         848 => static (c, g) => new global::Brasserio.Features.Managers.Data.ManagerActiveEffectRequirementsImporter((global::Brasserio.Services.StaticData.Tables.ManagerActiveEffectRequirementEntity)Next(c, g, 1, 0, typeof(global::Brasserio.Services.StaticData.Tables.ManagerActiveEffectRequirementEntity))),
         849 => static (c, g) => new global::Brasserio.Features.Managers.Data.ManagerEffectLevelsImporter((global::Brasserio.Services.StaticData.Tables.ManagerPassiveEffectLevelsEntity)Next(c, g, 2, 0, typeof(global::Brasserio.Services.StaticData.Tables.ManagerPassiveEffectLevelsEntity)), (global::Brasserio.Services.StaticData.Tables.ManagerActiveEffectLevelsEntity)Next(c, g, 2, 1, typeof(global::Brasserio.Services.StaticData.Tables.ManagerActiveEffectLevelsEntity))),
         850 => static (c, g) => new global::Brasserio.Features.Managers.Data.ManagerLevelsImporter((global::Brasserio.Services.StaticData.Tables.ManagerLevelsEntity)Next(c, g, 1, 0, typeof(global::Brasserio.Services.StaticData.Tables.ManagerLevelsEntity))),
@@ -2806,6 +3279,11 @@ internal static partial class ComposedConstructors
         861 => static (c, g) => new global::Brasserio.Features.Managers.ManagerAssignmentCollectionModel((global::Brasserio.Features.Rooms.Persistence.IRoomsCollectionPersistence)Next(c, g, 2, 0, typeof(global::Brasserio.Features.Rooms.Persistence.IRoomsCollectionPersistence)), (global::Brasserio.Features.Managers.ManagerAssignmentModel.Factory)Next(c, g, 2, 1, typeof(global::Brasserio.Features.Managers.ManagerAssignmentModel.Factory))),
         862 => static (c, g) => new global::Brasserio.Features.Managers.ManagerAssignmentModel.Factory((global::Brasserio.Features.Managers.IManagerCollectionProvider)Next(c, g, 3, 0, typeof(global::Brasserio.Features.Managers.IManagerCollectionProvider)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 3, 1, typeof(global::Brasserio.Packages.Logging.ILogger)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 3, 2, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         863 => static (c, g) => new global::Brasserio.Features.Managers.ManagerChestConsumptionModel((global::Brasserio.Features.Managers.IManagerChestDistributionProvider)Next(c, g, 3, 0, typeof(global::Brasserio.Features.Managers.IManagerChestDistributionProvider)), (global::System.Lazy<global::Brasserio.Features.GameItems.IGameItemProcessorFacade>)Next(c, g, 3, 1, typeof(global::System.Lazy<global::Brasserio.Features.GameItems.IGameItemProcessorFacade>)), (global::Brasserio.Features.GameItems.IGameItemCollectionProvider)Next(c, g, 3, 2, typeof(global::Brasserio.Features.GameItems.IGameItemCollectionProvider))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make54(int index) => index switch
+    {
         864 => static (c, g) => new global::Brasserio.Features.Managers.ManagerChestDistributionModel((global::Brasserio.Features.Managers.Data.IManagerRollData)Next(c, g, 3, 0, typeof(global::Brasserio.Features.Managers.Data.IManagerRollData)), (global::Brasserio.Features.Managers.Data.IManagersData)Next(c, g, 3, 1, typeof(global::Brasserio.Features.Managers.Data.IManagersData)), (global::Brasserio.Services.Device.IRandomNumberService)Next(c, g, 3, 2, typeof(global::Brasserio.Services.Device.IRandomNumberService))),
         865 => static (c, g) => new global::Brasserio.Features.Managers.ManagerFacade.Factory((global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 1, 0, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         866 => static (c, g) => new global::Brasserio.Features.Managers.ManagerFacadeCollectionModel((global::Brasserio.Features.Managers.IManagerGameItemCollectionProvider)Next(c, g, 5, 0, typeof(global::Brasserio.Features.Managers.IManagerGameItemCollectionProvider)), (global::Brasserio.Features.Managers.IManagerUpgradeCollectionProvider)Next(c, g, 5, 1, typeof(global::Brasserio.Features.Managers.IManagerUpgradeCollectionProvider)), (global::Brasserio.Features.Managers.IManagerActiveEffectCollectionProvider)Next(c, g, 5, 2, typeof(global::Brasserio.Features.Managers.IManagerActiveEffectCollectionProvider)), (global::Brasserio.Features.Managers.IManagerPassiveEffectCollectionProvider)Next(c, g, 5, 3, typeof(global::Brasserio.Features.Managers.IManagerPassiveEffectCollectionProvider)), (global::Brasserio.Features.Managers.ManagerFacade.Factory)Next(c, g, 5, 4, typeof(global::Brasserio.Features.Managers.ManagerFacade.Factory))),
@@ -2822,6 +3300,11 @@ internal static partial class ComposedConstructors
         877 => static (c, g) => new global::Brasserio.Features.Managers.ManagersOverviewModel((global::Brasserio.Features.IgpPackages.IIgpPackageCollectionProvider)Next(c, g, 2, 0, typeof(global::Brasserio.Features.IgpPackages.IIgpPackageCollectionProvider)), (global::Brasserio.Features.Currencies.ICurrencyCollectionProvider)Next(c, g, 2, 1, typeof(global::Brasserio.Features.Currencies.ICurrencyCollectionProvider))),
         878 => static (c, g) => new global::Brasserio.Features.Managers.ManagersOverviewTabSelectionModel(),
         879 => static (c, g) => new global::Brasserio.Features.Managers.Persistence.ManagerActiveEffectCollectionPersistence((global::Brasserio.Features.Managers.Persistence.ManagerActiveEffectCollectionSavegame)Next(c, g, 2, 0, typeof(global::Brasserio.Features.Managers.Persistence.ManagerActiveEffectCollectionSavegame)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 2, 1, typeof(global::Brasserio.Packages.Logging.ILogger))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make55(int index) => index switch
+    {
         880 => static (c, g) => new global::Brasserio.Features.Managers.Persistence.ManagerActiveEffectPersistence((global::Brasserio.Features.Managers.Persistence.ManagerActiveEffectSavegame)Next(c, g, 1, 0, typeof(global::Brasserio.Features.Managers.Persistence.ManagerActiveEffectSavegame))),
         881 => static (c, g) => new global::Brasserio.Features.Managers.Persistence.ManagerActiveEffectSavegame(),
         882 => static (c, g) => new global::Brasserio.Features.Managers.Persistence.ManagerAssignmentPersistence((global::Brasserio.Features.Managers.Persistence.ManagerAssignmentSavegame)Next(c, g, 1, 0, typeof(global::Brasserio.Features.Managers.Persistence.ManagerAssignmentSavegame))),
@@ -2838,6 +3321,11 @@ internal static partial class ComposedConstructors
         893 => static (c, g) => new global::Brasserio.Features.Managers.Views.SmallManagerItemController.Factory((global::Brasserio.Features.Managers.IManagerSelectionModifier)Next(c, g, 5, 0, typeof(global::Brasserio.Features.Managers.IManagerSelectionModifier)), (global::Brasserio.Features.Managers.IManagerCollectionProvider)Next(c, g, 5, 1, typeof(global::Brasserio.Features.Managers.IManagerCollectionProvider)), (global::Brasserio.Features.Managers.Config.ManagerItemsConfig)Next(c, g, 5, 2, typeof(global::Brasserio.Features.Managers.Config.ManagerItemsConfig)), (global::Brasserio.Features.ActorSkins.IActorSkinConfig)Next(c, g, 5, 3, typeof(global::Brasserio.Features.ActorSkins.IActorSkinConfig)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 5, 4, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         894 => static (c, g) => new global::Brasserio.Features.ManagersFeedback.ManagersFeedbackPanelController((global::System.Lazy<global::Brasserio.Features.ManagersFeedback.ManagersFeedbackPanelView>)Next(c, g, 10, 0, typeof(global::System.Lazy<global::Brasserio.Features.ManagersFeedback.ManagersFeedbackPanelView>)), (global::Brasserio.Features.Panels.IPanelOpenOnTopStrategy)Next(c, g, 10, 1, typeof(global::Brasserio.Features.Panels.IPanelOpenOnTopStrategy)), (global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 10, 2, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 10, 3, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Features.RewardFeedback.IFullscreenFeedbackStrategy)Next(c, g, 10, 4, typeof(global::Brasserio.Features.RewardFeedback.IFullscreenFeedbackStrategy)), (global::Brasserio.Services.BackButton.IBackButtonService)Next(c, g, 10, 5, typeof(global::Brasserio.Services.BackButton.IBackButtonService)), (global::Brasserio.Features.Managers.IManagerCollectionProvider)Next(c, g, 10, 6, typeof(global::Brasserio.Features.Managers.IManagerCollectionProvider)), (global::Brasserio.Features.Managers.Config.ManagerItemsConfig)Next(c, g, 10, 7, typeof(global::Brasserio.Features.Managers.Config.ManagerItemsConfig)), (global::Brasserio.Features.Cards.Config.CollectibleCardsConfig)Next(c, g, 10, 8, typeof(global::Brasserio.Features.Cards.Config.CollectibleCardsConfig)), (global::Brasserio.Features.ActorSkins.IActorSkinConfig)Next(c, g, 10, 9, typeof(global::Brasserio.Features.ActorSkins.IActorSkinConfig))),
         895 => static (c, g) => new global::Brasserio.Features.Marketing.ActiveMarketingCampaignModel((global::Brasserio.Features.Marketing.Persistence.IMarketingCampaignPersistence)Next(c, g, 7, 0, typeof(global::Brasserio.Features.Marketing.Persistence.IMarketingCampaignPersistence)), (global::Brasserio.Features.Currencies.ICurrencyCollectionProvider)Next(c, g, 7, 1, typeof(global::Brasserio.Features.Currencies.ICurrencyCollectionProvider)), (global::Brasserio.Features.Marketing.Data.IMarketingCampaignData)Next(c, g, 7, 2, typeof(global::Brasserio.Features.Marketing.Data.IMarketingCampaignData)), (global::Brasserio.Features.Idle.IIdleCashConstraintsProvider)Next(c, g, 7, 3, typeof(global::Brasserio.Features.Idle.IIdleCashConstraintsProvider)), (global::Brasserio.Features.Management.IDailyProfitsProvider)Next(c, g, 7, 4, typeof(global::Brasserio.Features.Management.IDailyProfitsProvider)), (global::Brasserio.Features.Cards.ICardsCollectionProvider)Next(c, g, 7, 5, typeof(global::Brasserio.Features.Cards.ICardsCollectionProvider)), (global::Brasserio.Features.GameTime.IGameTimeProvider)Next(c, g, 7, 6, typeof(global::Brasserio.Features.GameTime.IGameTimeProvider))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make56(int index) => index switch
+    {
         896 => static (c, g) => new global::Brasserio.Features.Marketing.Data.MarketingCampaignImporter((global::Brasserio.Services.StaticData.Tables.MarketingCampaignEntity)Next(c, g, 2, 0, typeof(global::Brasserio.Services.StaticData.Tables.MarketingCampaignEntity)), (global::Brasserio.Features.Difficulty.Data.IDifficultyData)Next(c, g, 2, 1, typeof(global::Brasserio.Features.Difficulty.Data.IDifficultyData))),
         897 => static (c, g) => new global::Brasserio.Features.Marketing.ManagementMarketingCampaignPanelController.Factory((global::Brasserio.Features.Marketing.IManagementMarketingCampaignPanelModifier)Next(c, g, 5, 0, typeof(global::Brasserio.Features.Marketing.IManagementMarketingCampaignPanelModifier)), (global::Brasserio.Features.Marketing.IActiveMarketingCampaignModifier)Next(c, g, 5, 1, typeof(global::Brasserio.Features.Marketing.IActiveMarketingCampaignModifier)), (global::Brasserio.Features.Marketing.Config.MarketingCampaignConfig)Next(c, g, 5, 2, typeof(global::Brasserio.Features.Marketing.Config.MarketingCampaignConfig)), (global::Brasserio.Features.FeedbackBanner.IFeedbackBannerModifier)Next(c, g, 5, 3, typeof(global::Brasserio.Features.FeedbackBanner.IFeedbackBannerModifier)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 5, 4, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         898 => static (c, g) => new global::Brasserio.Features.Marketing.ManagementMarketingCampaignPanelModel((global::Brasserio.Features.Marketing.IActiveMarketingCampaignModifier)Next(c, g, 4, 0, typeof(global::Brasserio.Features.Marketing.IActiveMarketingCampaignModifier)), (global::Brasserio.Features.Marketing.Data.IMarketingCampaignData)Next(c, g, 4, 1, typeof(global::Brasserio.Features.Marketing.Data.IMarketingCampaignData)), (global::Brasserio.Features.Currencies.ICurrencyCollectionProvider)Next(c, g, 4, 2, typeof(global::Brasserio.Features.Currencies.ICurrencyCollectionProvider)), (global::Brasserio.Features.Cards.ICardsCollectionProvider)Next(c, g, 4, 3, typeof(global::Brasserio.Features.Cards.ICardsCollectionProvider))),
@@ -2854,6 +3342,11 @@ internal static partial class ComposedConstructors
         909 => static (c, g) => new global::Brasserio.Features.Migrations.MigrationV17(),
         910 => static (c, g) => new global::Brasserio.Features.Migrations.MigrationV18((global::Brasserio.Services.Time.ITimeService)Next(c, g, 1, 0, typeof(global::Brasserio.Services.Time.ITimeService))),
         911 => static (c, g) => new global::Brasserio.Features.Migrations.MigrationV19(),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make57(int index) => index switch
+    {
         912 => static (c, g) => new global::Brasserio.Features.Migrations.MigrationV2(),
         913 => static (c, g) => new global::Brasserio.Features.Migrations.MigrationV20(),
         914 => static (c, g) => new global::Brasserio.Features.Migrations.MigrationV21(),
@@ -2870,6 +3363,11 @@ internal static partial class ComposedConstructors
         925 => static (c, g) => new global::Brasserio.Features.Migrations.MigrationV31(),
         926 => static (c, g) => new global::Brasserio.Features.Migrations.MigrationV32(),
         927 => static (c, g) => new global::Brasserio.Features.Migrations.MigrationV33(),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make58(int index) => index switch
+    {
         928 => static (c, g) => new global::Brasserio.Features.Migrations.MigrationV34((global::Brasserio.Services.Time.ITimeService)Next(c, g, 1, 0, typeof(global::Brasserio.Services.Time.ITimeService))),
         929 => static (c, g) => new global::Brasserio.Features.Migrations.MigrationV35(),
         930 => static (c, g) => new global::Brasserio.Features.Migrations.MigrationV36(),
@@ -2886,6 +3384,11 @@ internal static partial class ComposedConstructors
         941 => static (c, g) => new global::Brasserio.Features.Migrations.MigrationV46(),
         942 => static (c, g) => new global::Brasserio.Features.Migrations.MigrationV47(),
         943 => static (c, g) => new global::Brasserio.Features.Migrations.MigrationV48(),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make59(int index) => index switch
+    {
         944 => static (c, g) => new global::Brasserio.Features.Migrations.MigrationV49(),
         945 => static (c, g) => new global::Brasserio.Features.Migrations.MigrationV5(),
         946 => static (c, g) => new global::Brasserio.Features.Migrations.MigrationV50(),
@@ -2902,6 +3405,11 @@ internal static partial class ComposedConstructors
         957 => static (c, g) => new global::Brasserio.Features.Migrations.MigrationV60(),
         958 => static (c, g) => new global::Brasserio.Features.Migrations.MigrationV61(),
         959 => static (c, g) => new global::Brasserio.Features.Migrations.MigrationV62(),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make60(int index) => index switch
+    {
         960 => static (c, g) => new global::Brasserio.Features.Migrations.MigrationV63(),
         961 => static (c, g) => new global::Brasserio.Features.Migrations.MigrationV64(),
         962 => static (c, g) => new global::Brasserio.Features.Migrations.MigrationV65(),
@@ -2918,6 +3426,11 @@ internal static partial class ComposedConstructors
         973 => static (c, g) => new global::Brasserio.Features.Migrations.MigrationV75(),
         974 => static (c, g) => new global::Brasserio.Features.Migrations.MigrationV76(),
         975 => static (c, g) => new global::Brasserio.Features.Migrations.MigrationV77(),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make61(int index) => index switch
+    {
         976 => static (c, g) => new global::Brasserio.Features.Migrations.MigrationV78(),
         977 => static (c, g) => new global::Brasserio.Features.Migrations.MigrationV79(),
         978 => static (c, g) => new global::Brasserio.Features.Migrations.MigrationV8(),
@@ -2934,6 +3447,11 @@ internal static partial class ComposedConstructors
         989 => static (c, g) => new global::Brasserio.Features.Milestones.MilestoneModel((global::Brasserio.Features.Objectives.Persistence.IObjectivePersistence)Next(c, g, 3, 0, typeof(global::Brasserio.Features.Objectives.Persistence.IObjectivePersistence)), (global::Brasserio.Features.Components.IAreaUpgradeableComponentsCollectionProvider)Next(c, g, 3, 1, typeof(global::Brasserio.Features.Components.IAreaUpgradeableComponentsCollectionProvider)), (global::Brasserio.Features.Milestones.Data.IMilestoneData)Next(c, g, 3, 2, typeof(global::Brasserio.Features.Milestones.Data.IMilestoneData))),
         990 => static (c, g) => new global::Brasserio.Features.Missions.ActiveMarketingCampaignMissionRequirementModel.Factory((global::Brasserio.Features.Marketing.IActiveMarketingCampaignProvider)Next(c, g, 2, 0, typeof(global::Brasserio.Features.Marketing.IActiveMarketingCampaignProvider)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 2, 1, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         991 => static (c, g) => new global::Brasserio.Features.Missions.AdBoostFactorMissionRequirementModel.Factory((global::Brasserio.Features.AdCampaigns.IAdCampaignProvider)Next(c, g, 3, 0, typeof(global::Brasserio.Features.AdCampaigns.IAdCampaignProvider)), (global::Brasserio.Features.GameItems.IGameItemCollectionProvider)Next(c, g, 3, 1, typeof(global::Brasserio.Features.GameItems.IGameItemCollectionProvider)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 3, 2, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make62(int index) => index switch
+    {
         992 => static (c, g) => new global::Brasserio.Features.Missions.AreaCompletePercentageMissionRequirementModel.Factory((global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 1, 0, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         993 => static (c, g) => new global::Brasserio.Features.Missions.AreaUnlockedMissionRequirementModel.Factory((global::Brasserio.Features.Rooms.IRoomCollectionProvider)Next(c, g, 2, 0, typeof(global::Brasserio.Features.Rooms.IRoomCollectionProvider)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 2, 1, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         994 => static (c, g) => new global::Brasserio.Features.Missions.ComponentLevelMissionRequirementModel.Factory((global::Brasserio.Features.Rooms.IRoomCollectionProvider)Next(c, g, 2, 0, typeof(global::Brasserio.Features.Rooms.IRoomCollectionProvider)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 2, 1, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
@@ -2950,6 +3468,11 @@ internal static partial class ComposedConstructors
         1005 => static (c, g) => new global::Brasserio.Features.Missions.StaffCountMissionRequirementModel.Factory((global::Brasserio.Features.AreaStaff.IAreaStaffCollectionProvider)Next(c, g, 2, 0, typeof(global::Brasserio.Features.AreaStaff.IAreaStaffCollectionProvider)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 2, 1, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         1006 => static (c, g) => new global::Brasserio.Features.Missions.StarAmountMissionRequirementModel.Factory((global::Brasserio.Features.Stars.IStarsCollectionProvider)Next(c, g, 2, 0, typeof(global::Brasserio.Features.Stars.IStarsCollectionProvider)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 2, 1, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         1007 => static (c, g) => new global::Brasserio.Features.Missions.StarMissionCollectionModel((global::Brasserio.Features.Objectives.Persistence.IStarMissionCollectionPersistence)Next(c, g, 5, 0, typeof(global::Brasserio.Features.Objectives.Persistence.IStarMissionCollectionPersistence)), (global::Brasserio.Features.Stars.Data.IStarMissionData)Next(c, g, 5, 1, typeof(global::Brasserio.Features.Stars.Data.IStarMissionData)), (global::Brasserio.Features.Stars.Data.IStarMissionRequirementData)Next(c, g, 5, 2, typeof(global::Brasserio.Features.Stars.Data.IStarMissionRequirementData)), (global::Brasserio.Features.Missions.MissionModel.Factory)Next(c, g, 5, 3, typeof(global::Brasserio.Features.Missions.MissionModel.Factory)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 5, 4, typeof(global::Brasserio.Packages.Logging.ILogger))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make63(int index) => index switch
+    {
         1008 => static (c, g) => new global::Brasserio.Features.Missions.StarMissionPopUpPanelController((global::System.Lazy<global::Brasserio.Features.Missions.StarMissionPopUpPanelView>)Next(c, g, 5, 0, typeof(global::System.Lazy<global::Brasserio.Features.Missions.StarMissionPopUpPanelView>)), (global::Brasserio.Features.Panels.IPanelOpenStrategy)Next(c, g, 5, 1, typeof(global::Brasserio.Features.Panels.IPanelOpenStrategy)), (global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 5, 2, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::Brasserio.Features.Missions.IStarMissionSelectionModifier)Next(c, g, 5, 3, typeof(global::Brasserio.Features.Missions.IStarMissionSelectionModifier)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 5, 4, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         1009 => static (c, g) => new global::Brasserio.Features.Missions.StarMissionSelectionModel((global::Brasserio.Features.Missions.IStarMissionCollectionProvider)Next(c, g, 3, 0, typeof(global::Brasserio.Features.Missions.IStarMissionCollectionProvider)), (global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 3, 1, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::R3.FrameProvider)Next(c, g, 3, 2, typeof(global::R3.FrameProvider))),
         1010 => static (c, g) => new global::Brasserio.Features.Missions.TableComponentLevelMissionRequirementModel.Factory((global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 1, 0, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
@@ -2966,6 +3489,11 @@ internal static partial class ComposedConstructors
         1021 => static (c, g) => new global::Brasserio.Features.Objectives.Persistence.MissionCollectionPersistence((global::Brasserio.Features.Objectives.Persistence.ObjectiveCollectionSavegame)Next(c, g, 4, 0, typeof(global::Brasserio.Features.Objectives.Persistence.ObjectiveCollectionSavegame)), (global::Brasserio.Features.Missions.Data.IGlobalMissionData)Next(c, g, 4, 1, typeof(global::Brasserio.Features.Missions.Data.IGlobalMissionData)), (global::Brasserio.Services.StaticData.IRestaurantInstallProvider)Next(c, g, 4, 2, typeof(global::Brasserio.Services.StaticData.IRestaurantInstallProvider)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 4, 3, typeof(global::Brasserio.Packages.Logging.ILogger))),
         1022 => static (c, g) => new global::Brasserio.Features.Objectives.Persistence.ObjectiveCollectionPersistence((global::Brasserio.Features.Objectives.Persistence.ObjectiveCollectionSavegame)Next(c, g, 1, 0, typeof(global::Brasserio.Features.Objectives.Persistence.ObjectiveCollectionSavegame))),
         1023 => static (c, g) => new global::Brasserio.Features.Objectives.Persistence.ObjectiveCollectionPersistence.Factory((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make64(int index) => index switch
+    {
         1024 => static (c, g) => new global::Brasserio.Features.Objectives.Persistence.ObjectiveCollectionSavegame(),
         1025 => static (c, g) => new global::Brasserio.Features.Objectives.Persistence.ObjectivePersistence((global::Brasserio.Features.Objectives.Persistence.ObjectiveSavegame)Next(c, g, 1, 0, typeof(global::Brasserio.Features.Objectives.Persistence.ObjectiveSavegame))),
         1026 => static (c, g) => new global::Brasserio.Features.Objectives.Persistence.ObjectiveSavegame(),
@@ -2982,6 +3510,11 @@ internal static partial class ComposedConstructors
         1037 => static (c, g) => new global::Brasserio.Features.OfferCheats.TieredOffersCheatContainer((global::Brasserio.Features.Offers.ITieredOfferCollectionProvider)Next(c, g, 3, 0, typeof(global::Brasserio.Features.Offers.ITieredOfferCollectionProvider)), (global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 3, 1, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 3, 2, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         1038 => static (c, g) => new global::Brasserio.Features.Offers.Data.EventFestivalOffersImporter((global::Brasserio.Services.StaticData.Tables.EventFestivalOffersEntity)Next(c, g, 1, 0, typeof(global::Brasserio.Services.StaticData.Tables.EventFestivalOffersEntity))),
         1039 => static (c, g) => new global::Brasserio.Features.Offers.Data.ProgressionOffersImporter((global::Brasserio.Services.StaticData.Tables.ProgressionOffersEntity)Next(c, g, 1, 0, typeof(global::Brasserio.Services.StaticData.Tables.ProgressionOffersEntity))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make65(int index) => index switch
+    {
         1040 => static (c, g) => new global::Brasserio.Features.Offers.Data.RecurringOffersImporter((global::Brasserio.Services.StaticData.Tables.RecurringOffersEntity)Next(c, g, 1, 0, typeof(global::Brasserio.Services.StaticData.Tables.RecurringOffersEntity))),
         1041 => static (c, g) => new global::Brasserio.Features.Offers.Data.TieredOffersConfig((global::Brasserio.Services.StaticData.Tables.TieredOffersConfigEntity)Next(c, g, 1, 0, typeof(global::Brasserio.Services.StaticData.Tables.TieredOffersConfigEntity))),
         1042 => static (c, g) => new global::Brasserio.Features.Offers.Data.TieredOffersImporter((global::Brasserio.Services.StaticData.Tables.TieredOffersEntity)Next(c, g, 1, 0, typeof(global::Brasserio.Services.StaticData.Tables.TieredOffersEntity))),
@@ -2998,6 +3531,11 @@ internal static partial class ComposedConstructors
         1053 => static (c, g) => new global::Brasserio.Features.Offers.Persistence.OfferStepPersistence((global::Brasserio.Features.Offers.Persistence.OfferStepSavegame)Next(c, g, 1, 0, typeof(global::Brasserio.Features.Offers.Persistence.OfferStepSavegame))),
         1054 => static (c, g) => new global::Brasserio.Features.Offers.Persistence.OfferStepSavegame(),
         1055 => static (c, g) => new global::Brasserio.Features.Offers.Persistence.RecurringOfferCollectionPersistence((global::System.Collections.Generic.List<global::Brasserio.Features.Offers.Persistence.SteppedOfferSavegame>)Next(c, g, 1, 0, typeof(global::System.Collections.Generic.List<global::Brasserio.Features.Offers.Persistence.SteppedOfferSavegame>))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make66(int index) => index switch
+    {
         1056 => static (c, g) => new global::Brasserio.Features.Offers.Persistence.RecurringOfferPersistence((global::Brasserio.Features.Offers.Persistence.SteppedOfferSavegame)Next(c, g, 1, 0, typeof(global::Brasserio.Features.Offers.Persistence.SteppedOfferSavegame))),
         1057 => static (c, g) => new global::Brasserio.Features.Offers.Persistence.SteppedOfferSavegame(),
         1058 => static (c, g) => new global::Brasserio.Features.Offers.Persistence.TieredOfferCollectionPersistence((global::System.Collections.Generic.List<global::Brasserio.Features.Offers.Persistence.SteppedOfferSavegame>)Next(c, g, 1, 0, typeof(global::System.Collections.Generic.List<global::Brasserio.Features.Offers.Persistence.SteppedOfferSavegame>))),
@@ -3014,6 +3552,11 @@ internal static partial class ComposedConstructors
         1069 => static (c, g) => new global::Brasserio.Features.OptionalTutorials.BuildBathroomTutorialModel((global::Brasserio.Features.Tutorials.TutorialModelServices)Next(c, g, 9, 0, typeof(global::Brasserio.Features.Tutorials.TutorialModelServices)), (global::Brasserio.Features.Tutorials.Persistence.ITutorialCollectionPersistence)Next(c, g, 9, 1, typeof(global::Brasserio.Features.Tutorials.Persistence.ITutorialCollectionPersistence)), (global::Brasserio.Features.OptionalTutorials.InitBuildBathroomTutorialStep.Factory)Next(c, g, 9, 2, typeof(global::Brasserio.Features.OptionalTutorials.InitBuildBathroomTutorialStep.Factory)), (global::Brasserio.Features.Tutorials.Steps.OpenManagerTutorialStep.Factory)Next(c, g, 9, 3, typeof(global::Brasserio.Features.Tutorials.Steps.OpenManagerTutorialStep.Factory)), (global::Brasserio.Features.Tutorials.Steps.EnterTutorialModeStep.Factory)Next(c, g, 9, 4, typeof(global::Brasserio.Features.Tutorials.Steps.EnterTutorialModeStep.Factory)), (global::Brasserio.Features.StartGameTutorial.UnlockBathroomStartGameTutorialStep.Factory)Next(c, g, 9, 5, typeof(global::Brasserio.Features.StartGameTutorial.UnlockBathroomStartGameTutorialStep.Factory)), (global::Brasserio.Features.Tutorials.Steps.FireTutorialEventStep.Factory)Next(c, g, 9, 6, typeof(global::Brasserio.Features.Tutorials.Steps.FireTutorialEventStep.Factory)), (global::Brasserio.Features.Tutorials.Steps.FocusAreaTutorialStep.Factory)Next(c, g, 9, 7, typeof(global::Brasserio.Features.Tutorials.Steps.FocusAreaTutorialStep.Factory)), (global::Brasserio.Features.Tutorials.EndTutorialModeStep.Factory)Next(c, g, 9, 8, typeof(global::Brasserio.Features.Tutorials.EndTutorialModeStep.Factory))),
         1070 => static (c, g) => new global::Brasserio.Features.OptionalTutorials.BuildTableVariantTutorialModel((global::Brasserio.Features.Tutorials.TutorialModelServices)Next(c, g, 7, 0, typeof(global::Brasserio.Features.Tutorials.TutorialModelServices)), (global::Brasserio.Features.Tutorials.Persistence.ITutorialCollectionPersistence)Next(c, g, 7, 1, typeof(global::Brasserio.Features.Tutorials.Persistence.ITutorialCollectionPersistence)), (global::Brasserio.Features.OptionalTutorials.InitBuildTableVariantTutorialStep.Factory)Next(c, g, 7, 2, typeof(global::Brasserio.Features.OptionalTutorials.InitBuildTableVariantTutorialStep.Factory)), (global::Brasserio.Features.Tutorials.Steps.OpenPanelTutorialStep.Factory)Next(c, g, 7, 3, typeof(global::Brasserio.Features.Tutorials.Steps.OpenPanelTutorialStep.Factory)), (global::Brasserio.Features.Tutorials.Steps.EnterTutorialModeStep.Factory)Next(c, g, 7, 4, typeof(global::Brasserio.Features.Tutorials.Steps.EnterTutorialModeStep.Factory)), (global::Brasserio.Features.OptionalTutorials.BuildTableVariantTutorialStep.Factory)Next(c, g, 7, 5, typeof(global::Brasserio.Features.OptionalTutorials.BuildTableVariantTutorialStep.Factory)), (global::Brasserio.Features.OptionalTutorials.FinishBuildTableVariantTutorialStep.Factory)Next(c, g, 7, 6, typeof(global::Brasserio.Features.OptionalTutorials.FinishBuildTableVariantTutorialStep.Factory))),
         1071 => static (c, g) => new global::Brasserio.Features.OptionalTutorials.BuildTableVariantTutorialStep((global::System.Int32)Next(c, g, 5, 0, typeof(global::System.Int32)), (global::Brasserio.Features.Tutorials.ITutorialArrowModifier)Next(c, g, 5, 1, typeof(global::Brasserio.Features.Tutorials.ITutorialArrowModifier)), (global::Brasserio.Features.TutorialArrow.ITutorialArrowResolver)Next(c, g, 5, 2, typeof(global::Brasserio.Features.TutorialArrow.ITutorialArrowResolver)), (global::Brasserio.Features.Tables.ITablesUnlockProvider)Next(c, g, 5, 3, typeof(global::Brasserio.Features.Tables.ITablesUnlockProvider)), (global::Brasserio.Features.Currencies.ICurrencyCollectionProvider)Next(c, g, 5, 4, typeof(global::Brasserio.Features.Currencies.ICurrencyCollectionProvider))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make67(int index) => index switch
+    {
         1072 => static (c, g) => new global::Brasserio.Features.OptionalTutorials.BuildTableVariantTutorialStep.Factory((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1073 => static (c, g) => new global::Brasserio.Features.OptionalTutorials.FinishBuildTableVariantTutorialStep((global::System.Int32)Next(c, g, 3, 0, typeof(global::System.Int32)), (global::Brasserio.Features.Tutorials.ITutorialModeModifier)Next(c, g, 3, 1, typeof(global::Brasserio.Features.Tutorials.ITutorialModeModifier)), (global::Brasserio.Features.FeatureUnlocks.IFeatureUnlockCollectionProvider)Next(c, g, 3, 2, typeof(global::Brasserio.Features.FeatureUnlocks.IFeatureUnlockCollectionProvider))),
         1074 => static (c, g) => new global::Brasserio.Features.OptionalTutorials.FinishBuildTableVariantTutorialStep.Factory((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
@@ -3030,6 +3573,11 @@ internal static partial class ComposedConstructors
         1085 => static (c, g) => new global::Brasserio.Features.OptionalTutorials.InitUpgradeKitchenTutorialStep((global::System.Int32)Next(c, g, 3, 0, typeof(global::System.Int32)), (global::Brasserio.Features.OptionalTutorials.OptionalTutorialServices)Next(c, g, 3, 1, typeof(global::Brasserio.Features.OptionalTutorials.OptionalTutorialServices)), (global::Brasserio.Features.Rooms.IRoomCollectionProvider)Next(c, g, 3, 2, typeof(global::Brasserio.Features.Rooms.IRoomCollectionProvider))),
         1086 => static (c, g) => new global::Brasserio.Features.OptionalTutorials.InitUpgradeKitchenTutorialStep.Factory((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1087 => static (c, g) => new global::Brasserio.Features.OptionalTutorials.InitUpgradeParkingTutorialStep((global::System.Int32)Next(c, g, 3, 0, typeof(global::System.Int32)), (global::Brasserio.Features.OptionalTutorials.OptionalTutorialServices)Next(c, g, 3, 1, typeof(global::Brasserio.Features.OptionalTutorials.OptionalTutorialServices)), (global::Brasserio.Features.Rooms.IRoomCollectionProvider)Next(c, g, 3, 2, typeof(global::Brasserio.Features.Rooms.IRoomCollectionProvider))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make68(int index) => index switch
+    {
         1088 => static (c, g) => new global::Brasserio.Features.OptionalTutorials.InitUpgradeParkingTutorialStep.Factory((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1089 => static (c, g) => new global::Brasserio.Features.OptionalTutorials.InitUpgradePowerTutorialStep((global::System.Int32)Next(c, g, 4, 0, typeof(global::System.Int32)), (global::Brasserio.Features.OptionalTutorials.OptionalTutorialServices)Next(c, g, 4, 1, typeof(global::Brasserio.Features.OptionalTutorials.OptionalTutorialServices)), (global::Brasserio.Features.FeatureUnlocks.IFeatureUnlockCollectionProvider)Next(c, g, 4, 2, typeof(global::Brasserio.Features.FeatureUnlocks.IFeatureUnlockCollectionProvider)), (global::Brasserio.Features.Rooms.IRoomCollectionProvider)Next(c, g, 4, 3, typeof(global::Brasserio.Features.Rooms.IRoomCollectionProvider))),
         1090 => static (c, g) => new global::Brasserio.Features.OptionalTutorials.InitUpgradePowerTutorialStep.Factory((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
@@ -3046,6 +3594,11 @@ internal static partial class ComposedConstructors
         1101 => static (c, g) => new global::Brasserio.Features.Panels.OpenPanelService((global::Brasserio.Features.Panels.IPanelManagementService)Next(c, g, 5, 0, typeof(global::Brasserio.Features.Panels.IPanelManagementService)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 5, 1, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Packages.Dispatching.IDispatcher)Next(c, g, 5, 2, typeof(global::Brasserio.Packages.Dispatching.IDispatcher)), (global::R3.FrameProvider)Next(c, g, 5, 3, typeof(global::R3.FrameProvider)), (global::Brasserio.Engine.Logging.IEngineLog)Next(c, g, 5, 4, typeof(global::Brasserio.Engine.Logging.IEngineLog))),
         1102 => static (c, g) => new global::Brasserio.Features.Panels.PanelCloseTopMostPanelStrategy((global::Brasserio.Features.Panels.IPanelManagementService)Next(c, g, 1, 0, typeof(global::Brasserio.Features.Panels.IPanelManagementService))),
         1103 => static (c, g) => new global::Brasserio.Features.Panels.PanelManagementService(),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make69(int index) => index switch
+    {
         1104 => static (c, g) => new global::Brasserio.Features.Panels.PanelOpenAndCloseAllOthersStrategy((global::Brasserio.Features.Panels.IPanelManagementService)Next(c, g, 1, 0, typeof(global::Brasserio.Features.Panels.IPanelManagementService))),
         1105 => static (c, g) => new global::Brasserio.Features.Panels.PanelOpenOnTopStrategy((global::Brasserio.Features.Panels.IPanelManagementService)Next(c, g, 1, 0, typeof(global::Brasserio.Features.Panels.IPanelManagementService))),
         1106 => static (c, g) => new global::Brasserio.Features.Parking.ParkingController((global::Brasserio.Features.Parking.IParkingProvider)Next(c, g, 2, 0, typeof(global::Brasserio.Features.Parking.IParkingProvider)), (global::Brasserio.Features.Rooms.RoomControllerServices)Next(c, g, 2, 1, typeof(global::Brasserio.Features.Rooms.RoomControllerServices))),
@@ -3062,6 +3615,11 @@ internal static partial class ComposedConstructors
         1117 => static (c, g) => new global::Brasserio.Features.Pathfinding.WaypointMeshFactory(),
         1118 => static (c, g) => new global::Brasserio.Features.Pathfinding.WaypointSelectionModel((global::Brasserio.Features.Pathfinding.ISceneNavigationData)Next(c, g, 1, 0, typeof(global::Brasserio.Features.Pathfinding.ISceneNavigationData))),
         1119 => static (c, g) => new global::Brasserio.Features.PermanentIncomeBoost.Data.PermanentIncomeBoostImporter((global::Brasserio.Services.StaticData.Tables.PermanentIncomeBoostsEntity)Next(c, g, 1, 0, typeof(global::Brasserio.Services.StaticData.Tables.PermanentIncomeBoostsEntity))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make70(int index) => index switch
+    {
         1120 => static (c, g) => new global::Brasserio.Features.PermanentIncomeBoost.IncomeBoostGameItemModel.Factory((global::Brasserio.Packages.Logging.ILogger)Next(c, g, 4, 0, typeof(global::Brasserio.Packages.Logging.ILogger)), (global::Brasserio.Features.GameItems.IGameItemAmountConstraintResolver)Next(c, g, 4, 1, typeof(global::Brasserio.Features.GameItems.IGameItemAmountConstraintResolver)), (global::Brasserio.Features.PermanentIncomeBoost.Data.IPermanentIncomeBoostData)Next(c, g, 4, 2, typeof(global::Brasserio.Features.PermanentIncomeBoost.Data.IPermanentIncomeBoostData)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 4, 3, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         1121 => static (c, g) => new global::Brasserio.Features.PermanentIncomeBoost.IncomeBoostShopProgressionController((global::Brasserio.Features.PermanentIncomeBoost.IPermanentIncomeBoostProvider)Next(c, g, 4, 0, typeof(global::Brasserio.Features.PermanentIncomeBoost.IPermanentIncomeBoostProvider)), (global::Brasserio.Features.Restaurants.IRestaurantCollectionProvider)Next(c, g, 4, 1, typeof(global::Brasserio.Features.Restaurants.IRestaurantCollectionProvider)), (global::Brasserio.Features.PermanentIncomeBoost.IIncomeBoostTexts)Next(c, g, 4, 2, typeof(global::Brasserio.Features.PermanentIncomeBoost.IIncomeBoostTexts)), (global::Brasserio.Features.PermanentIncomeBoost.IShopProgressionView)Next(c, g, 4, 3, typeof(global::Brasserio.Features.PermanentIncomeBoost.IShopProgressionView))),
         1122 => static (c, g) => new global::Brasserio.Features.PermanentIncomeBoost.IncomeBoostTexts(),
@@ -3078,6 +3636,11 @@ internal static partial class ComposedConstructors
         1133 => static (c, g) => new global::Brasserio.Features.PlatformCheats.VibrationCheatContainer((global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 2, 0, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Services.Vibration.IVibrationStrategy)Next(c, g, 2, 1, typeof(global::Brasserio.Services.Vibration.IVibrationStrategy))),
         1134 => static (c, g) => new global::Brasserio.Features.PlayerProfiles.PlayerProfileSelectionModel((global::Brasserio.Services.Backend.PlayerProfiles.IPlayersCache)Next(c, g, 5, 0, typeof(global::Brasserio.Services.Backend.PlayerProfiles.IPlayersCache)), (global::Brasserio.Services.Backend.PlayerProfiles.IFriendsCache)Next(c, g, 5, 1, typeof(global::Brasserio.Services.Backend.PlayerProfiles.IFriendsCache)), (global::Brasserio.Features.Friends.IPlayerProfileModelFactory)Next(c, g, 5, 2, typeof(global::Brasserio.Features.Friends.IPlayerProfileModelFactory)), (global::Brasserio.Features.Analytics.ISocialInteractionEventBus)Next(c, g, 5, 3, typeof(global::Brasserio.Features.Analytics.ISocialInteractionEventBus)), (global::Brasserio.Features.Analytics.ISocialInteractionPayloadFactory)Next(c, g, 5, 4, typeof(global::Brasserio.Features.Analytics.ISocialInteractionPayloadFactory))),
         1135 => static (c, g) => new global::Brasserio.Features.PlayerProfiles.Views.PlayerProfilePanelController((global::System.Lazy<global::Brasserio.Features.PlayerProfiles.Views.PlayerProfilePanelView>)Next(c, g, 13, 0, typeof(global::System.Lazy<global::Brasserio.Features.PlayerProfiles.Views.PlayerProfilePanelView>)), (global::Brasserio.Features.Panels.IPanelOpenOnTopStrategy)Next(c, g, 13, 1, typeof(global::Brasserio.Features.Panels.IPanelOpenOnTopStrategy)), (global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 13, 2, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::Brasserio.Features.PlayerProfiles.IPlayerProfileSelectionProvider)Next(c, g, 13, 3, typeof(global::Brasserio.Features.PlayerProfiles.IPlayerProfileSelectionProvider)), (global::Brasserio.Features.PlayerVisits.IPlayerVisitCollectionProvider)Next(c, g, 13, 4, typeof(global::Brasserio.Features.PlayerVisits.IPlayerVisitCollectionProvider)), (global::Brasserio.Features.Friends.IFriendLinkingModifier)Next(c, g, 13, 5, typeof(global::Brasserio.Features.Friends.IFriendLinkingModifier)), (global::Brasserio.Features.FriendBoosts.IFriendFacadeCollectionProvider)Next(c, g, 13, 6, typeof(global::Brasserio.Features.FriendBoosts.IFriendFacadeCollectionProvider)), (global::Brasserio.Features.Friends.PlayerRatingConfig)Next(c, g, 13, 7, typeof(global::Brasserio.Features.Friends.PlayerRatingConfig)), (global::Brasserio.Features.LoadingOverlay.IManualTriggeredLoadingOverlayModifier)Next(c, g, 13, 8, typeof(global::Brasserio.Features.LoadingOverlay.IManualTriggeredLoadingOverlayModifier)), (global::Brasserio.Features.FeedbackBanner.IFeedbackBannerModifier)Next(c, g, 13, 9, typeof(global::Brasserio.Features.FeedbackBanner.IFeedbackBannerModifier)), (global::Brasserio.Features.Analytics.ISocialInteractionEventBus)Next(c, g, 13, 10, typeof(global::Brasserio.Features.Analytics.ISocialInteractionEventBus)), (global::Brasserio.Features.Analytics.ISocialInteractionPayloadFactory)Next(c, g, 13, 11, typeof(global::Brasserio.Features.Analytics.ISocialInteractionPayloadFactory)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 13, 12, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make71(int index) => index switch
+    {
         1136 => static (c, g) => new global::Brasserio.Features.PlayerProfiles.VisitRandomPlayerModel((global::Brasserio.Services.Backend.Profiles.IPlayerVisitBackendService)Next(c, g, 5, 0, typeof(global::Brasserio.Services.Backend.Profiles.IPlayerVisitBackendService)), (global::Brasserio.Features.PlayerProfiles.IPlayerProfileSelectionModifier)Next(c, g, 5, 1, typeof(global::Brasserio.Features.PlayerProfiles.IPlayerProfileSelectionModifier)), (global::Brasserio.Features.LoadingOverlay.IManualTriggeredLoadingOverlayModifier)Next(c, g, 5, 2, typeof(global::Brasserio.Features.LoadingOverlay.IManualTriggeredLoadingOverlayModifier)), (global::Brasserio.Features.FeedbackBanner.IFeedbackBannerModifier)Next(c, g, 5, 3, typeof(global::Brasserio.Features.FeedbackBanner.IFeedbackBannerModifier)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 5, 4, typeof(global::Brasserio.Packages.Logging.ILogger))),
         1137 => static (c, g) => new global::Brasserio.Features.PlayerRatings.PlayerRatingModel((global::Brasserio.Services.Backend.Profiles.IPlayerRatingBackendService)Next(c, g, 5, 0, typeof(global::Brasserio.Services.Backend.Profiles.IPlayerRatingBackendService)), (global::Brasserio.Features.Panels.IPanelManagementService)Next(c, g, 5, 1, typeof(global::Brasserio.Features.Panels.IPanelManagementService)), (global::Brasserio.Features.Friends.IFriendCollectionProvider)Next(c, g, 5, 2, typeof(global::Brasserio.Features.Friends.IFriendCollectionProvider)), (global::Brasserio.Features.Analytics.ISocialInteractionEventBus)Next(c, g, 5, 3, typeof(global::Brasserio.Features.Analytics.ISocialInteractionEventBus)), (global::Brasserio.Features.Analytics.ISocialInteractionPayloadFactory)Next(c, g, 5, 4, typeof(global::Brasserio.Features.Analytics.ISocialInteractionPayloadFactory))),
         1138 => static (c, g) => new global::Brasserio.Features.PlayerVisits.Persistence.PlayerVisitCollectionPersistence((global::Brasserio.Features.PlayerVisits.Persistence.PlayerVisitCollectionSavegame)Next(c, g, 3, 0, typeof(global::Brasserio.Features.PlayerVisits.Persistence.PlayerVisitCollectionSavegame)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.PlayerVisits.Persistence.PlayerVisitSavegame, global::Brasserio.Features.PlayerVisits.Persistence.PlayerVisitPersistence>)Next(c, g, 3, 1, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.PlayerVisits.Persistence.PlayerVisitSavegame, global::Brasserio.Features.PlayerVisits.Persistence.PlayerVisitPersistence>)), (global::Brasserio.Features.SavegameSystem.IPlayerVisitSavegameFactory)Next(c, g, 3, 2, typeof(global::Brasserio.Features.SavegameSystem.IPlayerVisitSavegameFactory))),
@@ -3094,6 +3657,11 @@ internal static partial class ComposedConstructors
         1149 => static (c, g) => new global::Brasserio.Features.PowerRoom.PowerRoomModel((global::Brasserio.Features.Rooms.Persistence.IRoomsCollectionPersistence)Next(c, g, 8, 0, typeof(global::Brasserio.Features.Rooms.Persistence.IRoomsCollectionPersistence)), (global::Brasserio.Features.Rooms.IRoomUnlockCollectionProvider)Next(c, g, 8, 1, typeof(global::Brasserio.Features.Rooms.IRoomUnlockCollectionProvider)), (global::Brasserio.Features.Components.Data.IPowerGenerationData)Next(c, g, 8, 2, typeof(global::Brasserio.Features.Components.Data.IPowerGenerationData)), (global::Brasserio.Features.Components.UpgradeableComponentsBuilder)Next(c, g, 8, 3, typeof(global::Brasserio.Features.Components.UpgradeableComponentsBuilder)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Milestones.Persistence.IMilestoneCollectionPersistence, global::Brasserio.Features.Components.IAreaUpgradeableComponentsCollectionProvider, global::Brasserio.Features.Milestones.IMilestoneCollectionProvider>)Next(c, g, 8, 4, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Milestones.Persistence.IMilestoneCollectionPersistence, global::Brasserio.Features.Components.IAreaUpgradeableComponentsCollectionProvider, global::Brasserio.Features.Milestones.IMilestoneCollectionProvider>)), (global::Brasserio.Features.PowerConsumption.IPowerConsumptionModifier)Next(c, g, 8, 5, typeof(global::Brasserio.Features.PowerConsumption.IPowerConsumptionModifier)), (global::Brasserio.Features.PowerConsumption.IPowerConsumptionProvider)Next(c, g, 8, 6, typeof(global::Brasserio.Features.PowerConsumption.IPowerConsumptionProvider)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Components.IAreaUpgradeableComponentsCollectionProvider, global::Brasserio.Features.Components.IUpgradeableComponentEffectModifier, global::Brasserio.Features.Components.UpgradeableComponentsEffectModel>)Next(c, g, 8, 7, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Components.IAreaUpgradeableComponentsCollectionProvider, global::Brasserio.Features.Components.IUpgradeableComponentEffectModifier, global::Brasserio.Features.Components.UpgradeableComponentsEffectModel>))),
         1150 => static (c, g) => new global::Brasserio.Features.Preregistration.PreRegistrationFullscreenIapFeedbackModel((global::Brasserio.Features.RewardFeedback.IFullscreenFeedbackStrategy)Next(c, g, 3, 0, typeof(global::Brasserio.Features.RewardFeedback.IFullscreenFeedbackStrategy)), (global::Brasserio.Features.Panels.IPanelManagementService)Next(c, g, 3, 1, typeof(global::Brasserio.Features.Panels.IPanelManagementService)), (global::System.Lazy<global::Brasserio.Features.Tutorials.ITutorialModeProvider>)Optional(c, g, 3, 2, typeof(global::System.Lazy<global::Brasserio.Features.Tutorials.ITutorialModeProvider>), null)),
         1151 => static (c, g) => new global::Brasserio.Features.Preregistration.PreregistrationPanelController((global::System.Lazy<global::Brasserio.Features.Preregistration.PreregistrationPanelView>)Next(c, g, 5, 0, typeof(global::System.Lazy<global::Brasserio.Features.Preregistration.PreregistrationPanelView>)), (global::Brasserio.Features.Panels.IPanelOpenOnTopStrategy)Next(c, g, 5, 1, typeof(global::Brasserio.Features.Panels.IPanelOpenOnTopStrategy)), (global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 5, 2, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 5, 3, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Features.Preregistration.IPreregistrationPanelProvider)Next(c, g, 5, 4, typeof(global::Brasserio.Features.Preregistration.IPreregistrationPanelProvider))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make72(int index) => index switch
+    {
         1152 => static (c, g) => new global::Brasserio.Features.PresentationCheats.CurrencyParticleCheatContainer((global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 3, 0, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Features.CurrencyParticles.ICurrencyParticlesEffectModifier)Next(c, g, 3, 1, typeof(global::Brasserio.Features.CurrencyParticles.ICurrencyParticlesEffectModifier)), (global::Brasserio.Features.CurrencyParticles.IDebugCurrencyParticlesEffectModifier)Next(c, g, 3, 2, typeof(global::Brasserio.Features.CurrencyParticles.IDebugCurrencyParticlesEffectModifier))),
         1153 => static (c, g) => new global::Brasserio.Features.PresentationCheats.SafeAreaCheatContainer((global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 2, 0, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 2, 1, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         1154 => static (c, g) => new global::Brasserio.Features.Profanity.Data.ProfanityImporter((global::Brasserio.Services.StaticData.Tables.ProfanityListEntity)Next(c, g, 1, 0, typeof(global::Brasserio.Services.StaticData.Tables.ProfanityListEntity))),
@@ -3110,6 +3678,11 @@ internal static partial class ComposedConstructors
         1165 => static (c, g) => new global::Brasserio.Features.Progression.ProgressionModel((global::Brasserio.Features.Stars.IStarsCollectionProvider)Next(c, g, 5, 0, typeof(global::Brasserio.Features.Stars.IStarsCollectionProvider)), (global::Brasserio.Features.Facebook.IFacebookService)Next(c, g, 5, 1, typeof(global::Brasserio.Features.Facebook.IFacebookService)), (global::Brasserio.Features.Progression.IProgressionMilestoneEventBus)Next(c, g, 5, 2, typeof(global::Brasserio.Features.Progression.IProgressionMilestoneEventBus)), (global::Brasserio.Features.Analytics.Payloads.IRestaurantEventPayloadFactory)Next(c, g, 5, 3, typeof(global::Brasserio.Features.Analytics.Payloads.IRestaurantEventPayloadFactory)), (global::Brasserio.Packages.Dispatching.FrameDispatcher)Next(c, g, 5, 4, typeof(global::Brasserio.Packages.Dispatching.FrameDispatcher))),
         1166 => static (c, g) => new global::Brasserio.Features.PushNotification.DayOnePushNotificationScheduler((global::Brasserio.Features.PushNotification.PushNotificationSchedulerServices)Next(c, g, 1, 0, typeof(global::Brasserio.Features.PushNotification.PushNotificationSchedulerServices))),
         1167 => static (c, g) => new global::Brasserio.Features.PushNotification.EventEndsPushNotificationScheduler((global::Brasserio.Features.PushNotification.PushNotificationSchedulerServices)Next(c, g, 3, 0, typeof(global::Brasserio.Features.PushNotification.PushNotificationSchedulerServices)), (global::Brasserio.Features.EventRestaurants.IEventRestaurantCollectionProvider)Next(c, g, 3, 1, typeof(global::Brasserio.Features.EventRestaurants.IEventRestaurantCollectionProvider)), (global::Brasserio.Features.EventRestaurants.IEventRestaurantSwapEventBus)Next(c, g, 3, 2, typeof(global::Brasserio.Features.EventRestaurants.IEventRestaurantSwapEventBus))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make73(int index) => index switch
+    {
         1168 => static (c, g) => new global::Brasserio.Features.PushNotification.EventSeasonPushNotificationScheduler((global::Brasserio.Features.PushNotification.PushNotificationSchedulerServices)Next(c, g, 4, 0, typeof(global::Brasserio.Features.PushNotification.PushNotificationSchedulerServices)), (global::Brasserio.Features.EventSeasons.IEventSeasonCollectionModel)Next(c, g, 4, 1, typeof(global::Brasserio.Features.EventSeasons.IEventSeasonCollectionModel)), (global::System.Lazy<global::Brasserio.Features.EventSeasons.IEventSeasonMilestoneCollectionModel>)Next(c, g, 4, 2, typeof(global::System.Lazy<global::Brasserio.Features.EventSeasons.IEventSeasonMilestoneCollectionModel>)), (global::System.Lazy<global::Brasserio.Features.EventSeasons.IEventSeasonPassRequirementModel>)Next(c, g, 4, 3, typeof(global::System.Lazy<global::Brasserio.Features.EventSeasons.IEventSeasonPassRequirementModel>))),
         1169 => static (c, g) => new global::Brasserio.Features.PushNotification.MaxIdleCashPushNotificationScheduler((global::Brasserio.Features.PushNotification.PushNotificationSchedulerServices)Next(c, g, 2, 0, typeof(global::Brasserio.Features.PushNotification.PushNotificationSchedulerServices)), (global::Brasserio.Features.IdleTime.IIdleTimeCollectionProvider)Next(c, g, 2, 1, typeof(global::Brasserio.Features.IdleTime.IIdleTimeCollectionProvider))),
         1170 => static (c, g) => new global::Brasserio.Features.PushNotification.NewEventPushNotificationScheduler((global::Brasserio.Features.PushNotification.PushNotificationSchedulerServices)Next(c, g, 3, 0, typeof(global::Brasserio.Features.PushNotification.PushNotificationSchedulerServices)), (global::Brasserio.Features.EventRestaurants.IEventRestaurantCollectionProvider)Next(c, g, 3, 1, typeof(global::Brasserio.Features.EventRestaurants.IEventRestaurantCollectionProvider)), (global::Brasserio.Features.EventRestaurants.IEventRestaurantSwapEventBus)Next(c, g, 3, 2, typeof(global::Brasserio.Features.EventRestaurants.IEventRestaurantSwapEventBus))),
@@ -3126,6 +3699,11 @@ internal static partial class ComposedConstructors
         1181 => static (c, g) => new global::Brasserio.Features.RecurringRewards.RecurringRewardsAnimatedPanelController((global::System.Lazy<global::Brasserio.Features.RecurringRewards.RecurringRewardsAnimatedPanelView>)Next(c, g, 6, 0, typeof(global::System.Lazy<global::Brasserio.Features.RecurringRewards.RecurringRewardsAnimatedPanelView>)), (global::Brasserio.Features.Panels.IPanelOpenOnTopStrategy)Next(c, g, 6, 1, typeof(global::Brasserio.Features.Panels.IPanelOpenOnTopStrategy)), (global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 6, 2, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 6, 3, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Features.RecurringRewards.IRecurringRewardsModifier)Next(c, g, 6, 4, typeof(global::Brasserio.Features.RecurringRewards.IRecurringRewardsModifier)), (global::Brasserio.Services.Audio.ISoundEffectService)Next(c, g, 6, 5, typeof(global::Brasserio.Services.Audio.ISoundEffectService))),
         1182 => static (c, g) => new global::Brasserio.Features.RecurringRewards.RecurringRewardsModel((global::Brasserio.Features.RecurringRewards.Data.IRecurringRewardsData)Next(c, g, 10, 0, typeof(global::Brasserio.Features.RecurringRewards.Data.IRecurringRewardsData)), (global::Brasserio.Features.RecurringRewards.Persistence.IRecurringRewardsPersistence)Next(c, g, 10, 1, typeof(global::Brasserio.Features.RecurringRewards.Persistence.IRecurringRewardsPersistence)), (global::Brasserio.Services.Time.ITimeService)Next(c, g, 10, 2, typeof(global::Brasserio.Services.Time.ITimeService)), (global::Brasserio.Features.RewardFeedback.IFullscreenFeedbackStrategy)Next(c, g, 10, 3, typeof(global::Brasserio.Features.RewardFeedback.IFullscreenFeedbackStrategy)), (global::System.Lazy<global::Brasserio.Features.GameItems.IGameItemProcessorFacade>)Next(c, g, 10, 4, typeof(global::System.Lazy<global::Brasserio.Features.GameItems.IGameItemProcessorFacade>)), (global::Brasserio.Features.Transactions.IGemAnalyticsModifier)Next(c, g, 10, 5, typeof(global::Brasserio.Features.Transactions.IGemAnalyticsModifier)), (global::Brasserio.Features.Transactions.IEconomyTransactionEventBus)Next(c, g, 10, 6, typeof(global::Brasserio.Features.Transactions.IEconomyTransactionEventBus)), (global::Brasserio.Features.Transactions.IEconomyTransactionPayloadFactory)Next(c, g, 10, 7, typeof(global::Brasserio.Features.Transactions.IEconomyTransactionPayloadFactory)), (global::Brasserio.Features.Panels.IPanelManagementService)Next(c, g, 10, 8, typeof(global::Brasserio.Features.Panels.IPanelManagementService)), (global::Brasserio.Features.WorldMap.IWorldMapProvider)Next(c, g, 10, 9, typeof(global::Brasserio.Features.WorldMap.IWorldMapProvider))),
         1183 => static (c, g) => new global::Brasserio.Features.RecurringRewards.RecurringRewardsPanelController((global::System.Lazy<global::Brasserio.Features.RecurringRewards.RecurringRewardsPanelView>)Next(c, g, 7, 0, typeof(global::System.Lazy<global::Brasserio.Features.RecurringRewards.RecurringRewardsPanelView>)), (global::Brasserio.Features.Panels.IPanelOpenOnTopStrategy)Next(c, g, 7, 1, typeof(global::Brasserio.Features.Panels.IPanelOpenOnTopStrategy)), (global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 7, 2, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 7, 3, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Features.RecurringRewards.IRecurringRewardsModifier)Next(c, g, 7, 4, typeof(global::Brasserio.Features.RecurringRewards.IRecurringRewardsModifier)), (global::Brasserio.Features.RecurringRewards.Data.IRecurringRewardsData)Next(c, g, 7, 5, typeof(global::Brasserio.Features.RecurringRewards.Data.IRecurringRewardsData)), (global::Brasserio.Features.RecurringRewards.Config.RecurringRewardsConfig)Next(c, g, 7, 6, typeof(global::Brasserio.Features.RecurringRewards.Config.RecurringRewardsConfig))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make74(int index) => index switch
+    {
         1184 => static (c, g) => new global::Brasserio.Features.RenovationTutorial.EndRenovationTutorialStep((global::System.Int32)Next(c, g, 6, 0, typeof(global::System.Int32)), (global::Brasserio.Features.Tutorials.ITutorialModeModifier)Next(c, g, 6, 1, typeof(global::Brasserio.Features.Tutorials.ITutorialModeModifier)), (global::Brasserio.Features.RestaurantSwitch.IRestaurantSwitchEventBus)Next(c, g, 6, 2, typeof(global::Brasserio.Features.RestaurantSwitch.IRestaurantSwitchEventBus)), (global::Brasserio.Features.Tutorials.ITutorialArrowModifier)Next(c, g, 6, 3, typeof(global::Brasserio.Features.Tutorials.ITutorialArrowModifier)), (global::Brasserio.Features.TutorialArrow.ITutorialArrowResolver)Next(c, g, 6, 4, typeof(global::Brasserio.Features.TutorialArrow.ITutorialArrowResolver)), (global::Brasserio.Features.Tutorials.Steps.TutorialEndBeforeSwitch)Next(c, g, 6, 5, typeof(global::Brasserio.Features.Tutorials.Steps.TutorialEndBeforeSwitch))),
         1185 => static (c, g) => new global::Brasserio.Features.RenovationTutorial.EndRenovationTutorialStep.Factory((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1186 => static (c, g) => new global::Brasserio.Features.RenovationTutorial.GiveRenovationSkipCostTutorialStep((global::System.Int32)Next(c, g, 4, 0, typeof(global::System.Int32)), (global::Brasserio.Features.Tiers.IRestaurantTierUpgradeCollectionProvider)Next(c, g, 4, 1, typeof(global::Brasserio.Features.Tiers.IRestaurantTierUpgradeCollectionProvider)), (global::Brasserio.Features.Currencies.ICurrencyCollectionProvider)Next(c, g, 4, 2, typeof(global::Brasserio.Features.Currencies.ICurrencyCollectionProvider)), (global::Brasserio.Features.CurrencyParticles.ICurrencyParticlesEffectModifier)Next(c, g, 4, 3, typeof(global::Brasserio.Features.CurrencyParticles.ICurrencyParticlesEffectModifier))),
@@ -3142,6 +3720,11 @@ internal static partial class ComposedConstructors
         1197 => static (c, g) => new global::Brasserio.Features.RenovationTutorial.StartRenovationTutorialStep.Factory((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1198 => static (c, g) => new global::Brasserio.Features.ResourcesHud.ChainCoinsHudController((global::Brasserio.Features.ResourcesHud.IChainCoinsHudProvider)Next(c, g, 1, 0, typeof(global::Brasserio.Features.ResourcesHud.IChainCoinsHudProvider))),
         1199 => static (c, g) => new global::Brasserio.Features.ResourcesHud.ChainCoinsHudModel((global::Brasserio.Features.Panels.IPanelManagementService)Next(c, g, 2, 0, typeof(global::Brasserio.Features.Panels.IPanelManagementService)), (global::Brasserio.Features.GameCamera.ICameraContextProvider)Next(c, g, 2, 1, typeof(global::Brasserio.Features.GameCamera.ICameraContextProvider))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make75(int index) => index switch
+    {
         1200 => static (c, g) => new global::Brasserio.Features.ResourcesHud.CustomerPointsHudController((global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 3, 0, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::Brasserio.Features.Panels.IPanelManagementService)Next(c, g, 3, 1, typeof(global::Brasserio.Features.Panels.IPanelManagementService)), (global::Brasserio.Features.ResourcesHud.ICustomerPointsHudProvider)Next(c, g, 3, 2, typeof(global::Brasserio.Features.ResourcesHud.ICustomerPointsHudProvider))),
         1201 => static (c, g) => new global::Brasserio.Features.ResourcesHud.CustomerPointsHudModel((global::Brasserio.Features.Panels.IPanelManagementService)Next(c, g, 3, 0, typeof(global::Brasserio.Features.Panels.IPanelManagementService)), (global::Brasserio.Features.GameCamera.ICameraContextProvider)Next(c, g, 3, 1, typeof(global::Brasserio.Features.GameCamera.ICameraContextProvider)), (global::Brasserio.Features.FeatureUnlocks.IFeatureUnlockCollectionProvider)Next(c, g, 3, 2, typeof(global::Brasserio.Features.FeatureUnlocks.IFeatureUnlockCollectionProvider))),
         1202 => static (c, g) => new global::Brasserio.Features.ResourcesHud.ResourcesController((global::Brasserio.Features.ResourcesHud.IResourcesHudCollectionProvider)Next(c, g, 3, 0, typeof(global::Brasserio.Features.ResourcesHud.IResourcesHudCollectionProvider)), (global::Brasserio.Features.Currencies.ICurrencyCollectionProvider)Next(c, g, 3, 1, typeof(global::Brasserio.Features.Currencies.ICurrencyCollectionProvider)), (global::R3.FrameProvider)Next(c, g, 3, 2, typeof(global::R3.FrameProvider))),
@@ -3158,6 +3741,11 @@ internal static partial class ComposedConstructors
         1213 => static (c, g) => new global::Brasserio.Features.RestaurantChains.ChainSeasonsCollectionModel((global::Brasserio.Features.RestaurantChains.Persistence.IChainSeasonCollectionPersistence)Next(c, g, 6, 0, typeof(global::Brasserio.Features.RestaurantChains.Persistence.IChainSeasonCollectionPersistence)), (global::Brasserio.Features.RestaurantChains.IChainRestaurantCollectionModifier)Next(c, g, 6, 1, typeof(global::Brasserio.Features.RestaurantChains.IChainRestaurantCollectionModifier)), (global::Brasserio.Services.Time.ITimeService)Next(c, g, 6, 2, typeof(global::Brasserio.Services.Time.ITimeService)), (global::Brasserio.Features.RestaurantChains.Data.IChainSeasonsData)Next(c, g, 6, 3, typeof(global::Brasserio.Features.RestaurantChains.Data.IChainSeasonsData)), (global::Brasserio.Features.RestaurantChains.IChainSeasonStartEventBus)Next(c, g, 6, 4, typeof(global::Brasserio.Features.RestaurantChains.IChainSeasonStartEventBus)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.RestaurantChains.Persistence.IChainSeasonPersistence, global::Brasserio.Features.RestaurantChains.IChainSeasonScheduleModifier>)Next(c, g, 6, 5, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.RestaurantChains.Persistence.IChainSeasonPersistence, global::Brasserio.Features.RestaurantChains.IChainSeasonScheduleModifier>))),
         1214 => static (c, g) => new global::Brasserio.Features.RestaurantChains.ChainStageCompletionModel((global::Brasserio.Features.Restaurants.IRestaurantCollectionProvider)Next(c, g, 9, 0, typeof(global::Brasserio.Features.Restaurants.IRestaurantCollectionProvider)), (global::Brasserio.Features.Stars.IStarsCollectionProvider)Next(c, g, 9, 1, typeof(global::Brasserio.Features.Stars.IStarsCollectionProvider)), (global::Brasserio.Features.RestaurantChains.IChainRestaurantCollectionProvider)Next(c, g, 9, 2, typeof(global::Brasserio.Features.RestaurantChains.IChainRestaurantCollectionProvider)), (global::Brasserio.Features.WorldMap.IWorldMapModifier)Next(c, g, 9, 3, typeof(global::Brasserio.Features.WorldMap.IWorldMapModifier)), (global::Brasserio.Features.RestaurantChains.IChainRestaurantTabsModifier)Next(c, g, 9, 4, typeof(global::Brasserio.Features.RestaurantChains.IChainRestaurantTabsModifier)), (global::Brasserio.Features.Managers.IManagersOverviewTabSelectionModifier)Next(c, g, 9, 5, typeof(global::Brasserio.Features.Managers.IManagersOverviewTabSelectionModifier)), (global::Brasserio.Features.GameItems.IGameItemProcessorFacade)Next(c, g, 9, 6, typeof(global::Brasserio.Features.GameItems.IGameItemProcessorFacade)), (global::Brasserio.Features.EventSeasons.IEventSeasonPassRequirementModel)Next(c, g, 9, 7, typeof(global::Brasserio.Features.EventSeasons.IEventSeasonPassRequirementModel)), (global::Brasserio.Features.EventSeasons.IEventSeasonPointsMediatorModel)Next(c, g, 9, 8, typeof(global::Brasserio.Features.EventSeasons.IEventSeasonPointsMediatorModel))),
         1215 => static (c, g) => new global::Brasserio.Features.RestaurantChains.ChainStagesAggregationModel((global::Brasserio.Features.RestaurantChains.IChainRestaurantTabsProvider)Next(c, g, 2, 0, typeof(global::Brasserio.Features.RestaurantChains.IChainRestaurantTabsProvider)), (global::Brasserio.Features.RestaurantChains.IChainRestaurantCollectionProvider)Next(c, g, 2, 1, typeof(global::Brasserio.Features.RestaurantChains.IChainRestaurantCollectionProvider))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make76(int index) => index switch
+    {
         1216 => static (c, g) => new global::Brasserio.Features.RestaurantChains.Data.ChainSeasonsImporter(),
         1217 => static (c, g) => new global::Brasserio.Features.RestaurantChains.Data.RestaurantChainsImporter((global::Brasserio.Services.StaticData.Tables.RestaurantChainsEntity)Next(c, g, 4, 0, typeof(global::Brasserio.Services.StaticData.Tables.RestaurantChainsEntity)), (global::Brasserio.Services.StaticData.Tables.ChainUnlockRequirementEntity)Next(c, g, 4, 1, typeof(global::Brasserio.Services.StaticData.Tables.ChainUnlockRequirementEntity)), (global::Brasserio.Services.StaticData.Tables.ChainStageRewardsEntity)Next(c, g, 4, 2, typeof(global::Brasserio.Services.StaticData.Tables.ChainStageRewardsEntity)), (global::Brasserio.Features.GameItems.Data.IGameItemData)Next(c, g, 4, 3, typeof(global::Brasserio.Features.GameItems.Data.IGameItemData))),
         1218 => static (c, g) => new global::Brasserio.Features.RestaurantChains.Persistence.ChainRestaurantCollectionPersistence((global::Brasserio.Features.RestaurantChains.Persistence.ChainRestaurantCollectionSavegame)Next(c, g, 4, 0, typeof(global::Brasserio.Features.RestaurantChains.Persistence.ChainRestaurantCollectionSavegame)), (global::Brasserio.Features.SavegameSystem.IRestaurantChainsSavegameFactory)Next(c, g, 4, 1, typeof(global::Brasserio.Features.SavegameSystem.IRestaurantChainsSavegameFactory)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.RestaurantChains.Persistence.ChainRestaurantSavegame, global::Brasserio.Features.RestaurantChains.Persistence.ChainRestaurantPersistence>)Next(c, g, 4, 2, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.RestaurantChains.Persistence.ChainRestaurantSavegame, global::Brasserio.Features.RestaurantChains.Persistence.ChainRestaurantPersistence>)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 4, 3, typeof(global::Brasserio.Packages.Logging.ILogger))),
@@ -3174,6 +3762,11 @@ internal static partial class ComposedConstructors
         1229 => static (c, g) => new global::Brasserio.Features.RestaurantChains.Views.ChainRestaurantInfoPanelController((global::System.Lazy<global::Brasserio.Features.RestaurantChains.Views.ChainRestaurantInfoPanelView>)Next(c, g, 4, 0, typeof(global::System.Lazy<global::Brasserio.Features.RestaurantChains.Views.ChainRestaurantInfoPanelView>)), (global::Brasserio.Features.Panels.IPanelOpenOnTopStrategy)Next(c, g, 4, 1, typeof(global::Brasserio.Features.Panels.IPanelOpenOnTopStrategy)), (global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 4, 2, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 4, 3, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         1230 => static (c, g) => new global::Brasserio.Features.RestaurantChains.Views.ChainRestaurantPanelController((global::System.Lazy<global::Brasserio.Features.RestaurantChains.Views.ChainRestaurantPanelView>)Next(c, g, 22, 0, typeof(global::System.Lazy<global::Brasserio.Features.RestaurantChains.Views.ChainRestaurantPanelView>)), (global::Brasserio.Features.Panels.IPanelOpenStrategy)Next(c, g, 22, 1, typeof(global::Brasserio.Features.Panels.IPanelOpenStrategy)), (global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 22, 2, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 22, 3, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Features.Managers.IManagersOverviewTabSelectionProvider)Next(c, g, 22, 4, typeof(global::Brasserio.Features.Managers.IManagersOverviewTabSelectionProvider)), (global::Brasserio.Features.Managers.Views.ManagersOverviewTabController.Factory)Next(c, g, 22, 5, typeof(global::Brasserio.Features.Managers.Views.ManagersOverviewTabController.Factory)), (global::System.Func<global::Brasserio.Features.Managers.Views.ManagersOverviewController>)Next(c, g, 22, 6, typeof(global::System.Func<global::Brasserio.Features.Managers.Views.ManagersOverviewController>)), (global::System.Func<global::Brasserio.Packages.Injection.IInjectableViewController<global::Brasserio.Features.RestaurantChains.Views.ChainRestaurantTabView>>)Next(c, g, 22, 7, typeof(global::System.Func<global::Brasserio.Packages.Injection.IInjectableViewController<global::Brasserio.Features.RestaurantChains.Views.ChainRestaurantTabView>>)), (global::Brasserio.Features.RestaurantChains.IChainSeasonsCollectionProvider)Next(c, g, 22, 8, typeof(global::Brasserio.Features.RestaurantChains.IChainSeasonsCollectionProvider)), (global::Brasserio.Features.RestaurantChains.IChainStagesAggregationProvider)Next(c, g, 22, 9, typeof(global::Brasserio.Features.RestaurantChains.IChainStagesAggregationProvider)), (global::Brasserio.Features.RestaurantChains.IChainRestaurantCollectionProvider)Next(c, g, 22, 10, typeof(global::Brasserio.Features.RestaurantChains.IChainRestaurantCollectionProvider)), (global::Brasserio.Features.Restaurants.IRestaurantCollectionModifier)Next(c, g, 22, 11, typeof(global::Brasserio.Features.Restaurants.IRestaurantCollectionModifier)), (global::Brasserio.Features.WorldMap.IWorldMapModifier)Next(c, g, 22, 12, typeof(global::Brasserio.Features.WorldMap.IWorldMapModifier)), (global::Brasserio.Features.RestaurantChains.IChainSeasonUnlockProvider)Next(c, g, 22, 13, typeof(global::Brasserio.Features.RestaurantChains.IChainSeasonUnlockProvider)), (global::Brasserio.Features.RestaurantChains.IRestaurantChainCollectionProvider)Next(c, g, 22, 14, typeof(global::Brasserio.Features.RestaurantChains.IRestaurantChainCollectionProvider)), (global::Brasserio.Features.EventSeasons.IEventSeasonPassRequirementModel)Next(c, g, 22, 15, typeof(global::Brasserio.Features.EventSeasons.IEventSeasonPassRequirementModel)), (global::Brasserio.Features.EventSeasons.IEventSeasonCollectionModel)Next(c, g, 22, 16, typeof(global::Brasserio.Features.EventSeasons.IEventSeasonCollectionModel)), (global::R3.FrameProvider)Next(c, g, 22, 17, typeof(global::R3.FrameProvider)), (global::Brasserio.Packages.Lifecycle.ICustomLifecycleFactory)Next(c, g, 22, 18, typeof(global::Brasserio.Packages.Lifecycle.ICustomLifecycleFactory)), (global::Brasserio.Features.RewardTooltips.IRewardItemToolTipFactory)Next(c, g, 22, 19, typeof(global::Brasserio.Features.RewardTooltips.IRewardItemToolTipFactory)), (global::Brasserio.Features.EventSeasons.Views.SeasonPointsToolTipController.Factory)Next(c, g, 22, 20, typeof(global::Brasserio.Features.EventSeasons.Views.SeasonPointsToolTipController.Factory)), (global::Brasserio.Features.RestaurantChains.IChainStageCompletionProvider)Next(c, g, 22, 21, typeof(global::Brasserio.Features.RestaurantChains.IChainStageCompletionProvider))),
         1231 => static (c, g) => new global::Brasserio.Features.RestaurantChains.Views.ChainRestaurantStageBuildingController((global::Brasserio.Features.RestaurantChains.IChainRestaurantCollectionProvider)Next(c, g, 8, 0, typeof(global::Brasserio.Features.RestaurantChains.IChainRestaurantCollectionProvider)), (global::Brasserio.Features.RestaurantChains.IChainStageCompletionModifier)Next(c, g, 8, 1, typeof(global::Brasserio.Features.RestaurantChains.IChainStageCompletionModifier)), (global::Brasserio.Features.InputInterception.IUserInputModifier)Next(c, g, 8, 2, typeof(global::Brasserio.Features.InputInterception.IUserInputModifier)), (global::Brasserio.Features.CurrencyParticles.ICurrencyParticlesEffectModifier)Next(c, g, 8, 3, typeof(global::Brasserio.Features.CurrencyParticles.ICurrencyParticlesEffectModifier)), (global::Brasserio.Features.RestaurantChains.Config.ChainRestaurantStagesConfig)Next(c, g, 8, 4, typeof(global::Brasserio.Features.RestaurantChains.Config.ChainRestaurantStagesConfig)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 8, 5, typeof(global::Brasserio.Packages.Logging.ILogger)), (global::R3.FrameProvider)Next(c, g, 8, 6, typeof(global::R3.FrameProvider)), (global::System.TimeProvider)Next(c, g, 8, 7, typeof(global::System.TimeProvider))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make77(int index) => index switch
+    {
         1232 => static (c, g) => new global::Brasserio.Features.RestaurantChains.Views.ChainRestaurantTabController((global::Brasserio.Features.RestaurantChains.IChainRestaurantTabsModifier)Next(c, g, 3, 0, typeof(global::Brasserio.Features.RestaurantChains.IChainRestaurantTabsModifier)), (global::Brasserio.Features.RestaurantChains.Config.ChainRestaurantTabsConfig)Next(c, g, 3, 1, typeof(global::Brasserio.Features.RestaurantChains.Config.ChainRestaurantTabsConfig)), (global::Brasserio.Features.RestaurantChains.IRestaurantChainCollectionProvider)Next(c, g, 3, 2, typeof(global::Brasserio.Features.RestaurantChains.IRestaurantChainCollectionProvider))),
         1233 => static (c, g) => new global::Brasserio.Features.RestaurantChains.Views.ChainSeasonEndedPanelController((global::System.Lazy<global::Brasserio.Features.RestaurantChains.Views.ChainSeasonEndedPanelView>)Next(c, g, 8, 0, typeof(global::System.Lazy<global::Brasserio.Features.RestaurantChains.Views.ChainSeasonEndedPanelView>)), (global::Brasserio.Features.Panels.IPanelOpenStrategy)Next(c, g, 8, 1, typeof(global::Brasserio.Features.Panels.IPanelOpenStrategy)), (global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 8, 2, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 8, 3, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Features.Restaurants.IRestaurantCollectionModifier)Next(c, g, 8, 4, typeof(global::Brasserio.Features.Restaurants.IRestaurantCollectionModifier)), (global::Brasserio.Services.BackButton.IBackButtonService)Next(c, g, 8, 5, typeof(global::Brasserio.Services.BackButton.IBackButtonService)), (global::Brasserio.Features.RestaurantChains.IChainSeasonEndedProvider)Next(c, g, 8, 6, typeof(global::Brasserio.Features.RestaurantChains.IChainSeasonEndedProvider)), (global::Brasserio.Features.Panels.IPanelManagementService)Next(c, g, 8, 7, typeof(global::Brasserio.Features.Panels.IPanelManagementService))),
         1234 => static (c, g) => new global::Brasserio.Features.RestaurantChains.Views.ChainStageCompletedPanelController((global::System.Lazy<global::Brasserio.Features.RestaurantChains.Views.ChainStageCompletedPanelView>)Next(c, g, 6, 0, typeof(global::System.Lazy<global::Brasserio.Features.RestaurantChains.Views.ChainStageCompletedPanelView>)), (global::Brasserio.Features.Panels.IPanelOpenStrategy)Next(c, g, 6, 1, typeof(global::Brasserio.Features.Panels.IPanelOpenStrategy)), (global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 6, 2, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 6, 3, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Features.RestaurantChains.IChainStageCompletionModifier)Next(c, g, 6, 4, typeof(global::Brasserio.Features.RestaurantChains.IChainStageCompletionModifier)), (global::Brasserio.Services.BackButton.IBackButtonService)Next(c, g, 6, 5, typeof(global::Brasserio.Services.BackButton.IBackButtonService))),
@@ -3190,6 +3783,11 @@ internal static partial class ComposedConstructors
         1245 => static (c, g) => new global::Brasserio.Features.Restaurants.Persistence.RestaurantCollectionPersistence((global::Brasserio.Features.Restaurants.Persistence.RestaurantCollectionSavegame)Next(c, g, 2, 0, typeof(global::Brasserio.Features.Restaurants.Persistence.RestaurantCollectionSavegame)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Restaurants.Persistence.RestaurantSavegame, global::Brasserio.Features.Restaurants.Persistence.RestaurantPersistence>)Next(c, g, 2, 1, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Restaurants.Persistence.RestaurantSavegame, global::Brasserio.Features.Restaurants.Persistence.RestaurantPersistence>))),
         1246 => static (c, g) => new global::Brasserio.Features.Restaurants.Persistence.RestaurantPersistence((global::Brasserio.Features.Restaurants.Persistence.RestaurantSavegame)Next(c, g, 10, 0, typeof(global::Brasserio.Features.Restaurants.Persistence.RestaurantSavegame)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Tiers.Persistence.RestaurantTierSavegame, global::Brasserio.Features.Tiers.Persistence.RestaurantTierPersistence>)Next(c, g, 10, 1, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Tiers.Persistence.RestaurantTierSavegame, global::Brasserio.Features.Tiers.Persistence.RestaurantTierPersistence>)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Tiers.Persistence.RestaurantTierUpgradeSavegame, global::Brasserio.Features.Tiers.Persistence.RestaurantTierUpgradePersistence>)Next(c, g, 10, 2, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Tiers.Persistence.RestaurantTierUpgradeSavegame, global::Brasserio.Features.Tiers.Persistence.RestaurantTierUpgradePersistence>)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Sessions.Persistence.RestaurantSessionSavegame, global::Brasserio.Features.Sessions.Persistence.RestaurantSessionPersistence>)Next(c, g, 10, 3, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Sessions.Persistence.RestaurantSessionSavegame, global::Brasserio.Features.Sessions.Persistence.RestaurantSessionPersistence>)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Currencies.Persistence.CurrencySavegame, global::Brasserio.Features.Currencies.Persistence.CashPersistence>)Next(c, g, 10, 4, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Currencies.Persistence.CurrencySavegame, global::Brasserio.Features.Currencies.Persistence.CashPersistence>)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Stars.Persistence.StarsSavegame, global::Brasserio.Features.Stars.Persistence.StarsPersistence>)Next(c, g, 10, 5, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Stars.Persistence.StarsSavegame, global::Brasserio.Features.Stars.Persistence.StarsPersistence>)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Idle.Persistence.IdleSavegame, global::Brasserio.Features.Idle.Persistence.IdleSavegamePersistence>)Next(c, g, 10, 6, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Idle.Persistence.IdleSavegame, global::Brasserio.Features.Idle.Persistence.IdleSavegamePersistence>)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Statistics.Persistence.RestaurantStatisticsSavegame, global::Brasserio.Features.Statistics.Persistence.RestaurantStatisticsPersistence>)Next(c, g, 10, 7, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Statistics.Persistence.RestaurantStatisticsSavegame, global::Brasserio.Features.Statistics.Persistence.RestaurantStatisticsPersistence>)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Restaurants.Persistence.AdditionalStartCashSavegame, global::Brasserio.Features.Restaurants.Persistence.AdditionalStartCashPersistence>)Next(c, g, 10, 8, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Restaurants.Persistence.AdditionalStartCashSavegame, global::Brasserio.Features.Restaurants.Persistence.AdditionalStartCashPersistence>)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Tables.Persistence.TableCollectionSavegame, global::Brasserio.Features.Tables.Persistence.TableCollectionPersistence>)Next(c, g, 10, 9, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Tables.Persistence.TableCollectionSavegame, global::Brasserio.Features.Tables.Persistence.TableCollectionPersistence>))),
         1247 => static (c, g) => new global::Brasserio.Features.Restaurants.Persistence.RestaurantPersistence.Factory((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make78(int index) => index switch
+    {
         1248 => static (c, g) => new global::Brasserio.Features.Restaurants.Persistence.RestaurantPersistenceRepository((global::Brasserio.Features.SavegameSystem.Savegame)Next(c, g, 6, 0, typeof(global::Brasserio.Features.SavegameSystem.Savegame)), (global::Brasserio.Services.Time.ITimeService)Next(c, g, 6, 1, typeof(global::Brasserio.Services.Time.ITimeService)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Restaurants.Persistence.RestaurantSavegame, global::Brasserio.Features.Restaurants.Persistence.RestaurantPersistence>)Next(c, g, 6, 2, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Restaurants.Persistence.RestaurantSavegame, global::Brasserio.Features.Restaurants.Persistence.RestaurantPersistence>)), (global::Brasserio.Features.EventRestaurants.IEventRestaurantSwapEventBus)Optional(c, g, 6, 3, typeof(global::Brasserio.Features.EventRestaurants.IEventRestaurantSwapEventBus), null), (global::Brasserio.Features.RestaurantChains.Persistence.IChainRestaurantCollectionPersistence)Optional(c, g, 6, 4, typeof(global::Brasserio.Features.RestaurantChains.Persistence.IChainRestaurantCollectionPersistence), null), (global::Brasserio.Features.RestaurantChains.IChainSeasonStartEventBus)Optional(c, g, 6, 5, typeof(global::Brasserio.Features.RestaurantChains.IChainSeasonStartEventBus), null)),
         1249 => static (c, g) => new global::Brasserio.Features.Restaurants.Persistence.RestaurantRecordsRepair((global::Brasserio.Features.SavegameSystem.IRestaurantSavegameFactory)Next(c, g, 3, 0, typeof(global::Brasserio.Features.SavegameSystem.IRestaurantSavegameFactory)), (global::Brasserio.Features.SavegameSystem.Serialization.ISavegameJsonParser)Next(c, g, 3, 1, typeof(global::Brasserio.Features.SavegameSystem.Serialization.ISavegameJsonParser)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 3, 2, typeof(global::Brasserio.Packages.Logging.ILogger))),
         1250 => static (c, g) => new global::Brasserio.Features.Restaurants.Persistence.RestaurantSavegame(),
@@ -3206,6 +3804,11 @@ internal static partial class ComposedConstructors
         1261 => static (c, g) => new global::Brasserio.Features.RewardFeedback.FullscreenFeedbackModel((global::Brasserio.Features.Panels.IPanelManagementService)Next(c, g, 6, 0, typeof(global::Brasserio.Features.Panels.IPanelManagementService)), (global::Brasserio.Features.RewardFeedback.IFeedbackItemAggregationProvider)Next(c, g, 6, 1, typeof(global::Brasserio.Features.RewardFeedback.IFeedbackItemAggregationProvider)), (global::System.Lazy<global::Brasserio.Features.RewardFeedback.IFeedbackPackagePreProcessor>)Next(c, g, 6, 2, typeof(global::System.Lazy<global::Brasserio.Features.RewardFeedback.IFeedbackPackagePreProcessor>)), (global::Brasserio.Features.RewardFeedback.Data.IGameItemWeightsData)Next(c, g, 6, 3, typeof(global::Brasserio.Features.RewardFeedback.Data.IGameItemWeightsData)), (global::R3.FrameProvider)Next(c, g, 6, 4, typeof(global::R3.FrameProvider)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 6, 5, typeof(global::Brasserio.Packages.Logging.ILogger))),
         1262 => static (c, g) => new global::Brasserio.Features.RewardFeedback.IapFeedbackVisualsResolver((global::Brasserio.Features.RewardFeedback.IapPackageFeedbackConfig)Next(c, g, 2, 0, typeof(global::Brasserio.Features.RewardFeedback.IapPackageFeedbackConfig)), (global::Brasserio.Features.IapPackages.IIapPackageCollectionProvider)Next(c, g, 2, 1, typeof(global::Brasserio.Features.IapPackages.IIapPackageCollectionProvider))),
         1263 => static (c, g) => new global::Brasserio.Features.RewardFeedback.IgpFeedbackVisualsResolver((global::Brasserio.Features.RewardFeedback.IgpPackageFeedbackConfig)Next(c, g, 1, 0, typeof(global::Brasserio.Features.RewardFeedback.IgpPackageFeedbackConfig))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make79(int index) => index switch
+    {
         1264 => static (c, g) => new global::Brasserio.Features.RewardTooltips.RewardItemToolTipController.Factory((global::Brasserio.Features.InputInterception.IInputInterceptionProvider)Next(c, g, 7, 0, typeof(global::Brasserio.Features.InputInterception.IInputInterceptionProvider)), (global::Brasserio.Features.GameItems.IGameItemCollectionProvider)Next(c, g, 7, 1, typeof(global::Brasserio.Features.GameItems.IGameItemCollectionProvider)), (global::Brasserio.Features.Cards.Config.CollectibleCardsConfig)Next(c, g, 7, 2, typeof(global::Brasserio.Features.Cards.Config.CollectibleCardsConfig)), (global::Brasserio.Features.Cards.IPersonalizedCardConsumptionModifier)Next(c, g, 7, 3, typeof(global::Brasserio.Features.Cards.IPersonalizedCardConsumptionModifier)), (global::Brasserio.Features.RewardTooltips.IRewardItemToolTipTexts)Next(c, g, 7, 4, typeof(global::Brasserio.Features.RewardTooltips.IRewardItemToolTipTexts)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 7, 5, typeof(global::Brasserio.Packages.Logging.ILogger)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 7, 6, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         1265 => static (c, g) => new global::Brasserio.Features.RewardTooltips.RewardItemToolTipFactory((global::Brasserio.Features.RewardTooltips.RewardItemToolTipModel.Factory)Next(c, g, 2, 0, typeof(global::Brasserio.Features.RewardTooltips.RewardItemToolTipModel.Factory)), (global::Brasserio.Features.RewardTooltips.RewardItemToolTipController.Factory)Next(c, g, 2, 1, typeof(global::Brasserio.Features.RewardTooltips.RewardItemToolTipController.Factory))),
         1266 => static (c, g) => new global::Brasserio.Features.RewardTooltips.RewardItemToolTipModel.Factory((global::Brasserio.Features.RewardFeedback.IFeedbackItemAggregationProvider)Next(c, g, 2, 0, typeof(global::Brasserio.Features.RewardFeedback.IFeedbackItemAggregationProvider)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 2, 1, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
@@ -3222,6 +3825,11 @@ internal static partial class ComposedConstructors
         1277 => static (c, g) => new global::Brasserio.Features.RewardedVideos.RewardedVideoCollectionModel((global::Brasserio.Features.RewardedVideos.Persistence.IRewardedVideoCollectionPersistence)Next(c, g, 6, 0, typeof(global::Brasserio.Features.RewardedVideos.Persistence.IRewardedVideoCollectionPersistence)), (global::Brasserio.Features.RewardedVideos.IRewardedVideoService)Next(c, g, 6, 1, typeof(global::Brasserio.Features.RewardedVideos.IRewardedVideoService)), (global::Brasserio.Services.Network.INetworkConnectionService)Next(c, g, 6, 2, typeof(global::Brasserio.Services.Network.INetworkConnectionService)), (global::Brasserio.Features.RewardedVideos.IRewardedVideoFreeFlagProvider)Next(c, g, 6, 3, typeof(global::Brasserio.Features.RewardedVideos.IRewardedVideoFreeFlagProvider)), (global::Brasserio.Services.Device.IRandomNumberService)Next(c, g, 6, 4, typeof(global::Brasserio.Services.Device.IRandomNumberService)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Durations.Persistence.IDurationPersistence, global::Brasserio.Features.Durations.IDurationModifier>)Next(c, g, 6, 5, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Durations.Persistence.IDurationPersistence, global::Brasserio.Features.Durations.IDurationModifier>))),
         1278 => static (c, g) => new global::Brasserio.Features.RewardedVideos.RewardedVideoFailureNotice((global::Brasserio.Features.RewardedVideos.IRewardedVideoService)Next(c, g, 2, 0, typeof(global::Brasserio.Features.RewardedVideos.IRewardedVideoService)), (global::Brasserio.Features.FeedbackBanner.IFeedbackBannerModifier)Next(c, g, 2, 1, typeof(global::Brasserio.Features.FeedbackBanner.IFeedbackBannerModifier))),
         1279 => static (c, g) => new global::Brasserio.Features.RewardedVideos.RewardedVideoFreeFlagModel((global::Brasserio.Features.GameItems.IGameItemCollectionProvider)Next(c, g, 1, 0, typeof(global::Brasserio.Features.GameItems.IGameItemCollectionProvider))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make80(int index) => index switch
+    {
         1280 => static (c, g) => new global::Brasserio.Features.RewardedVideos.RewardedVideoFreeFlagToggleController((global::Brasserio.Features.RewardedVideos.IRewardedVideoFreeFlagProvider)Next(c, g, 1, 0, typeof(global::Brasserio.Features.RewardedVideos.IRewardedVideoFreeFlagProvider))),
         1281 => static (c, g) => new global::Brasserio.Features.RewardedVideos.RewardedVideoService((global::Brasserio.Features.RewardedVideos.IAdNetwork)Next(c, g, 4, 0, typeof(global::Brasserio.Features.RewardedVideos.IAdNetwork)), (global::Brasserio.Services.Audio.IAudioService)Next(c, g, 4, 1, typeof(global::Brasserio.Services.Audio.IAudioService)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 4, 2, typeof(global::Brasserio.Packages.Logging.ILogger)), (global::System.TimeProvider)Next(c, g, 4, 3, typeof(global::System.TimeProvider))),
         1282 => static (c, g) => new global::Brasserio.Features.Rooms.Data.RoomUnlockImporter((global::System.Collections.Generic.IEnumerable<global::Brasserio.Services.StaticData.RestaurantData<global::Brasserio.Services.StaticData.Tables.RoomsEntity>>)Next(c, g, 2, 0, typeof(global::System.Collections.Generic.IEnumerable<global::Brasserio.Services.StaticData.RestaurantData<global::Brasserio.Services.StaticData.Tables.RoomsEntity>>)), (global::Brasserio.Features.Difficulty.Data.IDifficultyData)Next(c, g, 2, 1, typeof(global::Brasserio.Features.Difficulty.Data.IDifficultyData))),
@@ -3238,6 +3846,11 @@ internal static partial class ComposedConstructors
         1293 => static (c, g) => new global::Brasserio.Features.SavegameSystem.CurrentSavegameVersionProvider(),
         1294 => static (c, g) => new global::Brasserio.Features.SavegameSystem.Installation.RecordPersistence<global::Brasserio.Features.ComponentBoosts.Persistence.ComponentBoostUpgradeSavegame, global::Brasserio.Features.ComponentBoosts.Persistence.ComponentBoostUpgradePersistence>.Factory((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1295 => static (c, g) => new global::Brasserio.Features.SavegameSystem.Installation.RecordPersistence<global::Brasserio.Features.Components.Persistence.UpgradeableComponentSavegame, global::Brasserio.Features.Components.Persistence.UpgradeableComponentPersistence>.Factory((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make81(int index) => index switch
+    {
         1296 => static (c, g) => new global::Brasserio.Features.SavegameSystem.Installation.RecordPersistence<global::Brasserio.Features.FeatureUnlocks.Persistence.FeatureUnlockSavegame, global::Brasserio.Features.FeatureUnlocks.Persistence.FeatureUnlockPersistence>.Factory((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1297 => static (c, g) => new global::Brasserio.Features.SavegameSystem.Installation.RecordPersistence<global::Brasserio.Features.FirstTimeProgression.Persistence.FirstTimeProgressionSavegame, global::Brasserio.Features.FirstTimeProgression.Persistence.FirstTimeProgressionPersistence>.Factory((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1298 => static (c, g) => new global::Brasserio.Features.SavegameSystem.Installation.RecordPersistence<global::Brasserio.Features.FriendBoosts.Persistence.FriendBoostSavegame, global::Brasserio.Features.FriendBoosts.Persistence.FriendBoostPersistence>.Factory((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
@@ -3254,6 +3867,11 @@ internal static partial class ComposedConstructors
         1309 => static (c, g) => new global::Brasserio.Features.SavegameSystem.Installation.RecordPersistence<global::Brasserio.Features.Offers.Persistence.SteppedOfferSavegame, global::Brasserio.Features.Offers.Persistence.TieredOfferPersistence>.Factory((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1310 => static (c, g) => new global::Brasserio.Features.SavegameSystem.Installation.RecordPersistence<global::Brasserio.Features.PlayerVisits.Persistence.PlayerVisitSavegame, global::Brasserio.Features.PlayerVisits.Persistence.PlayerVisitPersistence>.Factory((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1311 => static (c, g) => new global::Brasserio.Features.SavegameSystem.Installation.RecordPersistence<global::Brasserio.Features.Restaurants.Persistence.AdditionalStartCashSavegame, global::Brasserio.Features.Restaurants.Persistence.AdditionalStartCashPersistence>.Factory((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make82(int index) => index switch
+    {
         1312 => static (c, g) => new global::Brasserio.Features.SavegameSystem.Installation.RecordPersistence<global::Brasserio.Features.Rooms.Persistence.RoomSavegame, global::Brasserio.Features.Rooms.Persistence.RoomPersistence>.Factory((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1313 => static (c, g) => new global::Brasserio.Features.SavegameSystem.Installation.RecordPersistence<global::Brasserio.Features.ScheduledDeliveries.Persistence.ScheduledDeliverySavegame, global::Brasserio.Features.ScheduledDeliveries.Persistence.ScheduledDeliveryPersistence>.Factory((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1314 => static (c, g) => new global::Brasserio.Features.SavegameSystem.Installation.RecordPersistence<global::Brasserio.Features.Sessions.Persistence.RestaurantSessionSavegame, global::Brasserio.Features.Sessions.Persistence.RestaurantSessionPersistence>.Factory((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
@@ -3270,6 +3888,11 @@ internal static partial class ComposedConstructors
         1325 => static (c, g) => new global::Brasserio.Features.SavegameSystem.Loading.SavegameRecoveryModel(),
         1326 => static (c, g) => new global::Brasserio.Features.SavegameSystem.Loading.SavegameStorageModel((global::Brasserio.Features.SavegameSystem.Loading.ISavegameLoaderService)Next(c, g, 5, 0, typeof(global::Brasserio.Features.SavegameSystem.Loading.ISavegameLoaderService)), (global::Brasserio.Features.SavegameSystem.Saving.ISavegameReplacerService<global::Brasserio.Features.SavegameSystem.SavegameData>)Next(c, g, 5, 1, typeof(global::Brasserio.Features.SavegameSystem.Saving.ISavegameReplacerService<global::Brasserio.Features.SavegameSystem.SavegameData>)), (global::System.Collections.Generic.IEnumerable<global::Brasserio.Services.SceneManagement.IDebugSavegameResetListener>)Next(c, g, 5, 2, typeof(global::System.Collections.Generic.IEnumerable<global::Brasserio.Services.SceneManagement.IDebugSavegameResetListener>)), (global::Brasserio.Features.SavegameSystem.ISavegameLogger)Next(c, g, 5, 3, typeof(global::Brasserio.Features.SavegameSystem.ISavegameLogger)), (global::Brasserio.Services.SceneManagement.ISceneManagementService)Optional(c, g, 5, 4, typeof(global::Brasserio.Services.SceneManagement.ISceneManagementService), null)),
         1327 => static (c, g) => new global::Brasserio.Features.SavegameSystem.Loading.WrongTypedValuesRepair((global::Brasserio.Features.SavegameSystem.Serialization.IJsonSerializerSettingsProvider)Next(c, g, 2, 0, typeof(global::Brasserio.Features.SavegameSystem.Serialization.IJsonSerializerSettingsProvider)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 2, 1, typeof(global::Brasserio.Packages.Logging.ILogger))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make83(int index) => index switch
+    {
         1328 => static (c, g) => new global::Brasserio.Features.SavegameSystem.MetaDataPersistence((global::Brasserio.Features.SavegameSystem.MetaDataSavegame)Next(c, g, 1, 0, typeof(global::Brasserio.Features.SavegameSystem.MetaDataSavegame))),
         1329 => static (c, g) => new global::Brasserio.Features.SavegameSystem.Recovery.SavegameRecoveryNotice((global::Brasserio.Services.SceneManagement.IGameSceneStartEventBus)Next(c, g, 4, 0, typeof(global::Brasserio.Services.SceneManagement.IGameSceneStartEventBus)), (global::Brasserio.Features.SavegameSystem.Loading.ISavegameRecoveryProvider)Next(c, g, 4, 1, typeof(global::Brasserio.Features.SavegameSystem.Loading.ISavegameRecoveryProvider)), (global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 4, 2, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::R3.FrameProvider)Next(c, g, 4, 3, typeof(global::R3.FrameProvider))),
         1330 => static (c, g) => new global::Brasserio.Features.SavegameSystem.Recovery.SavegameRecoveryPanelController((global::System.Lazy<global::Brasserio.Features.SavegameSystem.Recovery.SavegameRecoveryPanelView>)Next(c, g, 5, 0, typeof(global::System.Lazy<global::Brasserio.Features.SavegameSystem.Recovery.SavegameRecoveryPanelView>)), (global::Brasserio.Features.Panels.IPanelOpenStrategy)Next(c, g, 5, 1, typeof(global::Brasserio.Features.Panels.IPanelOpenStrategy)), (global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 5, 2, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 5, 3, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Features.SavegameSystem.Loading.ISavegameRecoveryProvider)Next(c, g, 5, 4, typeof(global::Brasserio.Features.SavegameSystem.Loading.ISavegameRecoveryProvider))),
@@ -3286,6 +3909,11 @@ internal static partial class ComposedConstructors
         1341 => static (c, g) => new global::Brasserio.Features.SavegameSystem.Storage.AsyncLocalSavegameFileWriter((global::Brasserio.Features.SavegameSystem.Storage.ISavegamePathProvider)Next(c, g, 5, 0, typeof(global::Brasserio.Features.SavegameSystem.Storage.ISavegamePathProvider)), (global::Brasserio.Features.SavegameSystem.Storage.SavegameAccessLock)Next(c, g, 5, 1, typeof(global::Brasserio.Features.SavegameSystem.Storage.SavegameAccessLock)), (global::Brasserio.Features.SavegameSystem.ISavegameLogger)Next(c, g, 5, 2, typeof(global::Brasserio.Features.SavegameSystem.ISavegameLogger)), (global::Brasserio.Features.SavegameSystem.Storage.SavegameWriteFailures)Next(c, g, 5, 3, typeof(global::Brasserio.Features.SavegameSystem.Storage.SavegameWriteFailures)), (global::System.Threading.Tasks.TaskScheduler)Optional(c, g, 5, 4, typeof(global::System.Threading.Tasks.TaskScheduler), null)),
         1342 => static (c, g) => new global::Brasserio.Features.SavegameSystem.Storage.CompressedSavegameConverter((global::Brasserio.Features.SavegameSystem.Serialization.ISavegameJsonParser)Next(c, g, 3, 0, typeof(global::Brasserio.Features.SavegameSystem.Serialization.ISavegameJsonParser)), (global::Brasserio.Features.SavegameSystem.Storage.ICompression)Next(c, g, 3, 1, typeof(global::Brasserio.Features.SavegameSystem.Storage.ICompression)), (global::Brasserio.Features.SavegameSystem.ISavegameLogger)Next(c, g, 3, 2, typeof(global::Brasserio.Features.SavegameSystem.ISavegameLogger))),
         1343 => static (c, g) => new global::Brasserio.Features.SavegameSystem.Storage.DefaultSavegamePathProvider((global::Brasserio.Engine.DataFolder)Next(c, g, 1, 0, typeof(global::Brasserio.Engine.DataFolder))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make84(int index) => index switch
+    {
         1344 => static (c, g) => new global::Brasserio.Features.SavegameSystem.Storage.GzipCompression((global::System.Int32)Optional(c, g, 1, 0, typeof(global::System.Int32), (object)(global::System.Int32)(67108864))),
         1345 => static (c, g) => new global::Brasserio.Features.SavegameSystem.Storage.SavegameAccessLock(),
         1346 => static (c, g) => new global::Brasserio.Features.SavegameSystem.Storage.SavegameFetcherUtility(),
@@ -3302,6 +3930,11 @@ internal static partial class ComposedConstructors
         1357 => static (c, g) => Bindable(c, g, 6, 0, typeof(global::Brasserio.Packages.Logging.ILogger)) && Bindable(c, g, 6, 1, typeof(global::Brasserio.Features.GameItems.IGameItemAmountConstraintResolver)) && Bindable(c, g, 6, 2, typeof(global::Brasserio.Features.ScheduledDeliveries.Data.IScheduledDeliveryData)) && Bindable(c, g, 6, 3, typeof(global::Brasserio.Features.ScheduledDeliveries.Persistence.IScheduledDeliveryCollectionPersistence)) && Bindable(c, g, 6, 4, typeof(global::Brasserio.Services.Time.ITimeService)) && Bindable(c, g, 6, 5, typeof(global::Brasserio.Packages.Disposers.IDisposer)) ? new global::Brasserio.Features.ScheduledDeliveries.ScheduledDeliveryGameItemModel.Factory((global::Brasserio.Packages.Logging.ILogger)Next(c, g, 6, 0, typeof(global::Brasserio.Packages.Logging.ILogger)), (global::Brasserio.Features.GameItems.IGameItemAmountConstraintResolver)Next(c, g, 6, 1, typeof(global::Brasserio.Features.GameItems.IGameItemAmountConstraintResolver)), (global::Brasserio.Features.ScheduledDeliveries.Data.IScheduledDeliveryData)Next(c, g, 6, 2, typeof(global::Brasserio.Features.ScheduledDeliveries.Data.IScheduledDeliveryData)), (global::Brasserio.Features.ScheduledDeliveries.Persistence.IScheduledDeliveryCollectionPersistence)Next(c, g, 6, 3, typeof(global::Brasserio.Features.ScheduledDeliveries.Persistence.IScheduledDeliveryCollectionPersistence)), (global::Brasserio.Services.Time.ITimeService)Next(c, g, 6, 4, typeof(global::Brasserio.Services.Time.ITimeService)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 6, 5, typeof(global::Brasserio.Packages.Disposers.IDisposer))) : new global::Brasserio.Features.ScheduledDeliveries.ScheduledDeliveryGameItemModel.Factory((global::Brasserio.Packages.Logging.ILogger)Next(c, g, 4, 0, typeof(global::Brasserio.Packages.Logging.ILogger)), (global::Brasserio.Features.GameItems.IGameItemAmountConstraintResolver)Next(c, g, 4, 1, typeof(global::Brasserio.Features.GameItems.IGameItemAmountConstraintResolver)), (global::Autofac.ILifetimeScope)Next(c, g, 4, 2, typeof(global::Autofac.ILifetimeScope)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 4, 3, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         1358 => static (c, g) => new global::Brasserio.Features.ScheduledDeliveries.ScheduledDeliveryPanelController((global::System.Lazy<global::Brasserio.Features.ScheduledDeliveries.ScheduledDeliveryPanelView>)Next(c, g, 6, 0, typeof(global::System.Lazy<global::Brasserio.Features.ScheduledDeliveries.ScheduledDeliveryPanelView>)), (global::Brasserio.Features.Panels.IPanelOpenOnTopStrategy)Next(c, g, 6, 1, typeof(global::Brasserio.Features.Panels.IPanelOpenOnTopStrategy)), (global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 6, 2, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 6, 3, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Features.ScheduledDeliveries.IScheduledDeliveryProcessorProvider)Next(c, g, 6, 4, typeof(global::Brasserio.Features.ScheduledDeliveries.IScheduledDeliveryProcessorProvider)), (global::Brasserio.Features.Panels.IPanelManagementService)Next(c, g, 6, 5, typeof(global::Brasserio.Features.Panels.IPanelManagementService))),
         1359 => static (c, g) => new global::Brasserio.Features.ScheduledDeliveries.ScheduledDeliveryProcessorModel((global::Brasserio.Features.ScheduledDeliveries.IScheduledDeliveryCollectionProvider)Next(c, g, 7, 0, typeof(global::Brasserio.Features.ScheduledDeliveries.IScheduledDeliveryCollectionProvider)), (global::Brasserio.Features.ScheduledDeliveries.IScheduledDeliveryConsumptionModifier)Next(c, g, 7, 1, typeof(global::Brasserio.Features.ScheduledDeliveries.IScheduledDeliveryConsumptionModifier)), (global::Brasserio.Features.RewardFeedback.IFullscreenFeedbackStrategy)Next(c, g, 7, 2, typeof(global::Brasserio.Features.RewardFeedback.IFullscreenFeedbackStrategy)), (global::Brasserio.Features.Panels.IPanelManagementService)Next(c, g, 7, 3, typeof(global::Brasserio.Features.Panels.IPanelManagementService)), (global::Brasserio.Services.Time.ITimeService)Next(c, g, 7, 4, typeof(global::Brasserio.Services.Time.ITimeService)), (global::System.TimeProvider)Next(c, g, 7, 5, typeof(global::System.TimeProvider)), (global::R3.FrameProvider)Next(c, g, 7, 6, typeof(global::R3.FrameProvider))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make85(int index) => index switch
+    {
         1360 => static (c, g) => new global::Brasserio.Features.Sessions.Persistence.RestaurantSessionPersistence((global::Brasserio.Features.Sessions.Persistence.RestaurantSessionSavegame)Next(c, g, 1, 0, typeof(global::Brasserio.Features.Sessions.Persistence.RestaurantSessionSavegame))),
         1361 => static (c, g) => new global::Brasserio.Features.Sessions.Persistence.RestaurantSessionSavegame(),
         1362 => static (c, g) => new global::Brasserio.Features.Sessions.RestaurantSessionModel((global::Brasserio.Features.Sessions.Persistence.IRestaurantSessionPersistence)Next(c, g, 5, 0, typeof(global::Brasserio.Features.Sessions.Persistence.IRestaurantSessionPersistence)), (global::Brasserio.Packages.Dispatching.IDispatcher)Next(c, g, 5, 1, typeof(global::Brasserio.Packages.Dispatching.IDispatcher)), (global::Brasserio.Features.SavegameSystem.Saving.ISavegameScheduler)Next(c, g, 5, 2, typeof(global::Brasserio.Features.SavegameSystem.Saving.ISavegameScheduler)), (global::Brasserio.Services.Time.ITimeService)Next(c, g, 5, 3, typeof(global::Brasserio.Services.Time.ITimeService)), (global::Brasserio.Features.RestaurantSwitch.IRestaurantSwitchEventBus)Next(c, g, 5, 4, typeof(global::Brasserio.Features.RestaurantSwitch.IRestaurantSwitchEventBus))),
@@ -3318,6 +3951,11 @@ internal static partial class ComposedConstructors
         1373 => static (c, g) => new global::Brasserio.Features.Shop.ShopTabsSelectionModel(),
         1374 => static (c, g) => new global::Brasserio.Features.ShopCheats.ShopCheatContainer((global::Brasserio.Features.IapPackages.IIapPackageCollectionProvider)Next(c, g, 6, 0, typeof(global::Brasserio.Features.IapPackages.IIapPackageCollectionProvider)), (global::Brasserio.Features.IgpPackages.IIgpPackageCollectionProvider)Next(c, g, 6, 1, typeof(global::Brasserio.Features.IgpPackages.IIgpPackageCollectionProvider)), (global::Brasserio.Features.Currencies.ICurrencyCollectionProvider)Next(c, g, 6, 2, typeof(global::Brasserio.Features.Currencies.ICurrencyCollectionProvider)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 6, 3, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Services.IapClient.IDebugPurchaseHandler)Next(c, g, 6, 4, typeof(global::Brasserio.Services.IapClient.IDebugPurchaseHandler)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 6, 5, typeof(global::Brasserio.Packages.Logging.ILogger))),
         1375 => static (c, g) => new global::Brasserio.Features.SmokeParticles.SmokeParticleEffectController((global::Brasserio.Features.SmokeParticles.SmokeParticleEffectView)Next(c, g, 2, 0, typeof(global::Brasserio.Features.SmokeParticles.SmokeParticleEffectView)), (global::Brasserio.Features.SmokeParticles.ISmokeParticleEffectProvider)Next(c, g, 2, 1, typeof(global::Brasserio.Features.SmokeParticles.ISmokeParticleEffectProvider))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make86(int index) => index switch
+    {
         1376 => static (c, g) => new global::Brasserio.Features.SmokeParticles.SmokeParticleEffectModel(),
         1377 => static (c, g) => new global::Brasserio.Features.SmokeParticles.SmokeParticleEffectView((global::Brasserio.Features.WorldView.WorldUiLayer)Next(c, g, 3, 0, typeof(global::Brasserio.Features.WorldView.WorldUiLayer)), (global::Brasserio.Features.GameCamera.GameCameraView)Next(c, g, 3, 1, typeof(global::Brasserio.Features.GameCamera.GameCameraView)), (global::Brasserio.Engine.Tweens.TweenEngine)Next(c, g, 3, 2, typeof(global::Brasserio.Engine.Tweens.TweenEngine))),
         1378 => static (c, g) => new global::Brasserio.Features.Social.SocialPanelTabsController((global::Brasserio.Features.Social.ISocialPanelTabsSelectionModifier)Next(c, g, 3, 0, typeof(global::Brasserio.Features.Social.ISocialPanelTabsSelectionModifier)), (global::Brasserio.Features.Social.SocialTabsConfig)Next(c, g, 3, 1, typeof(global::Brasserio.Features.Social.SocialTabsConfig)), (global::Brasserio.Features.FeedbackBanner.IFeedbackBannerModifier)Next(c, g, 3, 2, typeof(global::Brasserio.Features.FeedbackBanner.IFeedbackBannerModifier))),
@@ -3334,6 +3972,11 @@ internal static partial class ComposedConstructors
         1389 => static (c, g) => new global::Brasserio.Features.Stars.Persistence.StarsSavegame(),
         1390 => static (c, g) => new global::Brasserio.Features.Stars.StarMissionItemController((global::Brasserio.Features.Stars.IStarMissionItemView)Next(c, g, 4, 0, typeof(global::Brasserio.Features.Stars.IStarMissionItemView)), (global::Brasserio.Features.Stars.IStarsCollectionProvider)Next(c, g, 4, 1, typeof(global::Brasserio.Features.Stars.IStarsCollectionProvider)), (global::Brasserio.Features.Stars.IStarsExperienceProvider)Next(c, g, 4, 2, typeof(global::Brasserio.Features.Stars.IStarsExperienceProvider)), (global::Brasserio.Packages.Dispatching.FrameDispatcher)Next(c, g, 4, 3, typeof(global::Brasserio.Packages.Dispatching.FrameDispatcher))),
         1391 => static (c, g) => new global::Brasserio.Features.Stars.StarsAggregationModel((global::Brasserio.Features.Stars.IStarsCollectionProvider)Next(c, g, 3, 0, typeof(global::Brasserio.Features.Stars.IStarsCollectionProvider)), (global::Brasserio.Services.Backend.IPlayerStatisticsBackendService)Next(c, g, 3, 1, typeof(global::Brasserio.Services.Backend.IPlayerStatisticsBackendService)), (global::Brasserio.Packages.Dispatching.FrameDispatcher)Next(c, g, 3, 2, typeof(global::Brasserio.Packages.Dispatching.FrameDispatcher))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make87(int index) => index switch
+    {
         1392 => static (c, g) => new global::Brasserio.Features.Stars.StarsCollectionModel((global::Brasserio.Features.Restaurants.Persistence.IRestaurantPersistenceRepository)Next(c, g, 3, 0, typeof(global::Brasserio.Features.Restaurants.Persistence.IRestaurantPersistenceRepository)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Stars.Persistence.IStarsPersistence, global::Brasserio.Features.Stars.StarsModel>)Next(c, g, 3, 1, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Stars.Persistence.IStarsPersistence, global::Brasserio.Features.Stars.StarsModel>)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Stars.Persistence.IStarsPersistence, global::Brasserio.Features.Stars.BackgroundStarsModel>)Next(c, g, 3, 2, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Stars.Persistence.IStarsPersistence, global::Brasserio.Features.Stars.BackgroundStarsModel>))),
         1393 => static (c, g) => new global::Brasserio.Features.Stars.StarsExperienceCollectionModel((global::Brasserio.Features.Restaurants.Persistence.IRestaurantPersistenceRepository)Next(c, g, 5, 0, typeof(global::Brasserio.Features.Restaurants.Persistence.IRestaurantPersistenceRepository)), (global::Brasserio.Features.Stars.IStarsExperienceProvider)Next(c, g, 5, 1, typeof(global::Brasserio.Features.Stars.IStarsExperienceProvider)), (global::Brasserio.Features.Stars.Data.IStarsExperienceData)Next(c, g, 5, 2, typeof(global::Brasserio.Features.Stars.Data.IStarsExperienceData)), (global::Brasserio.Features.Stars.Data.IStarsData)Next(c, g, 5, 3, typeof(global::Brasserio.Features.Stars.Data.IStarsData)), (global::System.Collections.Generic.IEnumerable<global::Brasserio.Features.Components.Data.IExperienceGainData>)Next(c, g, 5, 4, typeof(global::System.Collections.Generic.IEnumerable<global::Brasserio.Features.Components.Data.IExperienceGainData>))),
         1394 => static (c, g) => new global::Brasserio.Features.Stars.StarsExperienceModel((global::Brasserio.Features.Stars.Data.IStarsExperienceData)Next(c, g, 4, 0, typeof(global::Brasserio.Features.Stars.Data.IStarsExperienceData)), (global::Brasserio.Features.Stars.Data.IStarsData)Next(c, g, 4, 1, typeof(global::Brasserio.Features.Stars.Data.IStarsData)), (global::System.Collections.Generic.IEnumerable<global::Brasserio.Features.Components.Data.IExperienceGainData>)Next(c, g, 4, 2, typeof(global::System.Collections.Generic.IEnumerable<global::Brasserio.Features.Components.Data.IExperienceGainData>)), (global::Brasserio.Packages.Dispatching.FrameDispatcher)Next(c, g, 4, 3, typeof(global::Brasserio.Packages.Dispatching.FrameDispatcher))),
@@ -3350,6 +3993,11 @@ internal static partial class ComposedConstructors
         1405 => static (c, g) => new global::Brasserio.Features.StartGameTutorial.FinishStartGameTutorialVariantStep.Factory((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1406 => static (c, g) => new global::Brasserio.Features.StartGameTutorial.FocusTableStartGameTutorialStep((global::System.Int32)Next(c, g, 7, 0, typeof(global::System.Int32)), (global::Brasserio.Features.Pathfinding.IWaypointSelectionProvider)Next(c, g, 7, 1, typeof(global::Brasserio.Features.Pathfinding.IWaypointSelectionProvider)), (global::Brasserio.Features.Tables.ITableCollectionProvider)Next(c, g, 7, 2, typeof(global::Brasserio.Features.Tables.ITableCollectionProvider)), (global::Brasserio.Features.GameCamera.IGameCameraModifier)Next(c, g, 7, 3, typeof(global::Brasserio.Features.GameCamera.IGameCameraModifier)), (global::Brasserio.Features.Tutorials.ITutorialArrowModifier)Next(c, g, 7, 4, typeof(global::Brasserio.Features.Tutorials.ITutorialArrowModifier)), (global::Brasserio.Features.Panels.IPanelManagementService)Next(c, g, 7, 5, typeof(global::Brasserio.Features.Panels.IPanelManagementService)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 7, 6, typeof(global::Brasserio.Packages.Logging.ILogger))),
         1407 => static (c, g) => new global::Brasserio.Features.StartGameTutorial.FocusTableStartGameTutorialStep.Factory((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make88(int index) => index switch
+    {
         1408 => static (c, g) => new global::Brasserio.Features.StartGameTutorial.FollowActorStartGameTutorialStep((global::System.Int32)Next(c, g, 5, 0, typeof(global::System.Int32)), (global::Brasserio.Features.Actors.TutorialCustomerSpawner)Next(c, g, 5, 1, typeof(global::Brasserio.Features.Actors.TutorialCustomerSpawner)), (global::Brasserio.Features.GameCamera.IGameCameraModifier)Next(c, g, 5, 2, typeof(global::Brasserio.Features.GameCamera.IGameCameraModifier)), (global::R3.FrameProvider)Next(c, g, 5, 3, typeof(global::R3.FrameProvider)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 5, 4, typeof(global::Brasserio.Packages.Logging.ILogger))),
         1409 => static (c, g) => new global::Brasserio.Features.StartGameTutorial.FollowActorStartGameTutorialStep.Factory((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1410 => static (c, g) => new global::Brasserio.Features.StartGameTutorial.HireWaiterStartGameTutorialStep((global::System.Int32)Next(c, g, 4, 0, typeof(global::System.Int32)), (global::Brasserio.Features.Currencies.ICurrencyCollectionProvider)Next(c, g, 4, 1, typeof(global::Brasserio.Features.Currencies.ICurrencyCollectionProvider)), (global::Brasserio.Features.AreaStaff.IAreaStaffCollectionProvider)Next(c, g, 4, 2, typeof(global::Brasserio.Features.AreaStaff.IAreaStaffCollectionProvider)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 4, 3, typeof(global::Brasserio.Packages.Logging.ILogger))),
@@ -3366,6 +4014,11 @@ internal static partial class ComposedConstructors
         1421 => static (c, g) => new global::Brasserio.Features.StartGameTutorial.StartGameTutorialModel((global::Brasserio.Features.Tutorials.TutorialModelServices)Next(c, g, 4, 0, typeof(global::Brasserio.Features.Tutorials.TutorialModelServices)), (global::Brasserio.Features.Tutorials.Persistence.ITutorialCollectionPersistence)Next(c, g, 4, 1, typeof(global::Brasserio.Features.Tutorials.Persistence.ITutorialCollectionPersistence)), (global::Brasserio.Features.AreaStaff.Data.IStaffData)Next(c, g, 4, 2, typeof(global::Brasserio.Features.AreaStaff.Data.IStaffData)), (global::Brasserio.Features.StartGameTutorial.StartGameTutorialModel.Steps)Next(c, g, 4, 3, typeof(global::Brasserio.Features.StartGameTutorial.StartGameTutorialModel.Steps))),
         1422 => static (c, g) => new global::Brasserio.Features.StartGameTutorial.StartGameTutorialModel.Steps((global::Brasserio.Features.StartGameTutorial.InitStartGameTutorialStep.Factory)Next(c, g, 26, 0, typeof(global::Brasserio.Features.StartGameTutorial.InitStartGameTutorialStep.Factory)), (global::Brasserio.Features.Tutorials.Steps.WaitSecondsTutorialStep.Factory)Next(c, g, 26, 1, typeof(global::Brasserio.Features.Tutorials.Steps.WaitSecondsTutorialStep.Factory)), (global::Brasserio.Features.Tutorials.Steps.FocusAreaTutorialStep.Factory)Next(c, g, 26, 2, typeof(global::Brasserio.Features.Tutorials.Steps.FocusAreaTutorialStep.Factory)), (global::Brasserio.Features.Tutorials.Steps.DialogTutorialStep.Factory)Next(c, g, 26, 3, typeof(global::Brasserio.Features.Tutorials.Steps.DialogTutorialStep.Factory)), (global::Brasserio.Features.StartGameTutorial.FollowActorStartGameTutorialStep.Factory)Next(c, g, 26, 4, typeof(global::Brasserio.Features.StartGameTutorial.FollowActorStartGameTutorialStep.Factory)), (global::Brasserio.Features.Tutorials.Steps.AwaitEventTutorialStep.Factory)Next(c, g, 26, 5, typeof(global::Brasserio.Features.Tutorials.Steps.AwaitEventTutorialStep.Factory)), (global::Brasserio.Features.Tutorials.Steps.GiveCashTutorialStep.Factory)Next(c, g, 26, 6, typeof(global::Brasserio.Features.Tutorials.Steps.GiveCashTutorialStep.Factory)), (global::Brasserio.Features.StartGameTutorial.UnfollowActorStartGameTutorialStep.Factory)Next(c, g, 26, 7, typeof(global::Brasserio.Features.StartGameTutorial.UnfollowActorStartGameTutorialStep.Factory)), (global::Brasserio.Features.Tutorials.Steps.OpenAreaManagerTutorialStep.Factory)Next(c, g, 26, 8, typeof(global::Brasserio.Features.Tutorials.Steps.OpenAreaManagerTutorialStep.Factory)), (global::Brasserio.Features.StartGameTutorial.OpenStaffTabStartGameTutorialStep.Factory)Next(c, g, 26, 9, typeof(global::Brasserio.Features.StartGameTutorial.OpenStaffTabStartGameTutorialStep.Factory)), (global::Brasserio.Features.Tutorials.Steps.HireStaffTutorialStep.Factory)Next(c, g, 26, 10, typeof(global::Brasserio.Features.Tutorials.Steps.HireStaffTutorialStep.Factory)), (global::Brasserio.Features.Tutorials.Steps.CloseAreaManagerTutorialStep.Factory)Next(c, g, 26, 11, typeof(global::Brasserio.Features.Tutorials.Steps.CloseAreaManagerTutorialStep.Factory)), (global::Brasserio.Features.Tutorials.Steps.FireTutorialEventStep.Factory)Next(c, g, 26, 12, typeof(global::Brasserio.Features.Tutorials.Steps.FireTutorialEventStep.Factory)), (global::Brasserio.Features.StartGameTutorial.FocusTableStartGameTutorialStep.Factory)Next(c, g, 26, 13, typeof(global::Brasserio.Features.StartGameTutorial.FocusTableStartGameTutorialStep.Factory)), (global::Brasserio.Features.Tutorials.Steps.FocusUpgradeItemTutorialStep.Factory)Next(c, g, 26, 14, typeof(global::Brasserio.Features.Tutorials.Steps.FocusUpgradeItemTutorialStep.Factory)), (global::Brasserio.Features.StartGameTutorial.UpgradeTableStartGameTutorialStep.Factory)Next(c, g, 26, 15, typeof(global::Brasserio.Features.StartGameTutorial.UpgradeTableStartGameTutorialStep.Factory)), (global::Brasserio.Features.StartGameTutorial.HireWaiterStartGameTutorialStep.Factory)Next(c, g, 26, 16, typeof(global::Brasserio.Features.StartGameTutorial.HireWaiterStartGameTutorialStep.Factory)), (global::Brasserio.Features.StartGameTutorial.AwaitTableServedStartGameTutorialStep.Factory)Next(c, g, 26, 17, typeof(global::Brasserio.Features.StartGameTutorial.AwaitTableServedStartGameTutorialStep.Factory)), (global::Brasserio.Features.Tutorials.Steps.OpenManagerTutorialStep.Factory)Next(c, g, 26, 18, typeof(global::Brasserio.Features.Tutorials.Steps.OpenManagerTutorialStep.Factory)), (global::Brasserio.Features.StartGameTutorial.UnlockBathroomStartGameTutorialStep.Factory)Next(c, g, 26, 19, typeof(global::Brasserio.Features.StartGameTutorial.UnlockBathroomStartGameTutorialStep.Factory)), (global::Brasserio.Features.Tutorials.Steps.UpgradeAreaTutorialStep.Factory)Next(c, g, 26, 20, typeof(global::Brasserio.Features.Tutorials.Steps.UpgradeAreaTutorialStep.Factory)), (global::Brasserio.Features.StartGameTutorial.ZoomOutStartGameTutorialStep.Factory)Next(c, g, 26, 21, typeof(global::Brasserio.Features.StartGameTutorial.ZoomOutStartGameTutorialStep.Factory)), (global::Brasserio.Features.StartGameTutorial.OpenMarketingCampaignStartGameTutorialStep.Factory)Next(c, g, 26, 22, typeof(global::Brasserio.Features.StartGameTutorial.OpenMarketingCampaignStartGameTutorialStep.Factory)), (global::Brasserio.Features.StartGameTutorial.StartMarketingCampaignStartGameTutorialStep.Factory)Next(c, g, 26, 23, typeof(global::Brasserio.Features.StartGameTutorial.StartMarketingCampaignStartGameTutorialStep.Factory)), (global::Brasserio.Features.Tutorials.Steps.CloseManagerTutorialStep.Factory)Next(c, g, 26, 24, typeof(global::Brasserio.Features.Tutorials.Steps.CloseManagerTutorialStep.Factory)), (global::Brasserio.Features.StartGameTutorial.FinishStartGameTutorialStep.Factory)Next(c, g, 26, 25, typeof(global::Brasserio.Features.StartGameTutorial.FinishStartGameTutorialStep.Factory))),
         1423 => static (c, g) => new global::Brasserio.Features.StartGameTutorial.StartGameTutorialVariantModel((global::Brasserio.Features.Tutorials.TutorialModelServices)Next(c, g, 17, 0, typeof(global::Brasserio.Features.Tutorials.TutorialModelServices)), (global::Brasserio.Features.Tutorials.Persistence.ITutorialCollectionPersistence)Next(c, g, 17, 1, typeof(global::Brasserio.Features.Tutorials.Persistence.ITutorialCollectionPersistence)), (global::Brasserio.Features.AreaStaff.Data.IStaffData)Next(c, g, 17, 2, typeof(global::Brasserio.Features.AreaStaff.Data.IStaffData)), (global::Brasserio.Features.StartGameTutorial.InitStartGameTutorialVariantStep.Factory)Next(c, g, 17, 3, typeof(global::Brasserio.Features.StartGameTutorial.InitStartGameTutorialVariantStep.Factory)), (global::Brasserio.Features.Tutorials.Steps.WaitSecondsTutorialStep.Factory)Next(c, g, 17, 4, typeof(global::Brasserio.Features.Tutorials.Steps.WaitSecondsTutorialStep.Factory)), (global::Brasserio.Features.Tutorials.Steps.FocusAreaTutorialStep.Factory)Next(c, g, 17, 5, typeof(global::Brasserio.Features.Tutorials.Steps.FocusAreaTutorialStep.Factory)), (global::Brasserio.Features.StartGameTutorial.FollowActorStartGameTutorialStep.Factory)Next(c, g, 17, 6, typeof(global::Brasserio.Features.StartGameTutorial.FollowActorStartGameTutorialStep.Factory)), (global::Brasserio.Features.Tutorials.Steps.AwaitEventTutorialStep.Factory)Next(c, g, 17, 7, typeof(global::Brasserio.Features.Tutorials.Steps.AwaitEventTutorialStep.Factory)), (global::Brasserio.Features.Tutorials.Steps.GiveCashTutorialStep.Factory)Next(c, g, 17, 8, typeof(global::Brasserio.Features.Tutorials.Steps.GiveCashTutorialStep.Factory)), (global::Brasserio.Features.StartGameTutorial.UnfollowActorStartGameTutorialStep.Factory)Next(c, g, 17, 9, typeof(global::Brasserio.Features.StartGameTutorial.UnfollowActorStartGameTutorialStep.Factory)), (global::Brasserio.Features.Tutorials.Steps.OpenAreaManagerTutorialStep.Factory)Next(c, g, 17, 10, typeof(global::Brasserio.Features.Tutorials.Steps.OpenAreaManagerTutorialStep.Factory)), (global::Brasserio.Features.StartGameTutorial.OpenStaffTabStartGameTutorialStep.Factory)Next(c, g, 17, 11, typeof(global::Brasserio.Features.StartGameTutorial.OpenStaffTabStartGameTutorialStep.Factory)), (global::Brasserio.Features.Tutorials.Steps.HireStaffTutorialStep.Factory)Next(c, g, 17, 12, typeof(global::Brasserio.Features.Tutorials.Steps.HireStaffTutorialStep.Factory)), (global::Brasserio.Features.Tutorials.Steps.CloseAreaManagerTutorialStep.Factory)Next(c, g, 17, 13, typeof(global::Brasserio.Features.Tutorials.Steps.CloseAreaManagerTutorialStep.Factory)), (global::Brasserio.Features.Tutorials.Steps.FireTutorialEventStep.Factory)Next(c, g, 17, 14, typeof(global::Brasserio.Features.Tutorials.Steps.FireTutorialEventStep.Factory)), (global::Brasserio.Features.StartGameTutorial.FocusTableStartGameTutorialStep.Factory)Next(c, g, 17, 15, typeof(global::Brasserio.Features.StartGameTutorial.FocusTableStartGameTutorialStep.Factory)), (global::Brasserio.Features.StartGameTutorial.FinishStartGameTutorialVariantStep.Factory)Next(c, g, 17, 16, typeof(global::Brasserio.Features.StartGameTutorial.FinishStartGameTutorialVariantStep.Factory))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make89(int index) => index switch
+    {
         1424 => static (c, g) => new global::Brasserio.Features.StartGameTutorial.StartMarketingCampaignStartGameTutorialStep((global::System.Int32)Next(c, g, 6, 0, typeof(global::System.Int32)), (global::Brasserio.Features.Marketing.IActiveMarketingCampaignProvider)Next(c, g, 6, 1, typeof(global::Brasserio.Features.Marketing.IActiveMarketingCampaignProvider)), (global::Brasserio.Features.Tutorials.ITutorialArrowModifier)Next(c, g, 6, 2, typeof(global::Brasserio.Features.Tutorials.ITutorialArrowModifier)), (global::Brasserio.Features.TutorialArrow.ITutorialArrowResolver)Next(c, g, 6, 3, typeof(global::Brasserio.Features.TutorialArrow.ITutorialArrowResolver)), (global::Brasserio.Features.Currencies.ICurrencyCollectionProvider)Next(c, g, 6, 4, typeof(global::Brasserio.Features.Currencies.ICurrencyCollectionProvider)), (global::Brasserio.Features.Marketing.Data.IMarketingCampaignData)Next(c, g, 6, 5, typeof(global::Brasserio.Features.Marketing.Data.IMarketingCampaignData))),
         1425 => static (c, g) => new global::Brasserio.Features.StartGameTutorial.StartMarketingCampaignStartGameTutorialStep.Factory((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1426 => static (c, g) => new global::Brasserio.Features.StartGameTutorial.UnfollowActorStartGameTutorialStep((global::System.Int32)Next(c, g, 2, 0, typeof(global::System.Int32)), (global::Brasserio.Features.GameCamera.IGameCameraModifier)Next(c, g, 2, 1, typeof(global::Brasserio.Features.GameCamera.IGameCameraModifier))),
@@ -3382,6 +4035,11 @@ internal static partial class ComposedConstructors
         1437 => static (c, g) => new global::Brasserio.Features.Statistics.CurrencyStatisticsModel.Factory((global::Brasserio.Features.Currencies.ICurrencyCollectionProvider)Next(c, g, 2, 0, typeof(global::Brasserio.Features.Currencies.ICurrencyCollectionProvider)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 2, 1, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         1438 => static (c, g) => new global::Brasserio.Features.Statistics.IapStatisticsModel((global::Brasserio.Packages.Logging.ILogger)Next(c, g, 8, 0, typeof(global::Brasserio.Packages.Logging.ILogger)), (global::Brasserio.Features.Statistics.Persistence.IIapStatisticsPersistence)Next(c, g, 8, 1, typeof(global::Brasserio.Features.Statistics.Persistence.IIapStatisticsPersistence)), (global::Brasserio.Services.IapClient.IIapService)Next(c, g, 8, 2, typeof(global::Brasserio.Services.IapClient.IIapService)), (global::Brasserio.Services.Time.ITimeService)Next(c, g, 8, 3, typeof(global::Brasserio.Services.Time.ITimeService)), (global::Brasserio.Features.IapPackages.Data.IUntrackedIapProvider)Next(c, g, 8, 4, typeof(global::Brasserio.Features.IapPackages.Data.IUntrackedIapProvider)), (global::Brasserio.Services.Preferences.IPlayerPrefs)Next(c, g, 8, 5, typeof(global::Brasserio.Services.Preferences.IPlayerPrefs)), (global::Brasserio.Services.Backend.IPlayerProfileBackendService)Next(c, g, 8, 6, typeof(global::Brasserio.Services.Backend.IPlayerProfileBackendService)), (global::Brasserio.Features.IapPackages.Data.IIapProductCatalogue)Next(c, g, 8, 7, typeof(global::Brasserio.Features.IapPackages.Data.IIapProductCatalogue))),
         1439 => static (c, g) => new global::Brasserio.Features.Statistics.Persistence.AdStatisticsPersistence((global::Brasserio.Features.Statistics.Persistence.AdStatisticsSavegame)Next(c, g, 2, 0, typeof(global::Brasserio.Features.Statistics.Persistence.AdStatisticsSavegame)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Statistics.Persistence.AdWatchSavegame, global::Brasserio.Features.Statistics.Persistence.AdWatchPersistence>)Next(c, g, 2, 1, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Statistics.Persistence.AdWatchSavegame, global::Brasserio.Features.Statistics.Persistence.AdWatchPersistence>))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make90(int index) => index switch
+    {
         1440 => static (c, g) => new global::Brasserio.Features.Statistics.Persistence.AdWatchPersistence((global::Brasserio.Features.Statistics.Persistence.AdWatchSavegame)Next(c, g, 1, 0, typeof(global::Brasserio.Features.Statistics.Persistence.AdWatchSavegame))),
         1441 => static (c, g) => new global::Brasserio.Features.Statistics.Persistence.AdWatchPersistence.Factory((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1442 => static (c, g) => new global::Brasserio.Features.Statistics.Persistence.AdWatchSavegame(),
@@ -3398,6 +4056,11 @@ internal static partial class ComposedConstructors
         1453 => static (c, g) => new global::Brasserio.Features.Statistics.Persistence.RestaurantStatisticsSavegame(),
         1454 => static (c, g) => new global::Brasserio.Features.Statistics.RestaurantStatisticsCollectionModel((global::Brasserio.Features.Restaurants.Persistence.IRestaurantPersistenceRepository)Next(c, g, 2, 0, typeof(global::Brasserio.Features.Restaurants.Persistence.IRestaurantPersistenceRepository)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Statistics.Persistence.IRestaurantStatisticsPersistence, global::Brasserio.Features.Statistics.RestaurantStatisticsModel>)Next(c, g, 2, 1, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Statistics.Persistence.IRestaurantStatisticsPersistence, global::Brasserio.Features.Statistics.RestaurantStatisticsModel>))),
         1455 => static (c, g) => new global::Brasserio.Features.Statistics.RestaurantStatisticsModel.Factory((global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 1, 0, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make91(int index) => index switch
+    {
         1456 => static (c, g) => new global::Brasserio.Features.Statistics.RestaurantStatisticsTrackingModel((global::Brasserio.Features.Statistics.IRestaurantStatisticsCollectionProvider)Next(c, g, 3, 0, typeof(global::Brasserio.Features.Statistics.IRestaurantStatisticsCollectionProvider)), (global::Brasserio.Features.Restaurants.IRestaurantCollectionProvider)Next(c, g, 3, 1, typeof(global::Brasserio.Features.Restaurants.IRestaurantCollectionProvider)), (global::Brasserio.Features.Currencies.ICashProvider)Next(c, g, 3, 2, typeof(global::Brasserio.Features.Currencies.ICashProvider))),
         1457 => static (c, g) => new global::Brasserio.Features.Statistics.WatchedAdsEventBus(),
         1458 => static (c, g) => new global::Brasserio.Features.StatisticsCheats.PlayerStatisticsCheatContainer((global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 9, 0, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Features.Statistics.IIapStatisticsDebugProvider)Next(c, g, 9, 1, typeof(global::Brasserio.Features.Statistics.IIapStatisticsDebugProvider)), (global::Brasserio.Features.Statistics.IAdStatisticsDebugProvider)Next(c, g, 9, 2, typeof(global::Brasserio.Features.Statistics.IAdStatisticsDebugProvider)), (global::Brasserio.Features.Profilers.IProgressProfiler)Next(c, g, 9, 3, typeof(global::Brasserio.Features.Profilers.IProgressProfiler)), (global::Brasserio.Features.Profilers.IProductivityProfiler)Next(c, g, 9, 4, typeof(global::Brasserio.Features.Profilers.IProductivityProfiler)), (global::Brasserio.Features.GameTime.IGameTimeModifier)Next(c, g, 9, 5, typeof(global::Brasserio.Features.GameTime.IGameTimeModifier)), (global::Brasserio.Features.Restaurants.IRestaurantCollectionModifier)Next(c, g, 9, 6, typeof(global::Brasserio.Features.Restaurants.IRestaurantCollectionModifier)), (global::Brasserio.Engine.SimulationPace)Next(c, g, 9, 7, typeof(global::Brasserio.Engine.SimulationPace)), (global::Brasserio.Engine.IClipboard)Next(c, g, 9, 8, typeof(global::Brasserio.Engine.IClipboard))),
@@ -3414,6 +4077,11 @@ internal static partial class ComposedConstructors
         1469 => static (c, g) => new global::Brasserio.Features.SteppedOffers.UpsellTieredOfferStrategy.Factory((global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 12, 0, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::Brasserio.Features.Panels.IPanelManagementService)Next(c, g, 12, 1, typeof(global::Brasserio.Features.Panels.IPanelManagementService)), (global::Brasserio.Features.Statistics.IIapStatisticsProvider)Next(c, g, 12, 2, typeof(global::Brasserio.Features.Statistics.IIapStatisticsProvider)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 12, 3, typeof(global::Brasserio.Packages.Logging.ILogger)), (global::Brasserio.Features.Restaurants.IRestaurantCollectionProvider)Next(c, g, 12, 4, typeof(global::Brasserio.Features.Restaurants.IRestaurantCollectionProvider)), (global::R3.FrameProvider)Next(c, g, 12, 5, typeof(global::R3.FrameProvider)), (global::Brasserio.Features.Offers.Data.ITieredOffersData)Next(c, g, 12, 6, typeof(global::Brasserio.Features.Offers.Data.ITieredOffersData)), (global::Brasserio.Features.IapPackages.Data.IIapInventoryData)Next(c, g, 12, 7, typeof(global::Brasserio.Features.IapPackages.Data.IIapInventoryData)), (global::Brasserio.Features.GameItems.IGameItemCollectionProvider)Next(c, g, 12, 8, typeof(global::Brasserio.Features.GameItems.IGameItemCollectionProvider)), (global::Brasserio.Services.Time.ITimeService)Next(c, g, 12, 9, typeof(global::Brasserio.Services.Time.ITimeService)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 12, 10, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Features.Tutorials.ITutorialModeProvider)Optional(c, g, 12, 11, typeof(global::Brasserio.Features.Tutorials.ITutorialModeProvider), null)),
         1470 => static (c, g) => new global::Brasserio.Features.SteppedOffers.Views.FullscreenTieredConversionOfferController((global::System.Lazy<global::Brasserio.Features.SteppedOffers.Views.FullscreenTieredConversionOfferView>)Next(c, g, 13, 0, typeof(global::System.Lazy<global::Brasserio.Features.SteppedOffers.Views.FullscreenTieredConversionOfferView>)), (global::Brasserio.Features.Panels.IPanelOpenOnTopStrategy)Next(c, g, 13, 1, typeof(global::Brasserio.Features.Panels.IPanelOpenOnTopStrategy)), (global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 13, 2, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 13, 3, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Features.RewardTooltips.IRewardItemToolTipFactory)Next(c, g, 13, 4, typeof(global::Brasserio.Features.RewardTooltips.IRewardItemToolTipFactory)), (global::Brasserio.Features.IapPackages.IIapPackageCollectionProvider)Next(c, g, 13, 5, typeof(global::Brasserio.Features.IapPackages.IIapPackageCollectionProvider)), (global::Brasserio.Services.IapClient.IIapService)Next(c, g, 13, 6, typeof(global::Brasserio.Services.IapClient.IIapService)), (global::Brasserio.Services.Network.INetworkConnectionService)Next(c, g, 13, 7, typeof(global::Brasserio.Services.Network.INetworkConnectionService)), (global::System.TimeProvider)Next(c, g, 13, 8, typeof(global::System.TimeProvider)), (global::Brasserio.Features.Offers.Data.TieredOffersConfig)Next(c, g, 13, 9, typeof(global::Brasserio.Features.Offers.Data.TieredOffersConfig)), (global::Brasserio.Features.Offers.ITieredOfferCollectionProvider)Next(c, g, 13, 10, typeof(global::Brasserio.Features.Offers.ITieredOfferCollectionProvider)), (global::Brasserio.Features.Cards.Config.CollectibleCardsConfig)Next(c, g, 13, 11, typeof(global::Brasserio.Features.Cards.Config.CollectibleCardsConfig)), (global::Brasserio.Features.Cards.ICardsCollectionProvider)Next(c, g, 13, 12, typeof(global::Brasserio.Features.Cards.ICardsCollectionProvider))),
         1471 => static (c, g) => new global::Brasserio.Features.SteppedOffers.Views.FullscreenTieredUpsellOfferController((global::System.Lazy<global::Brasserio.Features.SteppedOffers.Views.FullscreenTieredUpsellOfferView>)Next(c, g, 12, 0, typeof(global::System.Lazy<global::Brasserio.Features.SteppedOffers.Views.FullscreenTieredUpsellOfferView>)), (global::Brasserio.Features.Panels.IPanelOpenOnTopStrategy)Next(c, g, 12, 1, typeof(global::Brasserio.Features.Panels.IPanelOpenOnTopStrategy)), (global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 12, 2, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 12, 3, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Features.RewardTooltips.IRewardItemToolTipFactory)Next(c, g, 12, 4, typeof(global::Brasserio.Features.RewardTooltips.IRewardItemToolTipFactory)), (global::Brasserio.Features.IapPackages.IIapPackageCollectionProvider)Next(c, g, 12, 5, typeof(global::Brasserio.Features.IapPackages.IIapPackageCollectionProvider)), (global::Brasserio.Services.IapClient.IIapService)Next(c, g, 12, 6, typeof(global::Brasserio.Services.IapClient.IIapService)), (global::Brasserio.Services.Network.INetworkConnectionService)Next(c, g, 12, 7, typeof(global::Brasserio.Services.Network.INetworkConnectionService)), (global::System.TimeProvider)Next(c, g, 12, 8, typeof(global::System.TimeProvider)), (global::Brasserio.Features.Offers.Data.TieredOffersConfig)Next(c, g, 12, 9, typeof(global::Brasserio.Features.Offers.Data.TieredOffersConfig)), (global::Brasserio.Features.Offers.ITieredOfferCollectionProvider)Next(c, g, 12, 10, typeof(global::Brasserio.Features.Offers.ITieredOfferCollectionProvider)), (global::Brasserio.Features.GameItems.IGameItemCollectionProvider)Next(c, g, 12, 11, typeof(global::Brasserio.Features.GameItems.IGameItemCollectionProvider))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make92(int index) => index switch
+    {
         1472 => static (c, g) => new global::Brasserio.Features.SteppedOffers.Views.NoAdTieredUpsellOfferController((global::System.Lazy<global::Brasserio.Features.SteppedOffers.Views.FullscreenNoAdUpsellOfferView>)Next(c, g, 10, 0, typeof(global::System.Lazy<global::Brasserio.Features.SteppedOffers.Views.FullscreenNoAdUpsellOfferView>)), (global::Brasserio.Features.Panels.IPanelOpenOnTopStrategy)Next(c, g, 10, 1, typeof(global::Brasserio.Features.Panels.IPanelOpenOnTopStrategy)), (global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 10, 2, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 10, 3, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Features.RewardTooltips.IRewardItemToolTipFactory)Next(c, g, 10, 4, typeof(global::Brasserio.Features.RewardTooltips.IRewardItemToolTipFactory)), (global::Brasserio.Features.IapPackages.IIapPackageCollectionProvider)Next(c, g, 10, 5, typeof(global::Brasserio.Features.IapPackages.IIapPackageCollectionProvider)), (global::Brasserio.Services.IapClient.IIapService)Next(c, g, 10, 6, typeof(global::Brasserio.Services.IapClient.IIapService)), (global::Brasserio.Services.Network.INetworkConnectionService)Next(c, g, 10, 7, typeof(global::Brasserio.Services.Network.INetworkConnectionService)), (global::System.TimeProvider)Next(c, g, 10, 8, typeof(global::System.TimeProvider)), (global::Brasserio.Features.Offers.IRecurringOfferCollectionProvider)Next(c, g, 10, 9, typeof(global::Brasserio.Features.Offers.IRecurringOfferCollectionProvider))),
         1473 => static (c, g) => new global::Brasserio.Features.SurpriseGifts.Data.SurpriseGiftRewardsImporter((global::Brasserio.Services.StaticData.Tables.SurpriseGiftRewardsEntity)Next(c, g, 2, 0, typeof(global::Brasserio.Services.StaticData.Tables.SurpriseGiftRewardsEntity)), (global::Brasserio.Features.GameItems.Data.IGameItemData)Next(c, g, 2, 1, typeof(global::Brasserio.Features.GameItems.Data.IGameItemData))),
         1474 => static (c, g) => new global::Brasserio.Features.SurpriseGifts.ManagerSurpriseGiftPanelController((global::System.Lazy<global::Brasserio.Features.SurpriseGifts.ManagerSurpriseGiftPanelView>)Next(c, g, 6, 0, typeof(global::System.Lazy<global::Brasserio.Features.SurpriseGifts.ManagerSurpriseGiftPanelView>)), (global::Brasserio.Features.Panels.IPanelOpenOnTopStrategy)Next(c, g, 6, 1, typeof(global::Brasserio.Features.Panels.IPanelOpenOnTopStrategy)), (global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 6, 2, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 6, 3, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Features.SurpriseGifts.ISurpriseGiftClaimProvider)Next(c, g, 6, 4, typeof(global::Brasserio.Features.SurpriseGifts.ISurpriseGiftClaimProvider)), (global::Brasserio.Features.ActorSkins.IActorSkinConfig)Next(c, g, 6, 5, typeof(global::Brasserio.Features.ActorSkins.IActorSkinConfig))),
@@ -3430,6 +4098,11 @@ internal static partial class ComposedConstructors
         1485 => static (c, g) => new global::Brasserio.Features.Tables.TableCollectionModel((global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Tables.Persistence.ITablePersistence, global::Brasserio.Features.Components.Data.IUpgradeableComponentsData, global::Brasserio.Features.Tables.TableModel>)Next(c, g, 7, 0, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Tables.Persistence.ITablePersistence, global::Brasserio.Features.Components.Data.IUpgradeableComponentsData, global::Brasserio.Features.Tables.TableModel>)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Tables.ITableModifier, global::Brasserio.Features.Pathfinding.IWaypoint, global::Brasserio.Features.Tables.TableInteractionModel>)Next(c, g, 7, 1, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Tables.ITableModifier, global::Brasserio.Features.Pathfinding.IWaypoint, global::Brasserio.Features.Tables.TableInteractionModel>)), (global::Brasserio.Features.Tables.Data.ITableData)Next(c, g, 7, 2, typeof(global::Brasserio.Features.Tables.Data.ITableData)), (global::Brasserio.Features.Tables.Persistence.ITableCollectionPersistence)Next(c, g, 7, 3, typeof(global::Brasserio.Features.Tables.Persistence.ITableCollectionPersistence)), (global::Brasserio.Features.Pathfinding.IWaypointSelectionProvider)Next(c, g, 7, 4, typeof(global::Brasserio.Features.Pathfinding.IWaypointSelectionProvider)), (global::Brasserio.Features.Components.Data.ITableUpgradeableComponentData)Next(c, g, 7, 5, typeof(global::Brasserio.Features.Components.Data.ITableUpgradeableComponentData)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 7, 6, typeof(global::Brasserio.Packages.Logging.ILogger))),
         1486 => static (c, g) => new global::Brasserio.Features.Tables.TableController.Factory((global::Brasserio.Features.AreaManagement.OpenAreaManagementPanelModel.Factory)Next(c, g, 7, 0, typeof(global::Brasserio.Features.AreaManagement.OpenAreaManagementPanelModel.Factory)), (global::Brasserio.Features.AreaManagement.ITableOpenAreaManagementPanelCollectionModifier)Next(c, g, 7, 1, typeof(global::Brasserio.Features.AreaManagement.ITableOpenAreaManagementPanelCollectionModifier)), (global::Brasserio.Features.AreaManagement.OpenAreaManagementPanelController.Factory)Next(c, g, 7, 2, typeof(global::Brasserio.Features.AreaManagement.OpenAreaManagementPanelController.Factory)), (global::Brasserio.Features.WorldView.IWorldView)Next(c, g, 7, 3, typeof(global::Brasserio.Features.WorldView.IWorldView)), (global::Brasserio.Features.Components.Views.UpgradeableRoomController.Factory)Next(c, g, 7, 4, typeof(global::Brasserio.Features.Components.Views.UpgradeableRoomController.Factory)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 7, 5, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.InstantClean.InstantCleanBubbleView, global::Brasserio.Features.Interactions.ITableInteractionProvider, global::Brasserio.Features.InstantClean.InstantCleanBubbleController>)Optional(c, g, 7, 6, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.InstantClean.InstantCleanBubbleView, global::Brasserio.Features.Interactions.ITableInteractionProvider, global::Brasserio.Features.InstantClean.InstantCleanBubbleController>), null)),
         1487 => static (c, g) => new global::Brasserio.Features.Tables.TableInteractionModel((global::Brasserio.Features.Tables.ITableModifier)Next(c, g, 7, 0, typeof(global::Brasserio.Features.Tables.ITableModifier)), (global::Brasserio.Features.Pathfinding.IWaypoint)Next(c, g, 7, 1, typeof(global::Brasserio.Features.Pathfinding.IWaypoint)), (global::Brasserio.Features.GameTime.IGameTimeProvider)Next(c, g, 7, 2, typeof(global::Brasserio.Features.GameTime.IGameTimeProvider)), (global::Brasserio.Features.BusinessHours.IRestaurantBusinessHoursProvider)Next(c, g, 7, 3, typeof(global::Brasserio.Features.BusinessHours.IRestaurantBusinessHoursProvider)), (global::Brasserio.Features.Tables.IKitchenQueueProvider)Next(c, g, 7, 4, typeof(global::Brasserio.Features.Tables.IKitchenQueueProvider)), (global::Brasserio.Features.Tables.IBillQueueProvider)Next(c, g, 7, 5, typeof(global::Brasserio.Features.Tables.IBillQueueProvider)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 7, 6, typeof(global::Brasserio.Packages.Logging.ILogger))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make93(int index) => index switch
+    {
         1488 => static (c, g) => new global::Brasserio.Features.Tables.TableModel((global::Brasserio.Features.Tables.Persistence.ITablePersistence)Next(c, g, 13, 0, typeof(global::Brasserio.Features.Tables.Persistence.ITablePersistence)), (global::Brasserio.Features.Components.Data.IUpgradeableComponentsData)Next(c, g, 13, 1, typeof(global::Brasserio.Features.Components.Data.IUpgradeableComponentsData)), (global::Brasserio.Features.Tables.Data.ITableData)Next(c, g, 13, 2, typeof(global::Brasserio.Features.Tables.Data.ITableData)), (global::Brasserio.Features.Components.Data.IAreaBaseValuesData)Next(c, g, 13, 3, typeof(global::Brasserio.Features.Components.Data.IAreaBaseValuesData)), (global::Brasserio.Features.Components.UpgradeableComponentsBuilder)Next(c, g, 13, 4, typeof(global::Brasserio.Features.Components.UpgradeableComponentsBuilder)), (global::Brasserio.Features.AreaStaff.IAreaStaffCollectionProvider)Next(c, g, 13, 5, typeof(global::Brasserio.Features.AreaStaff.IAreaStaffCollectionProvider)), (global::Brasserio.Features.Boosts.IBoostResolver)Next(c, g, 13, 6, typeof(global::Brasserio.Features.Boosts.IBoostResolver)), (global::Brasserio.Features.Currencies.ICurrencyCollectionProvider)Next(c, g, 13, 7, typeof(global::Brasserio.Features.Currencies.ICurrencyCollectionProvider)), (global::Brasserio.Features.PowerConsumption.IPowerConsumptionProvider)Next(c, g, 13, 8, typeof(global::Brasserio.Features.PowerConsumption.IPowerConsumptionProvider)), (global::Brasserio.Features.Cards.ICardsCollectionProvider)Next(c, g, 13, 9, typeof(global::Brasserio.Features.Cards.ICardsCollectionProvider)), (global::Brasserio.Features.SavegameSystem.Saving.ISavegameScheduler)Next(c, g, 13, 10, typeof(global::Brasserio.Features.SavegameSystem.Saving.ISavegameScheduler)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Milestones.Persistence.IMilestoneCollectionPersistence, global::Brasserio.Features.Components.IAreaUpgradeableComponentsCollectionProvider, global::Brasserio.Features.Milestones.IMilestoneCollectionProvider>)Next(c, g, 13, 11, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Milestones.Persistence.IMilestoneCollectionPersistence, global::Brasserio.Features.Components.IAreaUpgradeableComponentsCollectionProvider, global::Brasserio.Features.Milestones.IMilestoneCollectionProvider>)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Components.IAreaUpgradeableComponentsCollectionProvider, global::Brasserio.Features.Components.IUpgradeableComponentEffectModifier, global::Brasserio.Features.Components.UpgradeableComponentsEffectModel>)Next(c, g, 13, 12, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Components.IAreaUpgradeableComponentsCollectionProvider, global::Brasserio.Features.Components.IUpgradeableComponentEffectModifier, global::Brasserio.Features.Components.UpgradeableComponentsEffectModel>))),
         1489 => static (c, g) => new global::Brasserio.Features.Tables.TableQueueCleanupModel((global::Brasserio.Features.BusinessHours.IRestaurantBusinessHoursProvider)Next(c, g, 2, 0, typeof(global::Brasserio.Features.BusinessHours.IRestaurantBusinessHoursProvider)), (global::System.Collections.Generic.IEnumerable<global::Brasserio.Features.Tables.ITableQueueProvider>)Next(c, g, 2, 1, typeof(global::System.Collections.Generic.IEnumerable<global::Brasserio.Features.Tables.ITableQueueProvider>))),
         1490 => static (c, g) => new global::Brasserio.Features.Tables.TableUnlockAnalyticsService((global::Brasserio.Features.Tables.ITablesUnlockProvider)Next(c, g, 2, 0, typeof(global::Brasserio.Features.Tables.ITablesUnlockProvider)), (global::Brasserio.Features.DataPlatform.IDataPlatformSdk)Next(c, g, 2, 1, typeof(global::Brasserio.Features.DataPlatform.IDataPlatformSdk))),
@@ -3446,6 +4119,11 @@ internal static partial class ComposedConstructors
         1501 => static (c, g) => new global::Brasserio.Features.Throughput.ParkingThroughputModel((global::Brasserio.Features.Throughput.Data.ICustomerThroughputData)Next(c, g, 6, 0, typeof(global::Brasserio.Features.Throughput.Data.ICustomerThroughputData)), (global::Brasserio.Features.ActorBehaviour.Data.ICustomerSpawnerData)Next(c, g, 6, 1, typeof(global::Brasserio.Features.ActorBehaviour.Data.ICustomerSpawnerData)), (global::Brasserio.Features.Rooms.IRoomCollectionProvider)Next(c, g, 6, 2, typeof(global::Brasserio.Features.Rooms.IRoomCollectionProvider)), (global::Brasserio.Features.GameTime.IGameTimeProvider)Next(c, g, 6, 3, typeof(global::Brasserio.Features.GameTime.IGameTimeProvider)), (global::Brasserio.Features.Throughput.IIdleCustomerSpawnRateProvider)Next(c, g, 6, 4, typeof(global::Brasserio.Features.Throughput.IIdleCustomerSpawnRateProvider)), (global::Brasserio.Features.BusinessHours.IBusinessHoursCollectionProvider)Next(c, g, 6, 5, typeof(global::Brasserio.Features.BusinessHours.IBusinessHoursCollectionProvider))),
         1502 => static (c, g) => new global::Brasserio.Features.Throughput.ProcessTimesModel((global::Brasserio.Features.Rooms.IRoomCollectionProvider)Next(c, g, 7, 0, typeof(global::Brasserio.Features.Rooms.IRoomCollectionProvider)), (global::Brasserio.Features.Tables.ITableCollectionProvider)Next(c, g, 7, 1, typeof(global::Brasserio.Features.Tables.ITableCollectionProvider)), (global::Brasserio.Features.AreaStaff.IAreaStaffCollectionProvider)Next(c, g, 7, 2, typeof(global::Brasserio.Features.AreaStaff.IAreaStaffCollectionProvider)), (global::Brasserio.Features.Throughput.Data.ICustomerThroughputData)Next(c, g, 7, 3, typeof(global::Brasserio.Features.Throughput.Data.ICustomerThroughputData)), (global::Brasserio.Features.ActorBehaviour.Data.ICustomerSpawnerData)Next(c, g, 7, 4, typeof(global::Brasserio.Features.ActorBehaviour.Data.ICustomerSpawnerData)), (global::Brasserio.Features.Boosts.IBoostResolver)Next(c, g, 7, 5, typeof(global::Brasserio.Features.Boosts.IBoostResolver)), (global::Brasserio.Features.Cards.ICardsCollectionProvider)Next(c, g, 7, 6, typeof(global::Brasserio.Features.Cards.ICardsCollectionProvider))),
         1503 => static (c, g) => new global::Brasserio.Features.Tiers.Data.RestaurantTiersImporter((global::System.Collections.Generic.IEnumerable<global::Brasserio.Services.StaticData.RestaurantData<global::Brasserio.Services.StaticData.Tables.RestaurantTiersEntity>>)Next(c, g, 1, 0, typeof(global::System.Collections.Generic.IEnumerable<global::Brasserio.Services.StaticData.RestaurantData<global::Brasserio.Services.StaticData.Tables.RestaurantTiersEntity>>))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make94(int index) => index switch
+    {
         1504 => static (c, g) => new global::Brasserio.Features.Tiers.Persistence.RestaurantTierPersistence((global::Brasserio.Features.Tiers.Persistence.RestaurantTierSavegame)Next(c, g, 1, 0, typeof(global::Brasserio.Features.Tiers.Persistence.RestaurantTierSavegame))),
         1505 => static (c, g) => new global::Brasserio.Features.Tiers.Persistence.RestaurantTierSavegame(),
         1506 => static (c, g) => new global::Brasserio.Features.Tiers.Persistence.RestaurantTierUpgradePersistence((global::Brasserio.Features.Tiers.Persistence.RestaurantTierUpgradeSavegame)Next(c, g, 1, 0, typeof(global::Brasserio.Features.Tiers.Persistence.RestaurantTierUpgradeSavegame))),
@@ -3462,6 +4140,11 @@ internal static partial class ComposedConstructors
         1517 => static (c, g) => new global::Brasserio.Features.TimeSkip.InstantTimeSkipPanelController((global::System.Lazy<global::Brasserio.Features.TimeSkip.TimeSkipPanelView>)Next(c, g, 6, 0, typeof(global::System.Lazy<global::Brasserio.Features.TimeSkip.TimeSkipPanelView>)), (global::Brasserio.Features.Panels.IPanelOpenStrategy)Next(c, g, 6, 1, typeof(global::Brasserio.Features.Panels.IPanelOpenStrategy)), (global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 6, 2, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 6, 3, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Features.TimeSkip.IInstantTimeSkipModifier)Next(c, g, 6, 4, typeof(global::Brasserio.Features.TimeSkip.IInstantTimeSkipModifier)), (global::Brasserio.Features.RewardedVideos.RewardedVideoButtonController)Next(c, g, 6, 5, typeof(global::Brasserio.Features.RewardedVideos.RewardedVideoButtonController))),
         1518 => static (c, g) => new global::Brasserio.Features.TimedOffers.OneTimeOfferScheduleModel.Factory((global::Brasserio.Features.Offers.Data.ITimedOffersData)Next(c, g, 3, 0, typeof(global::Brasserio.Features.Offers.Data.ITimedOffersData)), (global::Brasserio.Services.Network.INetworkConnectionService)Next(c, g, 3, 1, typeof(global::Brasserio.Services.Network.INetworkConnectionService)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 3, 2, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         1519 => static (c, g) => new global::Brasserio.Features.TimedOffers.ProgressionOfferScheduleModel.Factory((global::Brasserio.Features.Offers.Data.IProgressionOffersData)Next(c, g, 5, 0, typeof(global::Brasserio.Features.Offers.Data.IProgressionOffersData)), (global::Brasserio.Services.Network.INetworkConnectionService)Next(c, g, 5, 1, typeof(global::Brasserio.Services.Network.INetworkConnectionService)), (global::Brasserio.Features.Restaurants.IRestaurantCollectionModifier)Next(c, g, 5, 2, typeof(global::Brasserio.Features.Restaurants.IRestaurantCollectionModifier)), (global::Brasserio.Features.Stars.IStarsCollectionProvider)Next(c, g, 5, 3, typeof(global::Brasserio.Features.Stars.IStarsCollectionProvider)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 5, 4, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make95(int index) => index switch
+    {
         1520 => static (c, g) => new global::Brasserio.Features.TrackingAuthorization.AdvertiserIdentifierService((global::Brasserio.Features.TrackingAuthorization.IMobileAdIdService)Next(c, g, 4, 0, typeof(global::Brasserio.Features.TrackingAuthorization.IMobileAdIdService)), (global::Brasserio.Services.Preferences.IPlayerPrefs)Next(c, g, 4, 1, typeof(global::Brasserio.Services.Preferences.IPlayerPrefs)), (global::Brasserio.Features.DataPrivacy.IDataPrivacyService)Next(c, g, 4, 2, typeof(global::Brasserio.Features.DataPrivacy.IDataPrivacyService)), (global::Brasserio.Features.TrackingAuthorization.IRequestTrackingService)Next(c, g, 4, 3, typeof(global::Brasserio.Features.TrackingAuthorization.IRequestTrackingService))),
         1521 => static (c, g) => new global::Brasserio.Features.TrackingAuthorization.DesktopRequestTrackingService((global::Brasserio.Services.Preferences.IPlayerPrefs)Next(c, g, 2, 0, typeof(global::Brasserio.Services.Preferences.IPlayerPrefs)), (global::Brasserio.Features.DataPrivacy.IDataPrivacyService)Next(c, g, 2, 1, typeof(global::Brasserio.Features.DataPrivacy.IDataPrivacyService))),
         1522 => static (c, g) => new global::Brasserio.Features.TrackingAuthorization.TrackingPermissionPanelController((global::System.Lazy<global::Brasserio.Features.TrackingAuthorization.TrackingPermissionPanelView>)Next(c, g, 5, 0, typeof(global::System.Lazy<global::Brasserio.Features.TrackingAuthorization.TrackingPermissionPanelView>)), (global::Brasserio.Features.Panels.IPanelOpenOnTopStrategy)Next(c, g, 5, 1, typeof(global::Brasserio.Features.Panels.IPanelOpenOnTopStrategy)), (global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 5, 2, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 5, 3, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Features.TrackingAuthorization.DesktopRequestTrackingService)Next(c, g, 5, 4, typeof(global::Brasserio.Features.TrackingAuthorization.DesktopRequestTrackingService))),
@@ -3478,6 +4161,11 @@ internal static partial class ComposedConstructors
         1533 => static (c, g) => new global::Brasserio.Features.Tutorials.EndTutorialModeStep((global::System.Int32)Next(c, g, 2, 0, typeof(global::System.Int32)), (global::Brasserio.Features.Tutorials.ITutorialModeModifier)Next(c, g, 2, 1, typeof(global::Brasserio.Features.Tutorials.ITutorialModeModifier))),
         1534 => static (c, g) => new global::Brasserio.Features.Tutorials.EndTutorialModeStep.Factory((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1535 => static (c, g) => new global::Brasserio.Features.Tutorials.Persistence.TutorialCollectionPersistence((global::Brasserio.Features.Tutorials.Persistence.TutorialCollectionSavegame)Next(c, g, 3, 0, typeof(global::Brasserio.Features.Tutorials.Persistence.TutorialCollectionSavegame)), (global::Brasserio.Features.SavegameSystem.Installation.RecordPersistence<global::Brasserio.Features.Tutorials.Persistence.TutorialSavegame, global::Brasserio.Features.Tutorials.Persistence.TutorialPersistence>.Factory)Next(c, g, 3, 1, typeof(global::Brasserio.Features.SavegameSystem.Installation.RecordPersistence<global::Brasserio.Features.Tutorials.Persistence.TutorialSavegame, global::Brasserio.Features.Tutorials.Persistence.TutorialPersistence>.Factory)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 3, 2, typeof(global::Brasserio.Packages.Logging.ILogger))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make96(int index) => index switch
+    {
         1536 => static (c, g) => new global::Brasserio.Features.Tutorials.Persistence.TutorialPersistence((global::Brasserio.Features.Tutorials.Persistence.TutorialSavegame)Next(c, g, 1, 0, typeof(global::Brasserio.Features.Tutorials.Persistence.TutorialSavegame))),
         1537 => static (c, g) => new global::Brasserio.Features.Tutorials.Persistence.TutorialSavegame(),
         1538 => static (c, g) => new global::Brasserio.Features.Tutorials.SkippedTutorials((global::Brasserio.Features.Tutorials.Persistence.ITutorialCollectionPersistence)Next(c, g, 2, 0, typeof(global::Brasserio.Features.Tutorials.Persistence.ITutorialCollectionPersistence)), (global::Brasserio.Features.FeatureUnlocks.Persistence.IFeatureUnlockCollectionPersistence)Next(c, g, 2, 1, typeof(global::Brasserio.Features.FeatureUnlocks.Persistence.IFeatureUnlockCollectionPersistence))),
@@ -3494,6 +4182,11 @@ internal static partial class ComposedConstructors
         1549 => static (c, g) => new global::Brasserio.Features.Tutorials.Steps.ClosePanelTutorialStep((global::System.Int32)Next(c, g, 7, 0, typeof(global::System.Int32)), (global::Brasserio.Features.Tutorials.ArrowLocation)Next(c, g, 7, 1, typeof(global::Brasserio.Features.Tutorials.ArrowLocation)), (global::Brasserio.Features.Tutorials.ArrowSize)Next(c, g, 7, 2, typeof(global::Brasserio.Features.Tutorials.ArrowSize)), (global::System.Type)Next(c, g, 7, 3, typeof(global::System.Type)), (global::Brasserio.Features.Tutorials.ITutorialArrowModifier)Next(c, g, 7, 4, typeof(global::Brasserio.Features.Tutorials.ITutorialArrowModifier)), (global::Brasserio.Features.TutorialArrow.ITutorialArrowResolver)Next(c, g, 7, 5, typeof(global::Brasserio.Features.TutorialArrow.ITutorialArrowResolver)), (global::Brasserio.Features.Panels.IPanelManagementService)Next(c, g, 7, 6, typeof(global::Brasserio.Features.Panels.IPanelManagementService))),
         1550 => static (c, g) => new global::Brasserio.Features.Tutorials.Steps.ClosePanelTutorialStep.Factory((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1551 => static (c, g) => new global::Brasserio.Features.Tutorials.Steps.DialogTutorialStep((global::System.Int32)Next(c, g, 4, 0, typeof(global::System.Int32)), (global::Brasserio.Features.Tutorials.TutorialId)Next(c, g, 4, 1, typeof(global::Brasserio.Features.Tutorials.TutorialId)), (global::System.Int32[])Next(c, g, 4, 2, typeof(global::System.Int32[])), (global::Brasserio.Features.TutorialDialog.ITutorialDialogModifier)Next(c, g, 4, 3, typeof(global::Brasserio.Features.TutorialDialog.ITutorialDialogModifier))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make97(int index) => index switch
+    {
         1552 => static (c, g) => new global::Brasserio.Features.Tutorials.Steps.DialogTutorialStep.Factory((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1553 => static (c, g) => new global::Brasserio.Features.Tutorials.Steps.EnterTutorialModeStep((global::System.Int32)Next(c, g, 2, 0, typeof(global::System.Int32)), (global::Brasserio.Features.Tutorials.ITutorialModeModifier)Next(c, g, 2, 1, typeof(global::Brasserio.Features.Tutorials.ITutorialModeModifier))),
         1554 => static (c, g) => new global::Brasserio.Features.Tutorials.Steps.EnterTutorialModeStep.Factory((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
@@ -3510,6 +4203,11 @@ internal static partial class ComposedConstructors
         1565 => static (c, g) => new global::Brasserio.Features.Tutorials.Steps.GiveCashTutorialStep((global::System.Int32)Next(c, g, 3, 0, typeof(global::System.Int32)), (global::System.Double)Next(c, g, 3, 1, typeof(global::System.Double)), (global::Brasserio.Features.Currencies.ICurrencyCollectionProvider)Next(c, g, 3, 2, typeof(global::Brasserio.Features.Currencies.ICurrencyCollectionProvider))),
         1566 => static (c, g) => new global::Brasserio.Features.Tutorials.Steps.GiveCashTutorialStep.Factory((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1567 => static (c, g) => new global::Brasserio.Features.Tutorials.Steps.GiveFullscreenRewardItemTutorialStep((global::System.Int32)Next(c, g, 6, 0, typeof(global::System.Int32)), (global::Brasserio.Features.GameItems.GameItemType)Next(c, g, 6, 1, typeof(global::Brasserio.Features.GameItems.GameItemType)), (global::System.Int32)Next(c, g, 6, 2, typeof(global::System.Int32)), (global::System.Double)Next(c, g, 6, 3, typeof(global::System.Double)), (global::Brasserio.Features.GameItems.IGameItemProcessorFacade)Next(c, g, 6, 4, typeof(global::Brasserio.Features.GameItems.IGameItemProcessorFacade)), (global::Brasserio.Features.RewardFeedback.IFullscreenFeedbackStrategy)Next(c, g, 6, 5, typeof(global::Brasserio.Features.RewardFeedback.IFullscreenFeedbackStrategy))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make98(int index) => index switch
+    {
         1568 => static (c, g) => new global::Brasserio.Features.Tutorials.Steps.GiveFullscreenRewardItemTutorialStep.Factory((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1569 => static (c, g) => new global::Brasserio.Features.Tutorials.Steps.GiveTableUpgradeCashTutorialStep((global::System.Int32)Next(c, g, 6, 0, typeof(global::System.Int32)), (global::Brasserio.Features.Tables.TableType)Next(c, g, 6, 1, typeof(global::Brasserio.Features.Tables.TableType)), (global::System.Int32)Next(c, g, 6, 2, typeof(global::System.Int32)), (global::System.Int32)Next(c, g, 6, 3, typeof(global::System.Int32)), (global::Brasserio.Features.Tables.ITableCollectionProvider)Next(c, g, 6, 4, typeof(global::Brasserio.Features.Tables.ITableCollectionProvider)), (global::Brasserio.Features.Currencies.ICurrencyCollectionProvider)Next(c, g, 6, 5, typeof(global::Brasserio.Features.Currencies.ICurrencyCollectionProvider))),
         1570 => static (c, g) => new global::Brasserio.Features.Tutorials.Steps.GiveTableUpgradeCashTutorialStep.Factory((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
@@ -3526,6 +4224,11 @@ internal static partial class ComposedConstructors
         1581 => static (c, g) => new global::Brasserio.Features.Tutorials.Steps.OpenRestaurantBuildingTutorialStep((global::System.Int32)Next(c, g, 7, 0, typeof(global::System.Int32)), (global::Brasserio.Features.Restaurants.IRestaurantCollectionProvider)Next(c, g, 7, 1, typeof(global::Brasserio.Features.Restaurants.IRestaurantCollectionProvider)), (global::Brasserio.Features.WorldMap.IWorldMapModifier)Next(c, g, 7, 2, typeof(global::Brasserio.Features.WorldMap.IWorldMapModifier)), (global::Brasserio.Features.Tutorials.ITutorialArrowModifier)Next(c, g, 7, 3, typeof(global::Brasserio.Features.Tutorials.ITutorialArrowModifier)), (global::Brasserio.Features.TutorialArrow.ITutorialArrowResolver)Next(c, g, 7, 4, typeof(global::Brasserio.Features.TutorialArrow.ITutorialArrowResolver)), (global::Brasserio.Features.Panels.IPanelManagementService)Next(c, g, 7, 5, typeof(global::Brasserio.Features.Panels.IPanelManagementService)), (global::R3.FrameProvider)Next(c, g, 7, 6, typeof(global::R3.FrameProvider))),
         1582 => static (c, g) => new global::Brasserio.Features.Tutorials.Steps.OpenRestaurantBuildingTutorialStep.Factory((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1583 => static (c, g) => new global::Brasserio.Features.Tutorials.Steps.OpenTableTutorialStep((global::System.Int32)Next(c, g, 6, 0, typeof(global::System.Int32)), (global::Brasserio.Features.Tables.TableType)Next(c, g, 6, 1, typeof(global::Brasserio.Features.Tables.TableType)), (global::System.Int32)Next(c, g, 6, 2, typeof(global::System.Int32)), (global::Brasserio.Features.Tutorials.ITutorialArrowModifier)Next(c, g, 6, 3, typeof(global::Brasserio.Features.Tutorials.ITutorialArrowModifier)), (global::Brasserio.Features.Tables.ITableCollectionProvider)Next(c, g, 6, 4, typeof(global::Brasserio.Features.Tables.ITableCollectionProvider)), (global::Brasserio.Features.AreaManagement.IAreaManagementPanelProvider)Next(c, g, 6, 5, typeof(global::Brasserio.Features.AreaManagement.IAreaManagementPanelProvider))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make99(int index) => index switch
+    {
         1584 => static (c, g) => new global::Brasserio.Features.Tutorials.Steps.OpenTableTutorialStep.Factory((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1585 => static (c, g) => new global::Brasserio.Features.Tutorials.Steps.OpenWorldMapTutorialStep((global::System.Int32)Next(c, g, 4, 0, typeof(global::System.Int32)), (global::Brasserio.Features.Tutorials.ITutorialArrowModifier)Next(c, g, 4, 1, typeof(global::Brasserio.Features.Tutorials.ITutorialArrowModifier)), (global::Brasserio.Features.TutorialArrow.ITutorialArrowResolver)Next(c, g, 4, 2, typeof(global::Brasserio.Features.TutorialArrow.ITutorialArrowResolver)), (global::Brasserio.Features.WorldMap.IWorldMapProvider)Next(c, g, 4, 3, typeof(global::Brasserio.Features.WorldMap.IWorldMapProvider))),
         1586 => static (c, g) => new global::Brasserio.Features.Tutorials.Steps.OpenWorldMapTutorialStep.Factory((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
@@ -3542,6 +4245,11 @@ internal static partial class ComposedConstructors
         1597 => static (c, g) => new global::Brasserio.Features.Tutorials.TutorialEventBus(),
         1598 => static (c, g) => new global::Brasserio.Features.Tutorials.TutorialModeModel((global::Brasserio.Packages.Logging.ILogger)Next(c, g, 7, 0, typeof(global::Brasserio.Packages.Logging.ILogger)), (global::Brasserio.Features.SavegameSystem.Saving.ISavegameScheduler)Next(c, g, 7, 1, typeof(global::Brasserio.Features.SavegameSystem.Saving.ISavegameScheduler)), (global::Brasserio.Features.InputInterception.IUserInputModifier)Next(c, g, 7, 2, typeof(global::Brasserio.Features.InputInterception.IUserInputModifier)), (global::Brasserio.Features.Tutorials.ITutorialArrowModifier)Next(c, g, 7, 3, typeof(global::Brasserio.Features.Tutorials.ITutorialArrowModifier)), (global::Brasserio.Features.Panels.IPanelManagementService)Next(c, g, 7, 4, typeof(global::Brasserio.Features.Panels.IPanelManagementService)), (global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 7, 5, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::Brasserio.Features.Tutorials.TutorialModeSwitches)Next(c, g, 7, 6, typeof(global::Brasserio.Features.Tutorials.TutorialModeSwitches))),
         1599 => static (c, g) => new global::Brasserio.Features.Tutorials.TutorialModeSwitches((global::Brasserio.Features.GameCamera.IGameCameraModifier)Next(c, g, 10, 0, typeof(global::Brasserio.Features.GameCamera.IGameCameraModifier)), (global::Brasserio.Features.GameTime.IGameTimeModifier)Next(c, g, 10, 1, typeof(global::Brasserio.Features.GameTime.IGameTimeModifier)), (global::Brasserio.Features.IdleTime.IIdleTimeCollectionProvider)Next(c, g, 10, 2, typeof(global::Brasserio.Features.IdleTime.IIdleTimeCollectionProvider)), (global::Brasserio.Features.AdCampaigns.IAdCampaignAnimationModifier)Next(c, g, 10, 3, typeof(global::Brasserio.Features.AdCampaigns.IAdCampaignAnimationModifier)), (global::Brasserio.Features.Actors.IWarmupCustomerSpawner)Next(c, g, 10, 4, typeof(global::Brasserio.Features.Actors.IWarmupCustomerSpawner)), (global::Brasserio.Features.ComponentBoosts.IComponentBoostUpgradeDeliveryPopupModifier)Next(c, g, 10, 5, typeof(global::Brasserio.Features.ComponentBoosts.IComponentBoostUpgradeDeliveryPopupModifier)), (global::Brasserio.Features.RecurringRewards.IRecurringRewardsModifier)Next(c, g, 10, 6, typeof(global::Brasserio.Features.RecurringRewards.IRecurringRewardsModifier)), (global::System.Collections.Generic.IEnumerable<global::Brasserio.Features.Missions.IMissionPopUpModifier>)Next(c, g, 10, 7, typeof(global::System.Collections.Generic.IEnumerable<global::Brasserio.Features.Missions.IMissionPopUpModifier>)), (global::Brasserio.Features.EventRestaurants.IEventMilestonePopUpModifier)Optional(c, g, 10, 8, typeof(global::Brasserio.Features.EventRestaurants.IEventMilestonePopUpModifier), null), (global::Brasserio.Features.Panels.IPanelQueueHold)Optional(c, g, 10, 9, typeof(global::Brasserio.Features.Panels.IPanelQueueHold), null)),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make100(int index) => index switch
+    {
         1600 => static (c, g) => new global::Brasserio.Features.Tutorials.TutorialModelServices((global::Brasserio.Packages.Logging.ILogger)Next(c, g, 6, 0, typeof(global::Brasserio.Packages.Logging.ILogger)), (global::Brasserio.Features.Tutorials.ITutorialArrowModifier)Next(c, g, 6, 1, typeof(global::Brasserio.Features.Tutorials.ITutorialArrowModifier)), (global::Brasserio.Features.Tutorials.ITutorialModeModifier)Next(c, g, 6, 2, typeof(global::Brasserio.Features.Tutorials.ITutorialModeModifier)), (global::Brasserio.Features.SavegameSystem.Saving.ISavegameScheduler)Next(c, g, 6, 3, typeof(global::Brasserio.Features.SavegameSystem.Saving.ISavegameScheduler)), (global::R3.FrameProvider)Next(c, g, 6, 4, typeof(global::R3.FrameProvider)), (global::System.TimeProvider)Next(c, g, 6, 5, typeof(global::System.TimeProvider))),
         1601 => static (c, g) => new global::Brasserio.Features.Tutorials.TutorialScrollViewDisabler.Factory((global::Brasserio.Features.Tutorials.ITutorialModeProvider)Next(c, g, 2, 0, typeof(global::Brasserio.Features.Tutorials.ITutorialModeProvider)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 2, 1, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         1602 => static (c, g) => new global::Brasserio.Features.Tutorials.TutorialVariantModel((global::Brasserio.Services.Preferences.IPlayerPrefs)Next(c, g, 2, 0, typeof(global::Brasserio.Services.Preferences.IPlayerPrefs)), (global::Brasserio.Features.Tutorials.Persistence.ITutorialCollectionPersistence)Next(c, g, 2, 1, typeof(global::Brasserio.Features.Tutorials.Persistence.ITutorialCollectionPersistence))),
@@ -3558,6 +4266,11 @@ internal static partial class ComposedConstructors
         1613 => static (c, g) => new global::Brasserio.Features.WorldMap.WorldMapFeatureUnlockModel((global::Brasserio.Features.Restaurants.IRestaurantCollectionProvider)Next(c, g, 3, 0, typeof(global::Brasserio.Features.Restaurants.IRestaurantCollectionProvider)), (global::Brasserio.Features.Tiers.IRestaurantTierCollectionProvider)Next(c, g, 3, 1, typeof(global::Brasserio.Features.Tiers.IRestaurantTierCollectionProvider)), (global::Brasserio.Features.Tables.ITablesCountUnlockProvider)Next(c, g, 3, 2, typeof(global::Brasserio.Features.Tables.ITablesCountUnlockProvider))),
         1614 => static (c, g) => new global::Brasserio.Features.WorldMap.WorldMapModel((global::Brasserio.Features.GameCamera.ICameraContextModifier)Next(c, g, 4, 0, typeof(global::Brasserio.Features.GameCamera.ICameraContextModifier)), (global::Brasserio.Features.GameCamera.IGameCameraModifier)Next(c, g, 4, 1, typeof(global::Brasserio.Features.GameCamera.IGameCameraModifier)), (global::Brasserio.Features.WorldMap.IMapLocationResolver)Next(c, g, 4, 2, typeof(global::Brasserio.Features.WorldMap.IMapLocationResolver)), (global::R3.FrameProvider)Next(c, g, 4, 3, typeof(global::R3.FrameProvider))),
         1615 => static (c, g) => new global::Brasserio.Features.WorldMap.WorldMapRestaurantLockedPanelController((global::System.Lazy<global::Brasserio.Features.WorldMap.WorldMapRestaurantLockedPanelView>)Next(c, g, 7, 0, typeof(global::System.Lazy<global::Brasserio.Features.WorldMap.WorldMapRestaurantLockedPanelView>)), (global::Brasserio.Features.Panels.IPanelOpenStrategy)Next(c, g, 7, 1, typeof(global::Brasserio.Features.Panels.IPanelOpenStrategy)), (global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 7, 2, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 7, 3, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Features.WorldMap.IWorldMapRestaurantSelectionProvider)Next(c, g, 7, 4, typeof(global::Brasserio.Features.WorldMap.IWorldMapRestaurantSelectionProvider)), (global::Brasserio.Features.Restaurants.IRestaurantCollectionModifier)Next(c, g, 7, 5, typeof(global::Brasserio.Features.Restaurants.IRestaurantCollectionModifier)), (global::Brasserio.Features.Restaurants.RestaurantIconsConfig)Next(c, g, 7, 6, typeof(global::Brasserio.Features.Restaurants.RestaurantIconsConfig))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make101(int index) => index switch
+    {
         1616 => static (c, g) => new global::Brasserio.Features.WorldMap.WorldMapRestaurantSelectionModel((global::Brasserio.Features.Restaurants.IRestaurantCollectionModifier)Next(c, g, 2, 0, typeof(global::Brasserio.Features.Restaurants.IRestaurantCollectionModifier)), (global::Brasserio.Features.WorldMap.IWorldMapModifier)Next(c, g, 2, 1, typeof(global::Brasserio.Features.WorldMap.IWorldMapModifier))),
         1617 => static (c, g) => new global::Brasserio.Features.WorldMap.WorldMapRestaurantUnlockedPanelController((global::System.Lazy<global::Brasserio.Features.WorldMap.WorldMapRestaurantUnlockedPanelView>)Next(c, g, 16, 0, typeof(global::System.Lazy<global::Brasserio.Features.WorldMap.WorldMapRestaurantUnlockedPanelView>)), (global::Brasserio.Features.Panels.IPanelOpenStrategy)Next(c, g, 16, 1, typeof(global::Brasserio.Features.Panels.IPanelOpenStrategy)), (global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 16, 2, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 16, 3, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Features.WorldMap.IWorldMapRestaurantSelectionProvider)Next(c, g, 16, 4, typeof(global::Brasserio.Features.WorldMap.IWorldMapRestaurantSelectionProvider)), (global::Brasserio.Features.Restaurants.IRestaurantCollectionModifier)Next(c, g, 16, 5, typeof(global::Brasserio.Features.Restaurants.IRestaurantCollectionModifier)), (global::Brasserio.Features.Restaurants.RestaurantIconsConfig)Next(c, g, 16, 6, typeof(global::Brasserio.Features.Restaurants.RestaurantIconsConfig)), (global::Brasserio.Features.GameItems.IGameItemCollectionProvider)Next(c, g, 16, 7, typeof(global::Brasserio.Features.GameItems.IGameItemCollectionProvider)), (global::Brasserio.Features.Background.IBackgroundCashCollectionProvider)Next(c, g, 16, 8, typeof(global::Brasserio.Features.Background.IBackgroundCashCollectionProvider)), (global::Brasserio.Features.Stars.IStarsCollectionProvider)Next(c, g, 16, 9, typeof(global::Brasserio.Features.Stars.IStarsCollectionProvider)), (global::Brasserio.Features.Stars.IStarsExperienceCollectionProvider)Next(c, g, 16, 10, typeof(global::Brasserio.Features.Stars.IStarsExperienceCollectionProvider)), (global::Brasserio.Features.IdleTime.IIdleTimeCollectionProvider)Next(c, g, 16, 11, typeof(global::Brasserio.Features.IdleTime.IIdleTimeCollectionProvider)), (global::Brasserio.Features.Tiers.IRestaurantTierUpgradeCollectionProvider)Next(c, g, 16, 12, typeof(global::Brasserio.Features.Tiers.IRestaurantTierUpgradeCollectionProvider)), (global::Brasserio.Features.Stars.Views.StarsController.Factory)Next(c, g, 16, 13, typeof(global::Brasserio.Features.Stars.Views.StarsController.Factory)), (global::Brasserio.Features.WorldMap.IWorldMapModifier)Next(c, g, 16, 14, typeof(global::Brasserio.Features.WorldMap.IWorldMapModifier)), (global::Brasserio.Features.WorldMap.WorldMapPanelConfig)Next(c, g, 16, 15, typeof(global::Brasserio.Features.WorldMap.WorldMapPanelConfig))),
         1618 => static (c, g) => new global::Brasserio.Features.WorldMap.WorldMapView((global::Brasserio.Features.WorldMap.WorldMapLayout)Next(c, g, 4, 0, typeof(global::Brasserio.Features.WorldMap.WorldMapLayout)), (global::Brasserio.Features.GameCamera.GameCameraView)Next(c, g, 4, 1, typeof(global::Brasserio.Features.GameCamera.GameCameraView)), (global::Brasserio.Services.Ui.GameUi)Next(c, g, 4, 2, typeof(global::Brasserio.Services.Ui.GameUi)), (global::Brasserio.Features.GameCamera.WorldPointerCatcher)Next(c, g, 4, 3, typeof(global::Brasserio.Features.GameCamera.WorldPointerCatcher))),
@@ -3574,6 +4287,11 @@ internal static partial class ComposedConstructors
         1629 => static (c, g) => new global::Brasserio.Features.WorldView.NightLightVisualsView((global::Brasserio.Features.WorldView.WorldUiLayer)Next(c, g, 7, 0, typeof(global::Brasserio.Features.WorldView.WorldUiLayer)), (global::Brasserio.Engine.Ui.ICamera)Next(c, g, 7, 1, typeof(global::Brasserio.Engine.Ui.ICamera)), (global::Brasserio.Features.WorldLayouts.WorldLayout)Next(c, g, 7, 2, typeof(global::Brasserio.Features.WorldLayouts.WorldLayout)), (global::Brasserio.Features.GameTime.IGameTimeProvider)Next(c, g, 7, 3, typeof(global::Brasserio.Features.GameTime.IGameTimeProvider)), (global::Brasserio.Engine.Tweens.TweenEngine)Next(c, g, 7, 4, typeof(global::Brasserio.Engine.Tweens.TweenEngine)), (global::Brasserio.Features.WorldView.NightVisualsConfig)Next(c, g, 7, 5, typeof(global::Brasserio.Features.WorldView.NightVisualsConfig)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 7, 6, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         1630 => static (c, g) => new global::Brasserio.Features.WorldView.TableDisplayController((global::Brasserio.Features.Tables.ITableDisplayProvider)Next(c, g, 2, 0, typeof(global::Brasserio.Features.Tables.ITableDisplayProvider)), (global::Brasserio.Features.WorldView.IWorldView)Next(c, g, 2, 1, typeof(global::Brasserio.Features.WorldView.IWorldView))),
         1631 => static (c, g) => new global::Brasserio.Features.WorldView.TableDisplayModel((global::Brasserio.Features.Interactions.ITableInteractionResolver)Next(c, g, 2, 0, typeof(global::Brasserio.Features.Interactions.ITableInteractionResolver)), (global::Brasserio.Features.Tables.ITablesUnlockProvider)Next(c, g, 2, 1, typeof(global::Brasserio.Features.Tables.ITablesUnlockProvider))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make102(int index) => index switch
+    {
         1632 => static (c, g) => new global::Brasserio.Features.WorldView.WorldUiLayer(),
         1633 => static (c, g) => new global::Brasserio.Features.WorldView.WorldView((global::Brasserio.Features.WorldView.WorldUiLayer)Next(c, g, 12, 0, typeof(global::Brasserio.Features.WorldView.WorldUiLayer)), (global::Brasserio.Features.GameCamera.GameCameraView)Next(c, g, 12, 1, typeof(global::Brasserio.Features.GameCamera.GameCameraView)), (global::Brasserio.Features.WorldLayouts.WorldLayout)Next(c, g, 12, 2, typeof(global::Brasserio.Features.WorldLayouts.WorldLayout)), (global::Brasserio.Features.Pathfinding.ISceneNavigationData)Next(c, g, 12, 3, typeof(global::Brasserio.Features.Pathfinding.ISceneNavigationData)), (global::Brasserio.Features.Tables.ITablesCountUnlockProvider)Next(c, g, 12, 4, typeof(global::Brasserio.Features.Tables.ITablesCountUnlockProvider)), (global::Brasserio.Engine.Tweens.TweenEngine)Next(c, g, 12, 5, typeof(global::Brasserio.Engine.Tweens.TweenEngine)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 12, 6, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Services.Audio.ISoundEffectService)Next(c, g, 12, 7, typeof(global::Brasserio.Services.Audio.ISoundEffectService)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 12, 8, typeof(global::Brasserio.Packages.Logging.ILogger)), (global::Brasserio.Features.Rooms.IRoomCollectionProvider)Optional(c, g, 12, 9, typeof(global::Brasserio.Features.Rooms.IRoomCollectionProvider), null), (global::Brasserio.Features.Tables.ITableCollectionProvider)Optional(c, g, 12, 10, typeof(global::Brasserio.Features.Tables.ITableCollectionProvider), null), (global::Brasserio.Packages.Injection.IInjectableViewController<global::Brasserio.Features.GameCamera.CameraContextVisibilityView>)Optional(c, g, 12, 11, typeof(global::Brasserio.Packages.Injection.IInjectableViewController<global::Brasserio.Features.GameCamera.CameraContextVisibilityView>), null)),
         1634 => static (c, g) => new global::Brasserio.Packages.BuildInformation.BuildInfoProvider((global::Brasserio.Packages.BuildInformation.IApplicationPlatform)Next(c, g, 2, 0, typeof(global::Brasserio.Packages.BuildInformation.IApplicationPlatform)), (global::Brasserio.Packages.BuildInformation.IBuildInfoPreferences)Next(c, g, 2, 1, typeof(global::Brasserio.Packages.BuildInformation.IBuildInfoPreferences))),
@@ -3590,6 +4308,11 @@ internal static partial class ComposedConstructors
         1645 => static (c, g) => new global::Brasserio.Packages.Injection.CustomFactory<global::Brasserio.Features.ActorDataComponents.WaitTimeDataComponent, global::Brasserio.Features.ActorDataComponents.WaitTimeDataComponent>((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1646 => static (c, g) => new global::Brasserio.Packages.Injection.CustomFactory<global::Brasserio.Features.Boosts.DefaultPermanentBoostFactorModel, global::Brasserio.Features.Boosts.DefaultPermanentBoostFactorModel>((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1647 => static (c, g) => new global::Brasserio.Packages.Injection.CustomFactory<global::Brasserio.Features.Boosts.DefaultTemporaryBoostFactorModel, global::Brasserio.Features.Boosts.DefaultTemporaryBoostFactorModel>((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make103(int index) => index switch
+    {
         1648 => static (c, g) => new global::Brasserio.Packages.Injection.CustomFactory<global::Brasserio.Features.Boosts.GlobalTemporaryIncomeBoostFactorModel, global::Brasserio.Features.Boosts.GlobalTemporaryIncomeBoostFactorModel>((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1649 => static (c, g) => new global::Brasserio.Packages.Injection.CustomFactory<global::Brasserio.Features.CheatSavegames.CheatSavegameEntryView, global::Brasserio.Features.CheatSavegames.CheatSavegameEntryView>((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1650 => static (c, g) => new global::Brasserio.Packages.Injection.CustomFactory<global::Brasserio.Features.Customization.AvatarCustomizationInMemoryModel, global::Brasserio.Features.Customization.AvatarCustomizationInMemoryModel>((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
@@ -3606,6 +4329,11 @@ internal static partial class ComposedConstructors
         1661 => static (c, g) => new global::Brasserio.Packages.Injection.CustomFactory<global::Brasserio.Features.Throughput.DiningThroughputModel, global::Brasserio.Features.Throughput.DiningThroughputModel>((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1662 => static (c, g) => new global::Brasserio.Packages.Injection.CustomFactory<global::Brasserio.Features.Throughput.LobbyThroughputModel, global::Brasserio.Features.Throughput.LobbyThroughputModel>((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1663 => static (c, g) => new global::Brasserio.Packages.Injection.CustomFactory<global::Brasserio.Features.Throughput.ParkingThroughputModel, global::Brasserio.Features.Throughput.ParkingThroughputModel>((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make104(int index) => index switch
+    {
         1664 => static (c, g) => new global::Brasserio.Packages.Injection.CustomFactory<global::Brasserio.Features.ActorBehaviour.ActorEvent, global::Brasserio.Features.ActionNodes.PublishActorEventNode, global::Brasserio.Features.ActionNodes.PublishActorEventNode>((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1665 => static (c, g) => new global::Brasserio.Packages.Injection.CustomFactory<global::Brasserio.Features.AreaStaff.Persistence.IAreaStaffPersistence, global::Brasserio.Features.AreaStaff.AreaStaffModel, global::Brasserio.Features.AreaStaff.AreaStaffModel>((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1666 => static (c, g) => new global::Brasserio.Packages.Injection.CustomFactory<global::Brasserio.Features.AreaStaff.StaffType, global::Brasserio.Features.ActorDataComponents.MoveSpeedStaffDataComponent, global::Brasserio.Features.ActorDataComponents.MoveSpeedStaffDataComponent>((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
@@ -3622,6 +4350,11 @@ internal static partial class ComposedConstructors
         1677 => static (c, g) => new global::Brasserio.Packages.Injection.CustomFactory<global::Brasserio.Features.EventFestivals.Persistence.IEventFestivalMetaPersistence, global::Brasserio.Features.EventFestivals.IEventFestivalMetaModifier, global::Brasserio.Features.EventFestivals.EventFestivalMetaModel>((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1678 => static (c, g) => new global::Brasserio.Packages.Injection.CustomFactory<global::Brasserio.Features.EventRestaurants.Persistence.IEventRestaurantMetaPersistence, global::Brasserio.Features.EventRestaurants.IEventRestaurantMetaModifier, global::Brasserio.Features.EventRestaurants.EventRestaurantMetaModel>((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1679 => static (c, g) => new global::Brasserio.Packages.Injection.CustomFactory<global::Brasserio.Features.EventSeasons.Persistence.IEventSeasonMetaPersistence, global::Brasserio.Features.EventSeasons.IEventSeasonMetaModel, global::Brasserio.Features.EventSeasons.EventSeasonMetaModel>((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make105(int index) => index switch
+    {
         1680 => static (c, g) => new global::Brasserio.Packages.Injection.CustomFactory<global::Brasserio.Features.EventSeasons.Persistence.IEventSeasonObjectivePersistence, global::Brasserio.Features.EventSeasons.IEventSeasonMilestoneModel, global::Brasserio.Features.EventSeasons.EventSeasonMilestoneModel>((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1681 => static (c, g) => new global::Brasserio.Packages.Injection.CustomFactory<global::Brasserio.Features.FeatureUnlocks.Persistence.IFeatureUnlockPersistence, global::Brasserio.Features.AdPlacements.IFreeGemShopAdPlacementUnlockModifier, global::Brasserio.Features.AdPlacements.FreeGemShopAdPlacementUnlockModel>((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1682 => static (c, g) => new global::Brasserio.Packages.Injection.CustomFactory<global::Brasserio.Features.FeatureUnlocks.Persistence.IFeatureUnlockPersistence, global::Brasserio.Features.EventFestivals.IEventFestivalFeatureUnlockModifier, global::Brasserio.Features.EventFestivals.EventFestivalFeatureUnlockModel>((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
@@ -3638,6 +4371,11 @@ internal static partial class ComposedConstructors
         1693 => static (c, g) => new global::Brasserio.Packages.Injection.CustomFactory<global::Brasserio.Features.LargeShopItems.IIapLargeShopItemView, global::Brasserio.Features.LargeShopItems.DefaultLargeShopItemStrategy, global::Brasserio.Features.LargeShopItems.DefaultLargeShopItemStrategy>((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1694 => static (c, g) => new global::Brasserio.Packages.Injection.CustomFactory<global::Brasserio.Features.LargeShopItems.IIapLargeShopItemView, global::Brasserio.Features.LargeShopItems.EventGemPackLargeShopItemStrategy, global::Brasserio.Features.LargeShopItems.EventGemPackLargeShopItemStrategy>((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1695 => static (c, g) => new global::Brasserio.Packages.Injection.CustomFactory<global::Brasserio.Features.LargeShopItems.IIapLargeShopItemView, global::Brasserio.Features.LargeShopItems.IdleTimeLargeShopItemStrategy, global::Brasserio.Features.LargeShopItems.IdleTimeLargeShopItemStrategy>((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make106(int index) => index switch
+    {
         1696 => static (c, g) => new global::Brasserio.Packages.Injection.CustomFactory<global::Brasserio.Features.LargeShopItems.IIapLargeShopItemView, global::Brasserio.Features.LargeShopItems.IncomeBoostLargeShopItemStrategy, global::Brasserio.Features.LargeShopItems.IncomeBoostLargeShopItemStrategy>((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1697 => static (c, g) => new global::Brasserio.Packages.Injection.CustomFactory<global::Brasserio.Features.LargeShopItems.IIapLargeShopItemView, global::Brasserio.Features.LargeShopItems.ProgressionLargeShopItemStrategy, global::Brasserio.Features.LargeShopItems.ProgressionLargeShopItemStrategy>((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1698 => static (c, g) => new global::Brasserio.Packages.Injection.CustomFactory<global::Brasserio.Features.LargeShopItems.IIapLargeShopItemView, global::Brasserio.Features.LargeShopItems.ScheduledDeliveryLargeShopItemStrategy, global::Brasserio.Features.LargeShopItems.ScheduledDeliveryLargeShopItemStrategy>((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
@@ -3654,6 +4392,11 @@ internal static partial class ComposedConstructors
         1709 => static (c, g) => new global::Brasserio.Packages.Injection.CustomFactory<global::Brasserio.Features.Restaurants.RestaurantId, global::Brasserio.Features.IdleTime.RestaurantIdleTimeConstraintModel, global::Brasserio.Features.IdleTime.RestaurantIdleTimeConstraintModel>((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1710 => static (c, g) => new global::Brasserio.Packages.Injection.CustomFactory<global::Brasserio.Features.Rooms.AreaType, global::Brasserio.Features.ActionNodes.AssertAreaAvailableNode, global::Brasserio.Features.ActionNodes.AssertAreaAvailableNode>((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1711 => static (c, g) => new global::Brasserio.Packages.Injection.CustomFactory<global::Brasserio.Features.Rooms.AreaType, global::Brasserio.Features.ActionNodes.AssertAreaUnlockedNode, global::Brasserio.Features.ActionNodes.AssertAreaUnlockedNode>((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make107(int index) => index switch
+    {
         1712 => static (c, g) => new global::Brasserio.Packages.Injection.CustomFactory<global::Brasserio.Features.Rooms.AreaType, global::Brasserio.Features.Idle.EntertainmentIdleCashModel, global::Brasserio.Features.Idle.EntertainmentIdleCashModel>((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1713 => static (c, g) => new global::Brasserio.Packages.Injection.CustomFactory<global::Brasserio.Features.Rooms.AreaType, global::Brasserio.Features.Rooms.DefaultRoomUnlockModel, global::Brasserio.Features.Rooms.DefaultRoomUnlockModel>((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1714 => static (c, g) => new global::Brasserio.Packages.Injection.CustomFactory<global::Brasserio.Features.Rooms.AreaType, global::Brasserio.Features.Throughput.AreaThroughputModel, global::Brasserio.Features.Throughput.AreaThroughputModel>((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
@@ -3670,6 +4413,11 @@ internal static partial class ComposedConstructors
         1725 => static (c, g) => new global::Brasserio.Packages.Injection.CustomFactory<global::Brasserio.Features.Tutorials.TutorialEvent, global::Brasserio.Features.ActionNodes.PublishTutorialEventNode, global::Brasserio.Features.ActionNodes.PublishTutorialEventNode>((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1726 => static (c, g) => new global::Brasserio.Packages.Injection.CustomFactory<global::System.Collections.Generic.IReadOnlyList<global::Brasserio.Features.FeatureUnlocks.IFeatureUnlockProvider>, global::Brasserio.Features.FeatureUnlocks.FeatureUnlockAggregationModel, global::Brasserio.Features.FeatureUnlocks.FeatureUnlockAggregationModel>((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1727 => static (c, g) => new global::Brasserio.Packages.Injection.CustomFactory<global::System.Double, global::Brasserio.Features.ActionNodes.DecideRandomNode, global::Brasserio.Features.ActionNodes.DecideRandomNode>((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make108(int index) => index switch
+    {
         1728 => static (c, g) => new global::Brasserio.Packages.Injection.CustomFactory<global::Brasserio.Features.ActorBehaviour.ActorType, global::System.Int32, global::Brasserio.Features.ActorState.ActorStateModel, global::Brasserio.Features.ActorState.ActorStateModel>((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1729 => static (c, g) => new global::Brasserio.Packages.Injection.CustomFactory<global::Brasserio.Features.ActorState.IActorBlackboard, global::Brasserio.Packages.BehaviourTree.BehaviourTree, global::Brasserio.Features.ActorBehaviour.BehaviourTreeModel, global::Brasserio.Features.ActorBehaviour.BehaviourTreeModel>((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1730 => static (c, g) => new global::Brasserio.Packages.Injection.CustomFactory<global::Brasserio.Features.ActorState.IActorStateModifier, global::Brasserio.Features.ActorBehaviour.LocomotionMode, global::Brasserio.Features.ActionNodes.EnterLocomotionNode, global::Brasserio.Features.ActionNodes.EnterLocomotionNode>((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
@@ -3686,6 +4434,11 @@ internal static partial class ComposedConstructors
         1741 => static (c, g) => new global::Brasserio.Packages.Injection.CustomFactory<global::Brasserio.Features.Friends.ILeaderboardRankProvider, global::Brasserio.Features.Leaderboard.Views.FriendsLeaderboardItemView, global::Brasserio.Features.Leaderboard.Views.FriendsLeaderboardItemController, global::Brasserio.Features.Leaderboard.Views.FriendsLeaderboardItemController>((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1742 => static (c, g) => new global::Brasserio.Packages.Injection.CustomFactory<global::Brasserio.Features.InstantClean.InstantCleanBubbleView, global::Brasserio.Features.Interactions.ITableInteractionProvider, global::Brasserio.Features.InstantClean.InstantCleanBubbleController, global::Brasserio.Features.InstantClean.InstantCleanBubbleController>((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1743 => static (c, g) => new global::Brasserio.Packages.Injection.CustomFactory<global::Brasserio.Features.Milestones.Persistence.IMilestoneCollectionPersistence, global::Brasserio.Features.Components.IAreaUpgradeableComponentsCollectionProvider, global::Brasserio.Features.Milestones.IMilestoneCollectionProvider, global::Brasserio.Features.Milestones.MilestoneCollectionModel>((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make109(int index) => index switch
+    {
         1744 => static (c, g) => new global::Brasserio.Packages.Injection.CustomFactory<global::Brasserio.Features.Objectives.Persistence.IObjectivePersistence, global::Brasserio.Features.Components.IAreaUpgradeableComponentsCollectionProvider, global::Brasserio.Features.Milestones.IMilestoneModifier, global::Brasserio.Features.Milestones.MilestoneModel>((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1745 => static (c, g) => new global::Brasserio.Packages.Injection.CustomFactory<global::Brasserio.Features.Objectives.Persistence.IObjectivePersistence, global::Brasserio.Features.EventRestaurants.EventRestaurantRewardVariant, global::Brasserio.Features.EventRestaurants.IEventMilestoneModifier, global::Brasserio.Features.EventRestaurants.EventMilestoneModel>((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
         1746 => static (c, g) => new global::Brasserio.Packages.Injection.CustomFactory<global::Brasserio.Features.Objectives.Persistence.IObjectivePersistence, global::System.Boolean, global::Brasserio.Features.EventSeasons.IEventSeasonObjectiveModel, global::Brasserio.Features.EventSeasons.EventSeasonObjectiveModel>((global::Autofac.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Autofac.ILifetimeScope))),
@@ -3702,6 +4455,11 @@ internal static partial class ComposedConstructors
         1757 => static (c, g) => new global::Brasserio.Packages.Lifecycle.CustomLifecycleFactory(),
         1758 => static (c, g) => new global::Brasserio.Packages.Logging.DefaultLogger((global::System.Collections.Generic.IEnumerable<global::Brasserio.Packages.Logging.ILogProvider>)Next(c, g, 2, 0, typeof(global::System.Collections.Generic.IEnumerable<global::Brasserio.Packages.Logging.ILogProvider>)), (global::Brasserio.Engine.Logging.IEngineLog)Next(c, g, 2, 1, typeof(global::Brasserio.Engine.Logging.IEngineLog))),
         1759 => static (c, g) => new global::Brasserio.Packages.Lumeo.AbTestConfigurationParser((global::Brasserio.Packages.Lumeo.ILumeoLogger)Next(c, g, 4, 0, typeof(global::Brasserio.Packages.Lumeo.ILumeoLogger)), (global::Brasserio.Packages.Lumeo.IFromDictionaryParser)Next(c, g, 4, 1, typeof(global::Brasserio.Packages.Lumeo.IFromDictionaryParser)), (global::System.TimeProvider)Next(c, g, 4, 2, typeof(global::System.TimeProvider)), (global::Brasserio.Packages.BuildInformation.IBuildInfoProvider)Next(c, g, 4, 3, typeof(global::Brasserio.Packages.BuildInformation.IBuildInfoProvider))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make110(int index) => index switch
+    {
         1760 => static (c, g) => new global::Brasserio.Packages.Lumeo.AbTestFeatureModel((global::Brasserio.Features.ABTesting.Persistence.ILumeoPersistence)Next(c, g, 3, 0, typeof(global::Brasserio.Features.ABTesting.Persistence.ILumeoPersistence)), (global::System.TimeProvider)Next(c, g, 3, 1, typeof(global::System.TimeProvider)), (global::Brasserio.Packages.Dispatching.IDispatcher)Next(c, g, 3, 2, typeof(global::Brasserio.Packages.Dispatching.IDispatcher))),
         1761 => static (c, g) => new global::Brasserio.Packages.Lumeo.AbTestFeatureService((global::Brasserio.Packages.Lumeo.ILumeoLogger)Next(c, g, 3, 0, typeof(global::Brasserio.Packages.Lumeo.ILumeoLogger)), (global::Brasserio.Packages.Lumeo.IAbTestFeatureModel)Next(c, g, 3, 1, typeof(global::Brasserio.Packages.Lumeo.IAbTestFeatureModel)), (global::System.Collections.Generic.IEnumerable<global::Brasserio.Packages.Lumeo.IAbTestFeature>)Next(c, g, 3, 2, typeof(global::System.Collections.Generic.IEnumerable<global::Brasserio.Packages.Lumeo.IAbTestFeature>))),
         1762 => static (c, g) => new global::Brasserio.Packages.Lumeo.AbTestMetadataService(),
@@ -3718,6 +4476,11 @@ internal static partial class ComposedConstructors
         1773 => static (c, g) => new global::Brasserio.Services.Attribution.AppsFlyerService((global::Brasserio.Services.Attribution.IAppsFlyerConfig)Next(c, g, 9, 0, typeof(global::Brasserio.Services.Attribution.IAppsFlyerConfig)), (global::Brasserio.Services.Attribution.IAppsFlyerCallbacks)Next(c, g, 9, 1, typeof(global::Brasserio.Services.Attribution.IAppsFlyerCallbacks)), (global::Brasserio.Services.Preferences.IPlayerPrefs)Next(c, g, 9, 2, typeof(global::Brasserio.Services.Preferences.IPlayerPrefs)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 9, 3, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 9, 4, typeof(global::Brasserio.Packages.Logging.ILogger)), (global::Brasserio.Features.DataPrivacy.IDataPrivacyService)Next(c, g, 9, 5, typeof(global::Brasserio.Features.DataPrivacy.IDataPrivacyService)), (global::Brasserio.Services.Attribution.IAttributionSdk)Next(c, g, 9, 6, typeof(global::Brasserio.Services.Attribution.IAttributionSdk)), (global::Brasserio.Services.Device.INativeDeviceId)Next(c, g, 9, 7, typeof(global::Brasserio.Services.Device.INativeDeviceId)), (global::Brasserio.Packages.BuildInformation.IBuildInfoProvider)Next(c, g, 9, 8, typeof(global::Brasserio.Packages.BuildInformation.IBuildInfoProvider))),
         1774 => static (c, g) => new global::Brasserio.Services.Attribution.LocalAttributionSdk((global::Brasserio.Engine.DataFolder)Next(c, g, 3, 0, typeof(global::Brasserio.Engine.DataFolder)), (global::System.TimeProvider)Next(c, g, 3, 1, typeof(global::System.TimeProvider)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 3, 2, typeof(global::Brasserio.Packages.Logging.ILogger))),
         1775 => static (c, g) => new global::Brasserio.Services.Audio.AudioMixer((global::Brasserio.Services.Audio.IAudioPlayer)Next(c, g, 1, 0, typeof(global::Brasserio.Services.Audio.IAudioPlayer))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make111(int index) => index switch
+    {
         1776 => static (c, g) => new global::Brasserio.Services.Audio.AudioService((global::Brasserio.Services.Preferences.IPlayerPrefs)Next(c, g, 2, 0, typeof(global::Brasserio.Services.Preferences.IPlayerPrefs)), (global::Brasserio.Services.Audio.IAudioMixer)Next(c, g, 2, 1, typeof(global::Brasserio.Services.Audio.IAudioMixer))),
         1777 => static (c, g) => new global::Brasserio.Services.Audio.MusicService((global::Brasserio.Services.Audio.IAudioConfig)Next(c, g, 2, 0, typeof(global::Brasserio.Services.Audio.IAudioConfig)), (global::Brasserio.Services.Audio.IAudioPlayer)Next(c, g, 2, 1, typeof(global::Brasserio.Services.Audio.IAudioPlayer))),
         1778 => static (c, g) => new global::Brasserio.Services.Audio.SoundEffectServiceInitializer((global::Brasserio.Services.Audio.IAudioConfig)Next(c, g, 4, 0, typeof(global::Brasserio.Services.Audio.IAudioConfig)), (global::Brasserio.Services.Audio.IAudioPlayer)Next(c, g, 4, 1, typeof(global::Brasserio.Services.Audio.IAudioPlayer)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 4, 2, typeof(global::Brasserio.Packages.Logging.ILogger)), (global::Brasserio.Engine.Logging.IEngineLog)Next(c, g, 4, 3, typeof(global::Brasserio.Engine.Logging.IEngineLog))),
@@ -3734,6 +4497,11 @@ internal static partial class ComposedConstructors
         1789 => static (c, g) => new global::Brasserio.Services.Backend.Friends.PlayerFriendsBackendService((global::Brasserio.Services.Authentication.IPlayFabAuthenticationService)Next(c, g, 9, 0, typeof(global::Brasserio.Services.Authentication.IPlayFabAuthenticationService)), (global::Brasserio.Packages.ServerCalls.IConnectionProvider)Next(c, g, 9, 1, typeof(global::Brasserio.Packages.ServerCalls.IConnectionProvider)), (global::Brasserio.Services.Backend.Friends.IFriendsConnection)Next(c, g, 9, 2, typeof(global::Brasserio.Services.Backend.Friends.IFriendsConnection)), (global::Brasserio.Services.Backend.PlayerProfiles.IFriendsCache)Next(c, g, 9, 3, typeof(global::Brasserio.Services.Backend.PlayerProfiles.IFriendsCache)), (global::Brasserio.Features.FriendBoosts.Data.IFriendsData)Next(c, g, 9, 4, typeof(global::Brasserio.Features.FriendBoosts.Data.IFriendsData)), (global::Brasserio.Services.Backend.PlayFab.ICloudScriptRequestFactory)Next(c, g, 9, 5, typeof(global::Brasserio.Services.Backend.PlayFab.ICloudScriptRequestFactory)), (global::Brasserio.Services.Backend.Friends.IPlayerCacheUpdateService)Next(c, g, 9, 6, typeof(global::Brasserio.Services.Backend.Friends.IPlayerCacheUpdateService)), (global::Brasserio.Packages.Dispatching.IDispatcher)Next(c, g, 9, 7, typeof(global::Brasserio.Packages.Dispatching.IDispatcher)), (global::System.TimeProvider)Next(c, g, 9, 8, typeof(global::System.TimeProvider))),
         1790 => static (c, g) => new global::Brasserio.Services.Backend.Invites.DesktopGetSocialSdk((global::Brasserio.Services.Backend.IBackendConnectionService)Next(c, g, 5, 0, typeof(global::Brasserio.Services.Backend.IBackendConnectionService)), (global::Brasserio.Services.Backend.Invites.IInviteIssuer)Next(c, g, 5, 1, typeof(global::Brasserio.Services.Backend.Invites.IInviteIssuer)), (global::Brasserio.Services.Backend.Invites.IShareSheet)Next(c, g, 5, 2, typeof(global::Brasserio.Services.Backend.Invites.IShareSheet)), (global::Brasserio.Services.Backend.Invites.InviteReferral)Next(c, g, 5, 3, typeof(global::Brasserio.Services.Backend.Invites.InviteReferral)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 5, 4, typeof(global::Brasserio.Packages.Logging.ILogger))),
         1791 => static (c, g) => new global::Brasserio.Services.Backend.Invites.GetSocialBackendService((global::Brasserio.Packages.Logging.ILogger)Next(c, g, 5, 0, typeof(global::Brasserio.Packages.Logging.ILogger)), (global::Brasserio.Services.Backend.Friends.IPlayerFriendsBackendService)Next(c, g, 5, 1, typeof(global::Brasserio.Services.Backend.Friends.IPlayerFriendsBackendService)), (global::Brasserio.Features.Analytics.ISocialInteractionEventBus)Next(c, g, 5, 2, typeof(global::Brasserio.Features.Analytics.ISocialInteractionEventBus)), (global::Brasserio.Features.Analytics.ISocialInteractionPayloadFactory)Next(c, g, 5, 3, typeof(global::Brasserio.Features.Analytics.ISocialInteractionPayloadFactory)), (global::Brasserio.Services.Backend.Invites.IGetSocialSdk)Next(c, g, 5, 4, typeof(global::Brasserio.Services.Backend.Invites.IGetSocialSdk))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make112(int index) => index switch
+    {
         1792 => static (c, g) => new global::Brasserio.Services.Backend.Invites.LoggedShareSheet((global::Brasserio.Engine.Logging.IEngineLog)Next(c, g, 1, 0, typeof(global::Brasserio.Engine.Logging.IEngineLog))),
         1793 => static (c, g) => new global::Brasserio.Services.Backend.LiveEvents.EventFestivalBackendService((global::Brasserio.Services.Backend.PlayFab.ICloudScriptRequestFactory)Next(c, g, 2, 0, typeof(global::Brasserio.Services.Backend.PlayFab.ICloudScriptRequestFactory)), (global::Brasserio.Services.Backend.LiveEvents.IEventFestivalConnection)Next(c, g, 2, 1, typeof(global::Brasserio.Services.Backend.LiveEvents.IEventFestivalConnection))),
         1794 => static (c, g) => new global::Brasserio.Services.Backend.LiveEvents.EventFestivalConnection((global::Brasserio.Services.Backend.PlayFab.ICloudScriptRequestExecutor)Next(c, g, 1, 0, typeof(global::Brasserio.Services.Backend.PlayFab.ICloudScriptRequestExecutor))),
@@ -3750,6 +4518,11 @@ internal static partial class ComposedConstructors
         1805 => static (c, g) => new global::Brasserio.Services.Backend.PlayerProfiles.FriendsCache(),
         1806 => static (c, g) => new global::Brasserio.Services.Backend.PlayerProfiles.PlayerDtoFactory((global::System.TimeProvider)Next(c, g, 5, 0, typeof(global::System.TimeProvider)), (global::Brasserio.Services.Device.IRandomNumberService)Next(c, g, 5, 1, typeof(global::Brasserio.Services.Device.IRandomNumberService)), (global::Brasserio.Features.Customization.Data.IAvatarCustomizationData)Next(c, g, 5, 2, typeof(global::Brasserio.Features.Customization.Data.IAvatarCustomizationData)), (global::Brasserio.Features.Stars.Data.IStarsData)Next(c, g, 5, 3, typeof(global::Brasserio.Features.Stars.Data.IStarsData)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 5, 4, typeof(global::Brasserio.Packages.Logging.ILogger))),
         1807 => static (c, g) => new global::Brasserio.Services.Backend.PlayerProfiles.PlayersCache(),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make113(int index) => index switch
+    {
         1808 => static (c, g) => new global::Brasserio.Services.Backend.Profiles.LeaderboardConnection((global::Brasserio.Services.Backend.PlayFab.IPlayFabClient)Next(c, g, 2, 0, typeof(global::Brasserio.Services.Backend.PlayFab.IPlayFabClient)), (global::Brasserio.Services.Backend.PlayFab.IPlayFabApiRequestExecutor)Next(c, g, 2, 1, typeof(global::Brasserio.Services.Backend.PlayFab.IPlayFabApiRequestExecutor))),
         1809 => static (c, g) => new global::Brasserio.Services.Backend.Profiles.PlayerDataBackendService((global::Brasserio.Services.Authentication.IPlayFabAuthenticationService)Next(c, g, 5, 0, typeof(global::Brasserio.Services.Authentication.IPlayFabAuthenticationService)), (global::Brasserio.Packages.ServerCalls.IConnectionProvider)Next(c, g, 5, 1, typeof(global::Brasserio.Packages.ServerCalls.IConnectionProvider)), (global::Brasserio.Services.Backend.Profiles.IUserDataConnection)Next(c, g, 5, 2, typeof(global::Brasserio.Services.Backend.Profiles.IUserDataConnection)), (global::Brasserio.Services.Backend.IPlayerStatisticsBackendService)Next(c, g, 5, 3, typeof(global::Brasserio.Services.Backend.IPlayerStatisticsBackendService)), (global::System.TimeProvider)Next(c, g, 5, 4, typeof(global::System.TimeProvider))),
         1810 => static (c, g) => new global::Brasserio.Services.Backend.Profiles.PlayerProfileBackendService((global::Brasserio.Services.Authentication.IPlayFabAuthenticationService)Next(c, g, 5, 0, typeof(global::Brasserio.Services.Authentication.IPlayFabAuthenticationService)), (global::Brasserio.Packages.ServerCalls.IConnectionProvider)Next(c, g, 5, 1, typeof(global::Brasserio.Packages.ServerCalls.IConnectionProvider)), (global::Brasserio.Services.Backend.Profiles.IProfileConnection)Next(c, g, 5, 2, typeof(global::Brasserio.Services.Backend.Profiles.IProfileConnection)), (global::Brasserio.Services.Backend.PlayerProfiles.IPlayerDtoFactory)Next(c, g, 5, 3, typeof(global::Brasserio.Services.Backend.PlayerProfiles.IPlayerDtoFactory)), (global::System.TimeProvider)Next(c, g, 5, 4, typeof(global::System.TimeProvider))),
@@ -3766,6 +4539,11 @@ internal static partial class ComposedConstructors
         1821 => static (c, g) => new global::Brasserio.Services.Brindle.CloudSaveVersionStorage((global::Brasserio.Engine.Preferences.KeyValueStore)Next(c, g, 2, 0, typeof(global::Brasserio.Engine.Preferences.KeyValueStore)), (global::Brasserio.Packages.PackageVersions.IPackageVersionProvider)Next(c, g, 2, 1, typeof(global::Brasserio.Packages.PackageVersions.IPackageVersionProvider))),
         1822 => static (c, g) => new global::Brasserio.Services.Brindle.VersionDesync.SavegameVersionDesyncEventSource(),
         1823 => static (c, g) => new global::Brasserio.Services.Brindle.VersionDesync.SavegameVersionDesyncSender((global::Brasserio.Services.Brindle.VersionDesync.SavegameVersionDesyncEventSource)Next(c, g, 3, 0, typeof(global::Brasserio.Services.Brindle.VersionDesync.SavegameVersionDesyncEventSource)), (global::Brasserio.Features.DataPlatform.IDataPlatformSdk)Next(c, g, 3, 1, typeof(global::Brasserio.Features.DataPlatform.IDataPlatformSdk)), (global::Brasserio.Packages.PackageVersions.IPackageVersionProvider)Next(c, g, 3, 2, typeof(global::Brasserio.Packages.PackageVersions.IPackageVersionProvider))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make114(int index) => index switch
+    {
         1824 => static (c, g) => new global::Brasserio.Services.Brindle.VersionDesync.VersionDesyncTracker((global::Brasserio.Services.Brindle.VersionDesync.IVersionSyncStorage)Next(c, g, 2, 0, typeof(global::Brasserio.Services.Brindle.VersionDesync.IVersionSyncStorage)), (global::Brasserio.Services.Brindle.VersionDesync.SavegameVersionDesyncEventSource)Next(c, g, 2, 1, typeof(global::Brasserio.Services.Brindle.VersionDesync.SavegameVersionDesyncEventSource))),
         1825 => static (c, g) => new global::Brasserio.Services.Brindle.VersionDesync.VersionSyncStorage((global::Brasserio.Engine.Preferences.KeyValueStore)Next(c, g, 1, 0, typeof(global::Brasserio.Engine.Preferences.KeyValueStore))),
         1826 => static (c, g) => new global::Brasserio.Services.ClientVersion.ClientVersionService((global::Brasserio.Services.Preferences.IPlayerPrefs)Next(c, g, 3, 0, typeof(global::Brasserio.Services.Preferences.IPlayerPrefs)), (global::Brasserio.Services.Authentication.IPlayFabIdStorage)Next(c, g, 3, 1, typeof(global::Brasserio.Services.Authentication.IPlayFabIdStorage)), (global::Brasserio.Services.Halvard.IOrlundIdStorage)Next(c, g, 3, 2, typeof(global::Brasserio.Services.Halvard.IOrlundIdStorage))),
@@ -3782,6 +4560,11 @@ internal static partial class ComposedConstructors
         1837 => static (c, g) => new global::Brasserio.Services.Device.LoggingService((global::Brasserio.Packages.Logging.ILogger)Next(c, g, 2, 0, typeof(global::Brasserio.Packages.Logging.ILogger)), (global::Brasserio.Engine.IEngineLogListener)Next(c, g, 2, 1, typeof(global::Brasserio.Engine.IEngineLogListener))),
         1838 => static (c, g) => new global::Brasserio.Services.DevicePlatform.DesktopPlatformAuthConnection((global::Brasserio.Services.DevicePlatform.DesktopIdentityFile)Next(c, g, 2, 0, typeof(global::Brasserio.Services.DevicePlatform.DesktopIdentityFile)), (global::Brasserio.Services.Preferences.IPlayerPrefs)Next(c, g, 2, 1, typeof(global::Brasserio.Services.Preferences.IPlayerPrefs))),
         1839 => static (c, g) => new global::Brasserio.Services.DevicePlatform.DevicePlatformAuthService((global::Brasserio.Services.DevicePlatform.IDevicePlatformAuthConnection)Next(c, g, 4, 0, typeof(global::Brasserio.Services.DevicePlatform.IDevicePlatformAuthConnection)), (global::Brasserio.Features.Analytics.ISocialInteractionEventBus)Next(c, g, 4, 1, typeof(global::Brasserio.Features.Analytics.ISocialInteractionEventBus)), (global::Brasserio.Features.Analytics.ISocialInteractionPayloadFactory)Next(c, g, 4, 2, typeof(global::Brasserio.Features.Analytics.ISocialInteractionPayloadFactory)), (global::Brasserio.Services.SceneManagement.IGameSceneStartEventBus)Next(c, g, 4, 3, typeof(global::Brasserio.Services.SceneManagement.IGameSceneStartEventBus))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make115(int index) => index switch
+    {
         1840 => static (c, g) => new global::Brasserio.Services.Firebase.LocalFirebaseSdk((global::Brasserio.Engine.DataFolder)Next(c, g, 5, 0, typeof(global::Brasserio.Engine.DataFolder)), (global::Brasserio.Engine.Logging.IEngineLog)Next(c, g, 5, 1, typeof(global::Brasserio.Engine.Logging.IEngineLog)), (global::System.TimeProvider)Next(c, g, 5, 2, typeof(global::System.TimeProvider)), (global::System.Lazy<global::Brasserio.Engine.Preferences.ProtectedStore>)Next(c, g, 5, 3, typeof(global::System.Lazy<global::Brasserio.Engine.Preferences.ProtectedStore>)), (global::System.Int64)Optional(c, g, 5, 4, typeof(global::System.Int64), (object)(global::System.Int64)(1048576))),
         1841 => static (c, g) => new global::Brasserio.Services.Halvard.AccountsConnection((global::Brasserio.Services.Halvard.IHalvardCallExecutorFactory)Next(c, g, 3, 0, typeof(global::Brasserio.Services.Halvard.IHalvardCallExecutorFactory)), (global::Brasserio.Services.Halvard.IHalvardServerCallRequestFactory)Next(c, g, 3, 1, typeof(global::Brasserio.Services.Halvard.IHalvardServerCallRequestFactory)), (global::Brasserio.Packages.ServerCalls.IServerCallQueue)Next(c, g, 3, 2, typeof(global::Brasserio.Packages.ServerCalls.IServerCallQueue))),
         1842 => static (c, g) => new global::Brasserio.Services.Halvard.DeviceIdProvider((global::Brasserio.Services.Device.INativeDeviceId)Next(c, g, 1, 0, typeof(global::Brasserio.Services.Device.INativeDeviceId))),
@@ -3798,6 +4581,11 @@ internal static partial class ComposedConstructors
         1853 => static (c, g) => new global::Brasserio.Services.Halvard.OrlundIdStorage((global::Brasserio.Engine.Preferences.KeyValueStore)Next(c, g, 2, 0, typeof(global::Brasserio.Engine.Preferences.KeyValueStore)), (global::Brasserio.Packages.PackageVersions.IPackageVersionProvider)Next(c, g, 2, 1, typeof(global::Brasserio.Packages.PackageVersions.IPackageVersionProvider))),
         1854 => static (c, g) => new global::Brasserio.Services.Halvard.PlayerSecretStorage((global::Brasserio.Engine.Preferences.ProtectedStore)Next(c, g, 1, 0, typeof(global::Brasserio.Engine.Preferences.ProtectedStore))),
         1855 => static (c, g) => new global::Brasserio.Services.Halvard.TechnicalHealth.HalvardTechnicalHealthDataPlatformSender((global::Brasserio.Features.DataPlatform.IDataPlatformSdk)Next(c, g, 5, 0, typeof(global::Brasserio.Features.DataPlatform.IDataPlatformSdk)), (global::Brasserio.Services.Halvard.IHalvardInstallationService)Next(c, g, 5, 1, typeof(global::Brasserio.Services.Halvard.IHalvardInstallationService)), (global::Brasserio.Services.Halvard.IRequestHealthTracker)Next(c, g, 5, 2, typeof(global::Brasserio.Services.Halvard.IRequestHealthTracker)), (global::Brasserio.Services.Halvard.TechnicalHealth.IHalvardDataEventsLogger)Next(c, g, 5, 3, typeof(global::Brasserio.Services.Halvard.TechnicalHealth.IHalvardDataEventsLogger)), (global::Brasserio.Packages.PackageVersions.IPackageVersionProvider)Next(c, g, 5, 4, typeof(global::Brasserio.Packages.PackageVersions.IPackageVersionProvider))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make116(int index) => index switch
+    {
         1856 => static (c, g) => new global::Brasserio.Services.Helpshift.CustomIssueFields.BasicCustomIssueFieldProvider((global::Brasserio.Services.Helpshift.CustomIssueFields.IPlayFabIdProvider)Next(c, g, 13, 0, typeof(global::Brasserio.Services.Helpshift.CustomIssueFields.IPlayFabIdProvider)), (global::Brasserio.Services.Helpshift.CustomIssueFields.IOrlundIdProvider)Next(c, g, 13, 1, typeof(global::Brasserio.Services.Helpshift.CustomIssueFields.IOrlundIdProvider)), (global::Brasserio.Services.Helpshift.CustomIssueFields.IApplicationVersionProvider)Next(c, g, 13, 2, typeof(global::Brasserio.Services.Helpshift.CustomIssueFields.IApplicationVersionProvider)), (global::Brasserio.Services.Helpshift.CustomIssueFields.IPlatformProvider)Next(c, g, 13, 3, typeof(global::Brasserio.Services.Helpshift.CustomIssueFields.IPlatformProvider)), (global::Brasserio.Services.Helpshift.CustomIssueFields.IDeviceInformationProvider)Next(c, g, 13, 4, typeof(global::Brasserio.Services.Helpshift.CustomIssueFields.IDeviceInformationProvider)), (global::Brasserio.Services.Helpshift.CustomIssueFields.ISpenderContextProvider)Next(c, g, 13, 5, typeof(global::Brasserio.Services.Helpshift.CustomIssueFields.ISpenderContextProvider)), (global::Brasserio.Services.Helpshift.CustomIssueFields.ICountryCodeProvider)Next(c, g, 13, 6, typeof(global::Brasserio.Services.Helpshift.CustomIssueFields.ICountryCodeProvider)), (global::Brasserio.Services.Helpshift.CustomIssueFields.IAccountProvider)Next(c, g, 13, 7, typeof(global::Brasserio.Services.Helpshift.CustomIssueFields.IAccountProvider)), (global::Brasserio.Services.Helpshift.CustomIssueFields.IAbTestProvider)Next(c, g, 13, 8, typeof(global::Brasserio.Services.Helpshift.CustomIssueFields.IAbTestProvider)), (global::Brasserio.Services.Helpshift.CustomIssueFields.IAdvertiserIdentifierProvider)Next(c, g, 13, 9, typeof(global::Brasserio.Services.Helpshift.CustomIssueFields.IAdvertiserIdentifierProvider)), (global::Brasserio.Services.Helpshift.CustomIssueFields.IFacebookConnectionProvider)Next(c, g, 13, 10, typeof(global::Brasserio.Services.Helpshift.CustomIssueFields.IFacebookConnectionProvider)), (global::Brasserio.Services.Helpshift.CustomIssueFields.IDeviceConnectionProvider)Next(c, g, 13, 11, typeof(global::Brasserio.Services.Helpshift.CustomIssueFields.IDeviceConnectionProvider)), (global::Brasserio.Services.Helpshift.IHelpshiftWrapperLogger)Next(c, g, 13, 12, typeof(global::Brasserio.Services.Helpshift.IHelpshiftWrapperLogger))),
         1857 => static (c, g) => new global::Brasserio.Services.Helpshift.CustomIssueFields.HelpshiftAbTestProvider(),
         1858 => static (c, g) => new global::Brasserio.Services.Helpshift.CustomIssueFields.HelpshiftAccountDataProvider((global::Brasserio.Features.TrackingAuthorization.IAdvertiserIdentifierService)Next(c, g, 2, 0, typeof(global::Brasserio.Features.TrackingAuthorization.IAdvertiserIdentifierService)), (global::Brasserio.Features.DataPrivacy.IDataPrivacyService)Next(c, g, 2, 1, typeof(global::Brasserio.Features.DataPrivacy.IDataPrivacyService))),
@@ -3814,6 +4602,11 @@ internal static partial class ComposedConstructors
         1869 => static (c, g) => new global::Brasserio.Services.Helpshift.Desk.SupportDeskBackend((global::Brasserio.Services.Backend.PlayFab.IBackendJsonCalls)Next(c, g, 3, 0, typeof(global::Brasserio.Services.Backend.PlayFab.IBackendJsonCalls)), (global::Brasserio.Services.Halvard.IOrlundIdStorage)Next(c, g, 3, 1, typeof(global::Brasserio.Services.Halvard.IOrlundIdStorage)), (global::Brasserio.Services.Halvard.IPlayerSecretStorage)Next(c, g, 3, 2, typeof(global::Brasserio.Services.Halvard.IPlayerSecretStorage))),
         1870 => static (c, g) => new global::Brasserio.Services.Helpshift.HelpshiftEventListener((global::Brasserio.Services.Helpshift.IHelpshiftWrapperLogger)Next(c, g, 1, 0, typeof(global::Brasserio.Services.Helpshift.IHelpshiftWrapperLogger))),
         1871 => static (c, g) => new global::Brasserio.Services.Helpshift.HelpshiftLanguageProvider((global::Brasserio.Services.Localization.ILanguageService)Next(c, g, 1, 0, typeof(global::Brasserio.Services.Localization.ILanguageService))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make117(int index) => index switch
+    {
         1872 => static (c, g) => new global::Brasserio.Services.Helpshift.HelpshiftLogger((global::Brasserio.Packages.Logging.ILogger)Next(c, g, 1, 0, typeof(global::Brasserio.Packages.Logging.ILogger))),
         1873 => static (c, g) => new global::Brasserio.Services.Helpshift.ServerHelpshiftService((global::Brasserio.Services.Helpshift.IUnreadMessagesCountEventProvider)Next(c, g, 11, 0, typeof(global::Brasserio.Services.Helpshift.IUnreadMessagesCountEventProvider)), (global::Brasserio.Services.Helpshift.CustomIssueFields.IBasicCustomIssueFieldProvider)Next(c, g, 11, 1, typeof(global::Brasserio.Services.Helpshift.CustomIssueFields.IBasicCustomIssueFieldProvider)), (global::Brasserio.Services.Helpshift.CustomIssueFields.IProgressionInfoFieldProvider)Next(c, g, 11, 2, typeof(global::Brasserio.Services.Helpshift.CustomIssueFields.IProgressionInfoFieldProvider)), (global::Brasserio.Services.Helpshift.IHelpshiftLanguageProvider)Next(c, g, 11, 3, typeof(global::Brasserio.Services.Helpshift.IHelpshiftLanguageProvider)), (global::Brasserio.Services.Helpshift.IHelpshiftWrapperLogger)Next(c, g, 11, 4, typeof(global::Brasserio.Services.Helpshift.IHelpshiftWrapperLogger)), (global::System.TimeProvider)Next(c, g, 11, 5, typeof(global::System.TimeProvider)), (global::Brasserio.Services.Helpshift.IHelpshiftConfig)Next(c, g, 11, 6, typeof(global::Brasserio.Services.Helpshift.IHelpshiftConfig)), (global::Brasserio.Services.Helpshift.IHelpshiftEventsListener)Next(c, g, 11, 7, typeof(global::Brasserio.Services.Helpshift.IHelpshiftEventsListener)), (global::Brasserio.Services.Helpshift.IHelpshiftSdkWrapper)Next(c, g, 11, 8, typeof(global::Brasserio.Services.Helpshift.IHelpshiftSdkWrapper)), (global::Brasserio.Packages.BuildInformation.IApplicationPlatform)Next(c, g, 11, 9, typeof(global::Brasserio.Packages.BuildInformation.IApplicationPlatform)), (global::Brasserio.Services.Firebase.IFirebaseSdk)Next(c, g, 11, 10, typeof(global::Brasserio.Services.Firebase.IFirebaseSdk))),
         1874 => static (c, g) => new global::Brasserio.Services.IapClient.DefaultIapLocalizationProvider(),
@@ -3830,6 +4623,11 @@ internal static partial class ComposedConstructors
         1885 => static (c, g) => new global::Brasserio.Services.IapClient.StoreControllerProvider((global::Brasserio.Engine.Logging.IEngineLog)Next(c, g, 1, 0, typeof(global::Brasserio.Engine.Logging.IEngineLog))),
         1886 => static (c, g) => new global::Brasserio.Services.IapClient.StoreProductProvider((global::Brasserio.Services.IapClient.IStoreControllerProvider)Next(c, g, 1, 0, typeof(global::Brasserio.Services.IapClient.IStoreControllerProvider))),
         1887 => static (c, g) => new global::Brasserio.Services.IapClient.StorePurchaseListener((global::Brasserio.Services.IapClient.IStoreExtensionSetter)Next(c, g, 5, 0, typeof(global::Brasserio.Services.IapClient.IStoreExtensionSetter)), (global::Brasserio.Services.IapClient.IStoreControllerSetter)Next(c, g, 5, 1, typeof(global::Brasserio.Services.IapClient.IStoreControllerSetter)), (global::Brasserio.Services.IapClient.IPurchaseProcessor)Next(c, g, 5, 2, typeof(global::Brasserio.Services.IapClient.IPurchaseProcessor)), (global::Brasserio.Services.IapClient.IPurchaseHandler)Next(c, g, 5, 3, typeof(global::Brasserio.Services.IapClient.IPurchaseHandler)), (global::Brasserio.Services.IapClient.IIapLogger)Next(c, g, 5, 4, typeof(global::Brasserio.Services.IapClient.IIapLogger))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make118(int index) => index switch
+    {
         1888 => static (c, g) => new global::Brasserio.Services.Installers.Views.PoolCleanupChecker((global::Brasserio.Packages.Logging.ILogger)Next(c, g, 1, 0, typeof(global::Brasserio.Packages.Logging.ILogger))),
         1889 => static (c, g) => new global::Brasserio.Services.LocalAdPlayer.LocalAdDebugModel((global::Brasserio.Services.LocalAdPlayer.LocalAdPlayer)Next(c, g, 2, 0, typeof(global::Brasserio.Services.LocalAdPlayer.LocalAdPlayer)), (global::Brasserio.Packages.Dispatching.IDispatcher)Next(c, g, 2, 1, typeof(global::Brasserio.Packages.Dispatching.IDispatcher))),
         1890 => static (c, g) => new global::Brasserio.Services.LocalAdPlayer.LocalAdDebugPanelController((global::System.Lazy<global::Brasserio.Services.LocalAdPlayer.LocalAdDebugPanelView>)Next(c, g, 5, 0, typeof(global::System.Lazy<global::Brasserio.Services.LocalAdPlayer.LocalAdDebugPanelView>)), (global::Brasserio.Features.Panels.IPanelOpenStrategy)Next(c, g, 5, 1, typeof(global::Brasserio.Features.Panels.IPanelOpenStrategy)), (global::Brasserio.Features.Panels.IOpenPanelService)Next(c, g, 5, 2, typeof(global::Brasserio.Features.Panels.IOpenPanelService)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 5, 3, typeof(global::Brasserio.Packages.Disposers.IDisposer)), (global::Brasserio.Services.LocalAdPlayer.LocalAdDebugModel)Next(c, g, 5, 4, typeof(global::Brasserio.Services.LocalAdPlayer.LocalAdDebugModel))),
@@ -3846,6 +4644,11 @@ internal static partial class ComposedConstructors
         1901 => static (c, g) => new global::Brasserio.Services.Localization.LocalizationServiceInitializer((global::Brasserio.Services.Localization.ILanguageService)Next(c, g, 3, 0, typeof(global::Brasserio.Services.Localization.ILanguageService)), (global::Brasserio.Services.Localization.ILocalizationData)Next(c, g, 3, 1, typeof(global::Brasserio.Services.Localization.ILocalizationData)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 3, 2, typeof(global::Brasserio.Packages.Logging.ILogger))),
         1902 => static (c, g) => new global::Brasserio.Services.Network.NetworkConnectionService((global::Brasserio.Packages.Network.INetworkReachabilityProbe)Next(c, g, 2, 0, typeof(global::Brasserio.Packages.Network.INetworkReachabilityProbe)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 2, 1, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         1903 => static (c, g) => new global::Brasserio.Services.Preferences.PlayerPrefsService((global::Brasserio.Engine.Preferences.KeyValueStore)Next(c, g, 3, 0, typeof(global::Brasserio.Engine.Preferences.KeyValueStore)), (global::Brasserio.Engine.Preferences.ProtectedStore)Next(c, g, 3, 1, typeof(global::Brasserio.Engine.Preferences.ProtectedStore)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 3, 2, typeof(global::Brasserio.Packages.Logging.ILogger))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make119(int index) => index switch
+    {
         1904 => static (c, g) => new global::Brasserio.Services.PushNotifications.PushNotificationConnectionFactory((global::Brasserio.Services.PushNotifications.IPushNotificationConfig)Next(c, g, 7, 0, typeof(global::Brasserio.Services.PushNotifications.IPushNotificationConfig)), (global::System.TimeProvider)Next(c, g, 7, 1, typeof(global::System.TimeProvider)), (global::Brasserio.Packages.Dispatching.FrameDispatcher)Next(c, g, 7, 2, typeof(global::Brasserio.Packages.Dispatching.FrameDispatcher)), (global::Brasserio.Engine.Logging.IEngineLog)Next(c, g, 7, 3, typeof(global::Brasserio.Engine.Logging.IEngineLog)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 7, 4, typeof(global::Brasserio.Packages.Logging.ILogger)), (global::Brasserio.Services.Preferences.IPlayerPrefs)Next(c, g, 7, 5, typeof(global::Brasserio.Services.Preferences.IPlayerPrefs)), (global::Brasserio.Services.PushNotifications.DesktopNotificationHost)Optional(c, g, 7, 6, typeof(global::Brasserio.Services.PushNotifications.DesktopNotificationHost), null)),
         1905 => static (c, g) => new global::Brasserio.Services.PushNotifications.PushNotificationFactory(),
         1906 => static (c, g) => new global::Brasserio.Services.PushNotifications.PushNotificationPersistence((global::Brasserio.Services.Preferences.IPlayerPrefs)Next(c, g, 3, 0, typeof(global::Brasserio.Services.Preferences.IPlayerPrefs)), (global::System.TimeProvider)Next(c, g, 3, 1, typeof(global::System.TimeProvider)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 3, 2, typeof(global::Brasserio.Packages.Logging.ILogger))),
@@ -3862,6 +4665,11 @@ internal static partial class ComposedConstructors
         1917 => static (c, g) => new global::Brasserio.Services.SceneManagement.SceneManagementService((global::Brasserio.Services.BackButton.IBackButtonService)Next(c, g, 7, 0, typeof(global::Brasserio.Services.BackButton.IBackButtonService)), (global::Brasserio.Services.SceneManagement.IPreLoadContextEventBus)Next(c, g, 7, 1, typeof(global::Brasserio.Services.SceneManagement.IPreLoadContextEventBus)), (global::Brasserio.Services.SceneManagement.IPreLoadFailureEventBus)Next(c, g, 7, 2, typeof(global::Brasserio.Services.SceneManagement.IPreLoadFailureEventBus)), (global::Brasserio.Engine.Scenes.ISceneLoader)Next(c, g, 7, 3, typeof(global::Brasserio.Engine.Scenes.ISceneLoader)), (global::Brasserio.Services.SceneManagement.LoadingScreenModel)Next(c, g, 7, 4, typeof(global::Brasserio.Services.SceneManagement.LoadingScreenModel)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 7, 5, typeof(global::Brasserio.Packages.Logging.ILogger)), (global::Brasserio.Packages.Disposers.IDisposer)Next(c, g, 7, 6, typeof(global::Brasserio.Packages.Disposers.IDisposer))),
         1918 => static (c, g) => new global::Brasserio.Services.StaticData.DataInitializer((global::System.Collections.Generic.IEnumerable<global::Brasserio.Services.StaticData.IImporter>)Next(c, g, 2, 0, typeof(global::System.Collections.Generic.IEnumerable<global::Brasserio.Services.StaticData.IImporter>)), (global::Brasserio.Services.StaticData.RestaurantInstallProvider)Next(c, g, 2, 1, typeof(global::Brasserio.Services.StaticData.RestaurantInstallProvider))),
         1919 => static (c, g) => new global::Brasserio.Services.StaticData.RestaurantInstallProvider((global::Brasserio.Features.Restaurants.RestaurantId)Next(c, g, 2, 0, typeof(global::Brasserio.Features.Restaurants.RestaurantId)), (global::Brasserio.Features.Tiers.RestaurantTier)Next(c, g, 2, 1, typeof(global::Brasserio.Features.Tiers.RestaurantTier))),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    private static Construct Make120(int index) => index switch
+    {
         1920 => static (c, g) => new global::Brasserio.Services.Time.ApplicationTimePersistence((global::Brasserio.Services.Time.ApplicationTimeSavegame)Next(c, g, 3, 0, typeof(global::Brasserio.Services.Time.ApplicationTimeSavegame)), (global::R3.Observable<global::R3.Unit>)Next(c, g, 3, 1, typeof(global::R3.Observable<global::R3.Unit>)), (global::System.TimeProvider)Next(c, g, 3, 2, typeof(global::System.TimeProvider))),
         1921 => static (c, g) => new global::Brasserio.Services.Time.ApplicationTimeSavegameFactory((global::System.TimeProvider)Next(c, g, 1, 0, typeof(global::System.TimeProvider))),
         1922 => static (c, g) => new global::Brasserio.Services.Time.DebugTimeService((global::Brasserio.Packages.Logging.ILogger)Next(c, g, 2, 0, typeof(global::Brasserio.Packages.Logging.ILogger)), (global::System.TimeProvider)Next(c, g, 2, 1, typeof(global::System.TimeProvider))),
