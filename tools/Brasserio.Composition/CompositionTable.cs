@@ -47,6 +47,8 @@ public static class CompositionTable
             // </auto-generated>
             #nullable disable
 
+            using Autofac;
+
             namespace Brasserio.Packages.Injection;
 
             internal static partial class ComposedConstructors
@@ -54,7 +56,7 @@ public static class CompositionTable
 
             """);
         // In small methods: the runtime compiles a method of thousands of cases many times slower than as many small
-        // ones, and a start compiles only those of the types it binds.
+        // ones, and a start compiles only those of the types it binds. No delegate a type: making each one's cost more.
         var keys = composed.Keys.Chunk(KeysPerMethod).ToArray();
         var calls = composed.Values.Chunk(CallsPerMethod).ToArray();
         text.Append(CultureInfo.InvariantCulture, $"    private static Dictionary<string, int> Build()\n    {{\n        var table = new Dictionary<string, int>({composed.Count});\n");
@@ -67,14 +69,14 @@ public static class CompositionTable
                 text.Append(CultureInfo.InvariantCulture, $"        table.Add({SymbolString(keys[i][j])}, {i * KeysPerMethod + j});\n");
             text.Append("    }\n");
         }
-        text.Append(CultureInfo.InvariantCulture, $"\n    private static Construct Make(int index) => (index / {CallsPerMethod}) switch\n    {{\n");
-        for (var i = 0; i < calls.Length; i++) text.Append(CultureInfo.InvariantCulture, $"        {i} => Make{i}(index),\n");
+        text.Append(CultureInfo.InvariantCulture, $"\n    private static object Create(int index, IComponentContext c, Given g) => (index / {CallsPerMethod}) switch\n    {{\n");
+        for (var i = 0; i < calls.Length; i++) text.Append(CultureInfo.InvariantCulture, $"        {i} => Create{i}(index, c, g),\n");
         text.Append("        _ => throw new ArgumentOutOfRangeException(nameof(index)),\n    };\n");
         for (var i = 0; i < calls.Length; i++)
         {
-            text.Append(CultureInfo.InvariantCulture, $"\n    private static Construct Make{i}(int index) => index switch\n    {{\n");
+            text.Append(CultureInfo.InvariantCulture, $"\n    private static object Create{i}(int index, IComponentContext c, Given g) => index switch\n    {{\n");
             for (var j = 0; j < calls[i].Length; j++)
-                text.Append(CultureInfo.InvariantCulture, $"        {i * CallsPerMethod + j} => static (c, g) => {calls[i][j]},\n");
+                text.Append(CultureInfo.InvariantCulture, $"        {i * CallsPerMethod + j} => {calls[i][j]},\n");
             text.Append("        _ => throw new ArgumentOutOfRangeException(nameof(index)),\n    };\n");
         }
         if (left.Count > 0)
