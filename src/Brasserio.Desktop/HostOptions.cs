@@ -152,6 +152,7 @@ public sealed record HostOptions
         if (Robot && OpenRoute is not null) return "--robot plays a new player's game from its first frame; --open would show a panel over it.";
         if (Given.Contains("--live-clock-offset") && !IsDevelopmentBuild) return "--live-clock-offset is only for development builds.";
         if (Given.Contains("--ad-outcome") && !IsDevelopmentBuild) return "--ad-outcome is only for development builds.";
+        if (Given.Contains("--store-outcome") && !IsDevelopmentBuild) return "--store-outcome is only for development builds.";
         if (Given.Contains("--debug-category") && OpenRoute != "debug") return "--debug-category needs --open debug, the panel whose categories it folds.";
         if (Given.Contains("--scene-time") && !IsDevelopmentBuild) return "--scene-time is only for development builds.";
         if (Given.Contains("--scene-time") && OpenRoute != "festival-boxes") return "--scene-time needs --open festival-boxes, the scene whose clock it holds.";

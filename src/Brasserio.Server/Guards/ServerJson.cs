@@ -20,7 +20,7 @@ public static class ServerJson
         options.NumberHandling = JsonNumberHandling.Strict;
         foreach (var converter in CheckedJson.Converters) options.Converters.Add(converter);
         // Only what is made at compile time: a record left out of the context fails its first use instead of being served by reflection.
-        options.TypeInfoResolver = ServerJsonContext.Default;
+        options.TypeInfoResolver = ServerJsonContext.Wire;
         return options;
     }
 

@@ -1,88 +1,16 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+using Brasserio.Contracts;
 
 namespace Brasserio.Server.Guards;
 
 /// <summary>
-/// Every body, answer and file the server reads or writes, made at compile time. The options of each use
-/// (<see cref="ServerJson"/>, the files' own) still decide names, strictness and nulls; this only spares building
-/// serializers by reflection, so a type missing here is refused rather than served by reflection.
+/// The server's own answers and files, made at compile time; the wire's shared records are <see cref="ContractsJson"/>'s.
+/// The options of each use (<see cref="ServerJson"/>, the files' own) still decide names, strictness and nulls; a type
+/// missing from both is refused rather than served by reflection.
 /// </summary>
 [JsonSourceGenerationOptions(GenerationMode = JsonSourceGenerationMode.Metadata)]
-[JsonSerializable(typeof(Brasserio.Contracts.AbTests.SamplingBody), TypeInfoPropertyName = "AbTestsSamplingBody")]
-[JsonSerializable(typeof(Brasserio.Contracts.Accounts.AccountConflictAnswer), TypeInfoPropertyName = "AccountsAccountConflictAnswer")]
-[JsonSerializable(typeof(Brasserio.Contracts.Accounts.AccountLinkBody), TypeInfoPropertyName = "AccountsAccountLinkBody")]
-[JsonSerializable(typeof(Brasserio.Contracts.Accounts.AccountSwitchAnswer), TypeInfoPropertyName = "AccountsAccountSwitchAnswer")]
-[JsonSerializable(typeof(Brasserio.Contracts.Accounts.AccountSwitchBody), TypeInfoPropertyName = "AccountsAccountSwitchBody")]
-[JsonSerializable(typeof(Brasserio.Contracts.Accounts.InstallationAnswer), TypeInfoPropertyName = "AccountsInstallationAnswer")]
-[JsonSerializable(typeof(Brasserio.Contracts.Accounts.InstallationBody), TypeInfoPropertyName = "AccountsInstallationBody")]
-[JsonSerializable(typeof(Brasserio.Contracts.Analytics.EndpointDocument), TypeInfoPropertyName = "AnalyticsEndpointDocument")]
-[JsonSerializable(typeof(Brasserio.Contracts.Faults.EchoAnswer), TypeInfoPropertyName = "FaultsEchoAnswer")]
-[JsonSerializable(typeof(Brasserio.Contracts.Geo.GeoAnswer), TypeInfoPropertyName = "GeoGeoAnswer")]
-[JsonSerializable(typeof(Brasserio.Contracts.Geo.GeoTimeZoneAnswer), TypeInfoPropertyName = "GeoGeoTimeZoneAnswer")]
-[JsonSerializable(typeof(Brasserio.Contracts.Health.HealthAnswer), TypeInfoPropertyName = "HealthHealthAnswer")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.ActiveEventFestivalRequest), TypeInfoPropertyName = "PlayerActiveEventFestivalRequest")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.ActiveEventRestaurantRequest), TypeInfoPropertyName = "PlayerActiveEventRestaurantRequest")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.ActiveEventSeasonRequest), TypeInfoPropertyName = "PlayerActiveEventSeasonRequest")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.AddFriendBidirectionalRequest), TypeInfoPropertyName = "PlayerAddFriendBidirectionalRequest")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.AddFriendRequest), TypeInfoPropertyName = "PlayerAddFriendRequest")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.AddFriendResult), TypeInfoPropertyName = "PlayerAddFriendResult")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.AvatarUserDataDto), TypeInfoPropertyName = "PlayerAvatarUserDataDto")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.CloudScriptRequest), TypeInfoPropertyName = "PlayerCloudScriptRequest")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.CloudScriptResponse), TypeInfoPropertyName = "PlayerCloudScriptResponse")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.CloudScriptRevisionOption), TypeInfoPropertyName = "PlayerCloudScriptRevisionOption")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.ExecuteCloudScriptRequest), TypeInfoPropertyName = "PlayerExecuteCloudScriptRequest")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.ExecuteCloudScriptResult), TypeInfoPropertyName = "PlayerExecuteCloudScriptResult")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.FriendInfo), TypeInfoPropertyName = "PlayerFriendInfo")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.GetAvatarUserDataRequest), TypeInfoPropertyName = "PlayerGetAvatarUserDataRequest")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.GetAvatarUserDataResponse), TypeInfoPropertyName = "PlayerGetAvatarUserDataResponse")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.GetFriendsListRequest), TypeInfoPropertyName = "PlayerGetFriendsListRequest")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.GetFriendsListResult), TypeInfoPropertyName = "PlayerGetFriendsListResult")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.GetLeaderboardAroundPlayerRequest), TypeInfoPropertyName = "PlayerGetLeaderboardAroundPlayerRequest")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.GetLeaderboardAroundPlayerResult), TypeInfoPropertyName = "PlayerGetLeaderboardAroundPlayerResult")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.GetLeaderboardRequest), TypeInfoPropertyName = "PlayerGetLeaderboardRequest")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.GetLeaderboardResult), TypeInfoPropertyName = "PlayerGetLeaderboardResult")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.GetPlayerCombinedInfoRequestParams), TypeInfoPropertyName = "PlayerGetPlayerCombinedInfoRequestParams")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.GetPlayerProfileRequest), TypeInfoPropertyName = "PlayerGetPlayerProfileRequest")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.GetPlayerProfileResult), TypeInfoPropertyName = "PlayerGetPlayerProfileResult")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.LoginAnswer), TypeInfoPropertyName = "PlayerLoginAnswer")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.LoginWithCustomIdRequest), TypeInfoPropertyName = "PlayerLoginWithCustomIdRequest")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.PlayerLeaderboardEntry), TypeInfoPropertyName = "PlayerPlayerLeaderboardEntry")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.PlayerProfileModel), TypeInfoPropertyName = "PlayerPlayerProfileModel")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.PlayerProfileViewConstraints), TypeInfoPropertyName = "PlayerPlayerProfileViewConstraints")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.RemoveFriendRequest), TypeInfoPropertyName = "PlayerRemoveFriendRequest")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.RemoveFriendResult), TypeInfoPropertyName = "PlayerRemoveFriendResult")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.ScriptExecutionError), TypeInfoPropertyName = "PlayerScriptExecutionError")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.StatisticModel), TypeInfoPropertyName = "PlayerStatisticModel")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.StatisticUpdate), TypeInfoPropertyName = "PlayerStatisticUpdate")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.UpdatePlayerRatingDto), TypeInfoPropertyName = "PlayerUpdatePlayerRatingDto")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.UpdatePlayerRatingResultDto), TypeInfoPropertyName = "PlayerUpdatePlayerRatingResultDto")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.UpdatePlayerRatingsRequest), TypeInfoPropertyName = "PlayerUpdatePlayerRatingsRequest")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.UpdatePlayerRatingsResponse), TypeInfoPropertyName = "PlayerUpdatePlayerRatingsResponse")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.UpdatePlayerStatisticsRequest), TypeInfoPropertyName = "PlayerUpdatePlayerStatisticsRequest")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.UpdatePlayerStatisticsResult), TypeInfoPropertyName = "PlayerUpdatePlayerStatisticsResult")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.UpdateUserDataRequest), TypeInfoPropertyName = "PlayerUpdateUserDataRequest")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.UpdateUserDataResult), TypeInfoPropertyName = "PlayerUpdateUserDataResult")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.UpdateUserTitleDisplayNameRequest), TypeInfoPropertyName = "PlayerUpdateUserTitleDisplayNameRequest")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.UpdateUserTitleDisplayNameResult), TypeInfoPropertyName = "PlayerUpdateUserTitleDisplayNameResult")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.UserDataPermission), TypeInfoPropertyName = "PlayerUserDataPermission")]
-[JsonSerializable(typeof(Brasserio.Contracts.Purchases.ConsumeAnswer), TypeInfoPropertyName = "PurchasesConsumeAnswer")]
-[JsonSerializable(typeof(Brasserio.Contracts.Purchases.OpenOrderBody), TypeInfoPropertyName = "PurchasesOpenOrderBody")]
-[JsonSerializable(typeof(Brasserio.Contracts.Purchases.OrderAnswer), TypeInfoPropertyName = "PurchasesOrderAnswer")]
-[JsonSerializable(typeof(Brasserio.Contracts.Purchases.ReceiptAnswer), TypeInfoPropertyName = "PurchasesReceiptAnswer")]
-[JsonSerializable(typeof(Brasserio.Contracts.Purchases.ReceiptList), TypeInfoPropertyName = "PurchasesReceiptList")]
-[JsonSerializable(typeof(Brasserio.Contracts.Purchases.VerifyAnswer), TypeInfoPropertyName = "PurchasesVerifyAnswer")]
-[JsonSerializable(typeof(Brasserio.Contracts.Purchases.VerifyReceiptBody), TypeInfoPropertyName = "PurchasesVerifyReceiptBody")]
-[JsonSerializable(typeof(Brasserio.Contracts.Social.InviteAnswer), TypeInfoPropertyName = "SocialInviteAnswer")]
-[JsonSerializable(typeof(Brasserio.Contracts.Social.SocialLoginAnswer), TypeInfoPropertyName = "SocialSocialLoginAnswer")]
-[JsonSerializable(typeof(Brasserio.Contracts.Social.SocialLoginBody), TypeInfoPropertyName = "SocialSocialLoginBody")]
-[JsonSerializable(typeof(Brasserio.Contracts.Social.SocialLogoutAnswer), TypeInfoPropertyName = "SocialSocialLogoutAnswer")]
-[JsonSerializable(typeof(Brasserio.Contracts.Social.SocialTokenBody), TypeInfoPropertyName = "SocialSocialTokenBody")]
-[JsonSerializable(typeof(Brasserio.Contracts.Support.ConversationAnswer), TypeInfoPropertyName = "SupportConversationAnswer")]
-[JsonSerializable(typeof(Brasserio.Contracts.Support.CountAnswer), TypeInfoPropertyName = "SupportCountAnswer")]
-[JsonSerializable(typeof(Brasserio.Contracts.Support.MessageAnswer), TypeInfoPropertyName = "SupportMessageAnswer")]
-[JsonSerializable(typeof(Brasserio.Contracts.Support.MessageBody), TypeInfoPropertyName = "SupportMessageBody")]
-[JsonSerializable(typeof(Brasserio.Contracts.Support.PostAnswer), TypeInfoPropertyName = "SupportPostAnswer")]
 [JsonSerializable(typeof(Brasserio.Server.Purchases.StorePriceList.Row[]), TypeInfoPropertyName = "PurchasesStorePriceListRowRows")]
 [JsonSerializable(typeof(Brasserio.Server.Purchases.ReceiptPayload), TypeInfoPropertyName = "PurchasesReceiptPayload")]
 [JsonSerializable(typeof(Brasserio.Server.Faults.FaultScript.ScriptFile), TypeInfoPropertyName = "FaultsFaultScriptScriptFile")]
@@ -101,4 +29,11 @@ namespace Brasserio.Server.Guards;
 [JsonSerializable(typeof(int), TypeInfoPropertyName = "Int32")]
 [JsonSerializable(typeof(long), TypeInfoPropertyName = "Int64")]
 [JsonSerializable(typeof(double), TypeInfoPropertyName = "Double")]
-internal sealed partial class ServerJsonContext : JsonSerializerContext;
+internal sealed partial class ServerJsonContext : JsonSerializerContext
+{
+    /// <summary>Every body and answer of the endpoints: the shared records, then the server's own.</summary>
+    // Made on first use: an initializer here could run before the generated one of Default, and a null is left out of the combination.
+    public static IJsonTypeInfoResolver Wire => _wire ??= JsonTypeInfoResolver.Combine(ContractsJson.Default, Default);
+
+    private static IJsonTypeInfoResolver? _wire;
+}

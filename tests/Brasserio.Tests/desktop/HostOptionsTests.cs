@@ -183,6 +183,17 @@ public class HostOptionsTests
         Assert.Throws<ArgumentException>(() => HostOptions.Parse(["--ad-outcome", "skip"]));
     }
 
+    [Fact]
+    public void A_store_outcome_answers_the_store_in_a_development_build_and_is_refused_in_another()
+    {
+        var options = HostOptions.Parse(["--headless", "--store-outcome", "buy"]);
+
+        Assert.NotNull(options.StoreOutcome);
+        Assert.Null((options with { IsDevelopmentBuild = true }).WhyRefused());
+        // The player's build runs on the production environment, which never answers the store by itself.
+        Assert.Equal("--store-outcome is only for development builds.", (options with { IsDevelopmentBuild = false }).WhyRefused());
+    }
+
     [Theory]
     [InlineData("--open festival-boxes --scene-time 4.4", true, null)]
     [InlineData("--open festival-boxes --scene-time 0", true, null)]

@@ -9,7 +9,7 @@ namespace Brasserio.Tests.Desktop;
 /// file and message of the start is written and read through serializer code made at compile time, so the game comes
 /// up without one error or crash report, and with its own server it logs in and reads the live events as always.
 /// </summary>
-[StartsEarly(8)]
+[StartsEarly(12)]
 public sealed class ReflectionFreeStartTests
 {
     private const string ReflectionSwitch = "System.Text.Json.JsonSerializer.IsReflectionEnabledByDefault";

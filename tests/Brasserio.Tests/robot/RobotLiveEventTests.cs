@@ -57,6 +57,8 @@ public sealed class RobotLiveEventTests : IClassFixture<TestServer>, IDisposable
 
         robot.Play(2 * 60);
         robot.AssertNoFaults();
+        // What the play left open (a reward's feedback) goes first: the end pop-up waits behind it in the queue.
+        await ClosePanels(robot);
 
         Leap(robot, AfterTheEnd);
         Assert.True(await robot.RestAsync(20, s => s.Pressables.Any(p => IsEndClose(p))), "no end pop-up\n" + robot.Look().Describe());

@@ -4,6 +4,7 @@ using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Dispatching;
 using R3;
 using Brasserio.Services.Backend;
+using Brasserio.Packages.Extensions;
 
 namespace Brasserio.Packages.Lumeo;
 
@@ -13,7 +14,7 @@ namespace Brasserio.Packages.Lumeo;
 /// </summary>
 public sealed class ActiveAbTestModel : AbstractDisposableFeature, IActiveAbTestModel
 {
-    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true, TypeInfoResolver = BackendWireJson.Default };
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true, TypeInfoResolver = BackendWireJson.Wire };
 
     private readonly ILumeoPersistence _store;
     private readonly TimeProvider _clock;
@@ -45,7 +46,7 @@ public sealed class ActiveAbTestModel : AbstractDisposableFeature, IActiveAbTest
             if (test.SampleStartDate <= now && now < test.EndDate && (chosen is null || test.TimeOfArrival > chosen.TimeOfArrival))
                 chosen = test;
         if (Equals(chosen, _active.Value)) return;
-        _logger.Debug("Updating active AB Test to {0}", chosen is null ? "none" : JsonSerializer.Serialize(chosen, Indented));
+        _logger.Debug("Updating active AB Test to {0}", chosen is null ? "none" : JsonSerializer.Serialize(chosen, Indented.InfoOf<AbTestConfigurationDto>()));
         _active.Value = chosen;
     }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Brasserio.Contracts;
 using Brasserio.Contracts.AbTests;
 using Brasserio.Features.ABTesting.Persistence;
 using Brasserio.Features.DataPlatform;
@@ -8,6 +9,7 @@ using Brasserio.Packages.Promises;
 using Brasserio.Packages.ServerCalls;
 using R3;
 using Brasserio.Services.Backend;
+using Brasserio.Packages.Extensions;
 
 namespace Brasserio.Packages.Lumeo;
 
@@ -19,7 +21,7 @@ namespace Brasserio.Packages.Lumeo;
 /// </summary>
 public sealed class LumeoPollingModel : AbstractDisposableFeature, ICheatLumeoPollingModel
 {
-    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true, TypeInfoResolver = BackendWireJson.Default };
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true, TypeInfoResolver = BackendWireJson.Wire };
 
     private readonly ILumeoBackend _backend;
     private readonly ILumeoWebInterface _web;
@@ -81,14 +83,14 @@ public sealed class LumeoPollingModel : AbstractDisposableFeature, ICheatLumeoPo
 
     private void Sample(string playFabId)
     {
-        var body = JsonSerializer.Serialize(new SamplingBody(playFabId, _info.ClientVersion, _info.CurrentSessionCount.CurrentValue), BackendWireJson.Default.SamplingBody);
+        var body = JsonSerializer.Serialize(new SamplingBody(playFabId, _info.ClientVersion, _info.CurrentSessionCount.CurrentValue), ContractsJson.Default.SamplingBody);
         _backend.PostCall(_web.SamplingUrl(false), body).Then(OnAnswer, OnFailure);
         _logger.Debug("Sending sampling call");
     }
 
     private void OnAnswer(IReadOnlyDictionary<string, JsonElement>? answer)
     {
-        _logger.Debug("Ab Test Sampling Configuration received: {0}", answer is null ? "null" : JsonSerializer.Serialize(answer, Indented));
+        _logger.Debug("Ab Test Sampling Configuration received: {0}", answer is null ? "null" : JsonSerializer.Serialize(answer, Indented.InfoOf<IReadOnlyDictionary<string, JsonElement>>()));
         if (answer is null)
         {
             _store.ReceivedLumeoResponse(null);

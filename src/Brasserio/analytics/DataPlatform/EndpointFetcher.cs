@@ -3,6 +3,7 @@ using Brasserio.Contracts.Analytics;
 using Brasserio.Packages.Logging;
 using R3;
 using Brasserio.Services.Backend;
+using Brasserio.Packages.Extensions;
 
 namespace Brasserio.Features.DataPlatform;
 
@@ -18,7 +19,7 @@ public sealed class EndpointFetcher : IEndpointFetcher
     public static readonly TimeSpan RefreshBuffer = TimeSpan.FromHours(1);
     public static readonly TimeSpan UsageBuffer = TimeSpan.FromMinutes(5);
 
-    private static readonly JsonSerializerOptions DocumentJson = new() { TypeInfoResolver = BackendWireJson.Default };
+    private static readonly JsonSerializerOptions DocumentJson = new() { TypeInfoResolver = BackendWireJson.Wire };
 
     private readonly ReadOnlyReactiveProperty<Uri?> _backend;
     private readonly IDataPlatformConnectivityProvider _connectivity;
@@ -60,7 +61,7 @@ public sealed class EndpointFetcher : IEndpointFetcher
         EndpointDocument? document;
         try
         {
-            document = JsonSerializer.Deserialize<EndpointDocument>(answer, DocumentJson);
+            document = JsonSerializer.Deserialize(answer, DocumentJson.InfoOf<EndpointDocument>());
         }
         catch (JsonException)
         {

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Brasserio.Contracts;
 using Brasserio.Contracts.Geo;
 using Brasserio.Packages.Logging;
 using R3;
@@ -51,7 +52,7 @@ public sealed class GeoCountryClient : IGeoClient
         failure = null!;
         try
         {
-            var response = JsonSerializer.Deserialize(answer, BackendWireJson.Default.GeoAnswer) ?? throw new JsonException("The answer is null.");
+            var response = JsonSerializer.Deserialize(answer, ContractsJson.Default.GeoAnswer) ?? throw new JsonException("The answer is null.");
             result = new GeoResult(string.IsNullOrEmpty(response.CountryCode) ? GeoResult.UnknownCountryCode : response.CountryCode,
                 _connectivity.MainThreadScheduler.GetUtcNow().UtcDateTime);
             return true;

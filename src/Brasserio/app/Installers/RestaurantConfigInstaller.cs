@@ -44,7 +44,7 @@ public class RestaurantConfigInstaller : IInstaller, IDisposable
         bind.Instance(GameTimePhaseConfig.Default());
         bind.Single(c => DefaultComponentVisuals.Create(c.Resolve<ILogger>(), RestaurantId));
         bind.Instance(BuildItemsConfig.Default);
-        bind.Instance<IStaffIconsConfig>(StaffIconsConfig.Default);
+        bind.Instance<IStaffIconsConfig>(StaffIconsConfig.For(RestaurantId));
         bind.Instance(MovableDecorationConfig.Default);
         // Only a restaurant with a movable decoration of its own gets one moving about.
         if (MovableDecorationTemplate.For(RestaurantId) is { } decoration) bind.Instance(decoration);

@@ -3,6 +3,7 @@ using Brasserio.Contracts.Accounts;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Promises;
 using R3;
+using Brasserio.Packages.Extensions;
 
 namespace Brasserio.Services.Halvard;
 
@@ -69,7 +70,7 @@ public sealed class HalvardAccountsService : AbstractDisposableFeature, IHalvard
         {
             try
             {
-                var conflict = JsonSerializer.Deserialize<AccountConflictAnswer>(error.Response, HalvardJson.Options);
+                var conflict = JsonSerializer.Deserialize(error.Response, HalvardJson.Options.InfoOf<AccountConflictAnswer>());
                 if (string.IsNullOrWhiteSpace(conflict?.AlreadyConnectedToPlayer))
                     throw new ArgumentException("Accounts conflict detected, but existent OrlundId was NULL");
                 if (!autoSwitch) throw new HalvardAccountConflictException(conflict);

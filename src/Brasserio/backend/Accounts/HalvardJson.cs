@@ -1,13 +1,14 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Brasserio.Services.Backend;
+using Brasserio.Packages.Extensions;
 
 namespace Brasserio.Services.Halvard;
 
 /// <summary>The account and savegame services' JSON: members in camel case, in declaration order, nulls written.</summary>
 public static class HalvardJson
 {
-    public static readonly JsonSerializerOptions Options = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase, TypeInfoResolver = BackendWireJson.Default };
+    public static readonly JsonSerializerOptions Options = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase, TypeInfoResolver = BackendWireJson.Wire };
 
     /// <summary>Members whose values never reach a log line.</summary>
     public static readonly IReadOnlySet<string> SecretMembers = new HashSet<string>(StringComparer.OrdinalIgnoreCase)
@@ -15,7 +16,7 @@ public static class HalvardJson
         "installationKey", "accountProof", "playerSecret", HalvardServerCallRequestFactory.PlayerSecretHeader,
     };
 
-    public static string Serialize<T>(T payload) => JsonSerializer.Serialize(payload, Options);
+    public static string Serialize<T>(T payload) => JsonSerializer.Serialize(payload, Options.InfoOf<T>());
 
     /// <summary>The JSON with every secret member's value hidden, for the log.</summary>
     public static string Redacted(string? json)

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Brasserio.Packages.Extensions;
 
 namespace Brasserio.Services.Halvard;
 
@@ -12,7 +13,7 @@ public sealed class RequestResult<T> where T : class
     {
         Response = string.IsNullOrEmpty(execution.Response) || typeof(T) == typeof(RawPayload)
             ? null
-            : JsonSerializer.Deserialize<T>(execution.Response, HalvardJson.Options);
+            : JsonSerializer.Deserialize(execution.Response, HalvardJson.Options.InfoOf<T>());
         ResponseData = execution.ResponseData;
         Error = execution.Error;
         Exception = execution.Exception;

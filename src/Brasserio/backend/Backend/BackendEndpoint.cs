@@ -3,6 +3,7 @@ using Brasserio.Contracts.Health;
 using Brasserio.Engine.Logging;
 using Brasserio.Packages.Dispatching;
 using R3;
+using Brasserio.Packages.Extensions;
 
 namespace Brasserio.Services.Backend;
 
@@ -19,7 +20,7 @@ public sealed class BackendEndpoint : IDisposable
     public static readonly TimeSpan RecheckWhileUnreachable = TimeSpan.FromSeconds(10);
 
     private static readonly HttpClient Http = new() { Timeout = CheckTimeout };
-    private static readonly JsonSerializerOptions HealthJson = new(JsonSerializerDefaults.Web) { TypeInfoResolver = BackendWireJson.Default };
+    private static readonly JsonSerializerOptions HealthJson = new(JsonSerializerDefaults.Web) { TypeInfoResolver = BackendWireJson.Wire };
 
     private readonly IBackendServerSource? _source;
     private readonly FrameDispatcher _dispatcher;
@@ -145,7 +146,7 @@ public sealed class BackendEndpoint : IDisposable
         {
             using var response = await Http.GetAsync(new Uri(address, HealthPath), stop);
             if (!response.IsSuccessStatusCode) return (false, $"status {(int)response.StatusCode}");
-            var health = JsonSerializer.Deserialize<HealthAnswer>(await response.Content.ReadAsStringAsync(stop), HealthJson);
+            var health = JsonSerializer.Deserialize(await response.Content.ReadAsStringAsync(stop), HealthJson.InfoOf<HealthAnswer>());
             return health?.SchemaVersion is { } version
                 ? (true, $"schema version {version}")
                 : (false, "the answer names no schema version");

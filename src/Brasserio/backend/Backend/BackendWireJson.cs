@@ -1,88 +1,17 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+using Brasserio.Contracts;
 
 namespace Brasserio.Services.Backend;
 
 /// <summary>
-/// What the game sends to its server and reads back (the wire records shared with the server, the cloud-script
-/// results, the account service's payloads), made at compile time. The options of each client still decide names and
-/// strictness; a record left out of this list is refused rather than served by reflection.
+/// What the game sends to its server and reads back beside the shared records of <see cref="ContractsJson"/> (the
+/// cloud-script results, the account service's payloads, the A/B tests' configurations), made at compile time. The
+/// options of each client still decide names and strictness; a record left out of both is refused rather than served
+/// by reflection.
 /// </summary>
 [JsonSourceGenerationOptions(GenerationMode = JsonSourceGenerationMode.Metadata)]
-[JsonSerializable(typeof(Brasserio.Contracts.AbTests.SamplingBody), TypeInfoPropertyName = "SamplingBody")]
-[JsonSerializable(typeof(Brasserio.Contracts.Accounts.AccountConflictAnswer), TypeInfoPropertyName = "AccountConflictAnswer")]
-[JsonSerializable(typeof(Brasserio.Contracts.Accounts.AccountLinkBody), TypeInfoPropertyName = "AccountLinkBody")]
-[JsonSerializable(typeof(Brasserio.Contracts.Accounts.AccountSwitchAnswer), TypeInfoPropertyName = "AccountSwitchAnswer")]
-[JsonSerializable(typeof(Brasserio.Contracts.Accounts.AccountSwitchBody), TypeInfoPropertyName = "AccountSwitchBody")]
-[JsonSerializable(typeof(Brasserio.Contracts.Accounts.InstallationAnswer), TypeInfoPropertyName = "InstallationAnswer")]
-[JsonSerializable(typeof(Brasserio.Contracts.Accounts.InstallationBody), TypeInfoPropertyName = "InstallationBody")]
-[JsonSerializable(typeof(Brasserio.Contracts.Analytics.EndpointDocument), TypeInfoPropertyName = "EndpointDocument")]
-[JsonSerializable(typeof(Brasserio.Contracts.Faults.EchoAnswer), TypeInfoPropertyName = "EchoAnswer")]
-[JsonSerializable(typeof(Brasserio.Contracts.Geo.GeoAnswer), TypeInfoPropertyName = "GeoAnswer")]
-[JsonSerializable(typeof(Brasserio.Contracts.Geo.GeoTimeZoneAnswer), TypeInfoPropertyName = "GeoTimeZoneAnswer")]
-[JsonSerializable(typeof(Brasserio.Contracts.Health.HealthAnswer), TypeInfoPropertyName = "HealthAnswer")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.ActiveEventFestivalRequest), TypeInfoPropertyName = "ActiveEventFestivalRequest")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.ActiveEventRestaurantRequest), TypeInfoPropertyName = "ActiveEventRestaurantRequest")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.ActiveEventSeasonRequest), TypeInfoPropertyName = "ActiveEventSeasonRequest")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.AddFriendBidirectionalRequest), TypeInfoPropertyName = "AddFriendBidirectionalRequest")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.AddFriendRequest), TypeInfoPropertyName = "AddFriendRequest")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.AddFriendResult), TypeInfoPropertyName = "AddFriendResult")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.AvatarUserDataDto), TypeInfoPropertyName = "AvatarUserDataDto")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.CloudScriptRequest), TypeInfoPropertyName = "CloudScriptRequest")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.CloudScriptResponse), TypeInfoPropertyName = "CloudScriptResponse")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.CloudScriptRevisionOption), TypeInfoPropertyName = "CloudScriptRevisionOption")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.ExecuteCloudScriptRequest), TypeInfoPropertyName = "ExecuteCloudScriptRequest")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.ExecuteCloudScriptResult), TypeInfoPropertyName = "ExecuteCloudScriptResult")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.FriendInfo), TypeInfoPropertyName = "FriendInfo")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.GetAvatarUserDataRequest), TypeInfoPropertyName = "GetAvatarUserDataRequest")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.GetAvatarUserDataResponse), TypeInfoPropertyName = "GetAvatarUserDataResponse")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.GetFriendsListRequest), TypeInfoPropertyName = "GetFriendsListRequest")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.GetFriendsListResult), TypeInfoPropertyName = "GetFriendsListResult")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.GetLeaderboardAroundPlayerRequest), TypeInfoPropertyName = "GetLeaderboardAroundPlayerRequest")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.GetLeaderboardAroundPlayerResult), TypeInfoPropertyName = "GetLeaderboardAroundPlayerResult")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.GetLeaderboardRequest), TypeInfoPropertyName = "GetLeaderboardRequest")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.GetLeaderboardResult), TypeInfoPropertyName = "GetLeaderboardResult")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.GetPlayerCombinedInfoRequestParams), TypeInfoPropertyName = "GetPlayerCombinedInfoRequestParams")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.GetPlayerProfileRequest), TypeInfoPropertyName = "GetPlayerProfileRequest")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.GetPlayerProfileResult), TypeInfoPropertyName = "GetPlayerProfileResult")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.LoginAnswer), TypeInfoPropertyName = "LoginAnswer")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.LoginWithCustomIdRequest), TypeInfoPropertyName = "LoginWithCustomIdRequest")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.PlayerLeaderboardEntry), TypeInfoPropertyName = "PlayerLeaderboardEntry")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.PlayerProfileModel), TypeInfoPropertyName = "PlayerProfileModel")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.PlayerProfileViewConstraints), TypeInfoPropertyName = "PlayerProfileViewConstraints")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.RemoveFriendRequest), TypeInfoPropertyName = "RemoveFriendRequest")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.RemoveFriendResult), TypeInfoPropertyName = "RemoveFriendResult")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.ScriptExecutionError), TypeInfoPropertyName = "ScriptExecutionError")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.StatisticModel), TypeInfoPropertyName = "StatisticModel")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.StatisticUpdate), TypeInfoPropertyName = "StatisticUpdate")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.UpdatePlayerRatingDto), TypeInfoPropertyName = "UpdatePlayerRatingDto")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.UpdatePlayerRatingResultDto), TypeInfoPropertyName = "UpdatePlayerRatingResultDto")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.UpdatePlayerRatingsRequest), TypeInfoPropertyName = "UpdatePlayerRatingsRequest")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.UpdatePlayerRatingsResponse), TypeInfoPropertyName = "UpdatePlayerRatingsResponse")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.UpdatePlayerStatisticsRequest), TypeInfoPropertyName = "UpdatePlayerStatisticsRequest")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.UpdatePlayerStatisticsResult), TypeInfoPropertyName = "UpdatePlayerStatisticsResult")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.UpdateUserDataRequest), TypeInfoPropertyName = "UpdateUserDataRequest")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.UpdateUserDataResult), TypeInfoPropertyName = "UpdateUserDataResult")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.UpdateUserTitleDisplayNameRequest), TypeInfoPropertyName = "UpdateUserTitleDisplayNameRequest")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.UpdateUserTitleDisplayNameResult), TypeInfoPropertyName = "UpdateUserTitleDisplayNameResult")]
-[JsonSerializable(typeof(Brasserio.Contracts.Player.UserDataPermission), TypeInfoPropertyName = "UserDataPermission")]
-[JsonSerializable(typeof(Brasserio.Contracts.Purchases.ConsumeAnswer), TypeInfoPropertyName = "ConsumeAnswer")]
-[JsonSerializable(typeof(Brasserio.Contracts.Purchases.OpenOrderBody), TypeInfoPropertyName = "OpenOrderBody")]
-[JsonSerializable(typeof(Brasserio.Contracts.Purchases.OrderAnswer), TypeInfoPropertyName = "OrderAnswer")]
-[JsonSerializable(typeof(Brasserio.Contracts.Purchases.ReceiptAnswer), TypeInfoPropertyName = "ReceiptAnswer")]
-[JsonSerializable(typeof(Brasserio.Contracts.Purchases.ReceiptList), TypeInfoPropertyName = "ReceiptList")]
-[JsonSerializable(typeof(Brasserio.Contracts.Purchases.VerifyAnswer), TypeInfoPropertyName = "VerifyAnswer")]
-[JsonSerializable(typeof(Brasserio.Contracts.Purchases.VerifyReceiptBody), TypeInfoPropertyName = "VerifyReceiptBody")]
-[JsonSerializable(typeof(Brasserio.Contracts.Social.InviteAnswer), TypeInfoPropertyName = "InviteAnswer")]
-[JsonSerializable(typeof(Brasserio.Contracts.Social.SocialLoginAnswer), TypeInfoPropertyName = "SocialLoginAnswer")]
-[JsonSerializable(typeof(Brasserio.Contracts.Social.SocialLoginBody), TypeInfoPropertyName = "SocialLoginBody")]
-[JsonSerializable(typeof(Brasserio.Contracts.Social.SocialLogoutAnswer), TypeInfoPropertyName = "SocialLogoutAnswer")]
-[JsonSerializable(typeof(Brasserio.Contracts.Social.SocialTokenBody), TypeInfoPropertyName = "SocialTokenBody")]
-[JsonSerializable(typeof(Brasserio.Contracts.Support.ConversationAnswer), TypeInfoPropertyName = "ConversationAnswer")]
-[JsonSerializable(typeof(Brasserio.Contracts.Support.CountAnswer), TypeInfoPropertyName = "CountAnswer")]
-[JsonSerializable(typeof(Brasserio.Contracts.Support.MessageAnswer), TypeInfoPropertyName = "MessageAnswer")]
-[JsonSerializable(typeof(Brasserio.Contracts.Support.MessageBody), TypeInfoPropertyName = "MessageBody")]
-[JsonSerializable(typeof(Brasserio.Contracts.Support.PostAnswer), TypeInfoPropertyName = "PostAnswer")]
 [JsonSerializable(typeof(Brasserio.Services.Backend.PlayFab.Dtos.Responses.ActiveEventRestaurantResponse), TypeInfoPropertyName = "ActiveEventRestaurantResponse")]
 [JsonSerializable(typeof(Brasserio.Services.Backend.PlayFab.Dtos.Responses.ActiveEventSeasonResponse), TypeInfoPropertyName = "ActiveEventSeasonResponse")]
 [JsonSerializable(typeof(Brasserio.Services.Backend.PlayFab.Dtos.Responses.ActiveEventFestivalResponse), TypeInfoPropertyName = "ActiveEventFestivalResponse")]
@@ -103,4 +32,11 @@ namespace Brasserio.Services.Backend;
 [JsonSerializable(typeof(double), TypeInfoPropertyName = "Double")]
 [JsonSerializable(typeof(float), TypeInfoPropertyName = "Single")]
 [JsonSerializable(typeof(decimal), TypeInfoPropertyName = "Decimal")]
-internal sealed partial class BackendWireJson : JsonSerializerContext;
+internal sealed partial class BackendWireJson : JsonSerializerContext
+{
+    /// <summary>The resolver of the clients' options: the shared records, then the game's own.</summary>
+    // Made on first use: an initializer here could run before the generated one of Default, and a null is left out of the combination.
+    public static IJsonTypeInfoResolver Wire => _wire ??= JsonTypeInfoResolver.Combine(ContractsJson.Default, Default);
+
+    private static IJsonTypeInfoResolver? _wire;
+}

@@ -3,7 +3,8 @@ namespace Brasserio.Packages.BuildInformation;
 /// <summary>
 /// The build's version record, written by the build tools to data/build/CurrentVersion.json and read
 /// through the static accessors. The file is required: without it no build could tell which backend it
-/// talks to, and guessing would be worse than stopping.
+/// talks to, and guessing would be worse than stopping. The player's build (a release build) takes
+/// "ReleaseBackendConfiguration" where the record gives one, a developer's build "BackendConfiguration".
 /// </summary>
 public sealed class CurrentVersion : ICurrentVersionRecord
 {
@@ -52,11 +53,13 @@ public sealed class CurrentVersion : ICurrentVersionRecord
     int ICurrentVersionRecord.BuildNumber => _buildNumber;
     BackendConfiguration ICurrentVersionRecord.BackendConfiguration => _backendConfiguration;
 
-    internal static CurrentVersion Load(string path) => FromAsset(BuiltInResources.Load(AssetName, path, BuildFilesJson.Default.CurrentVersionAsset), path);
+    internal static CurrentVersion Load(string path) =>
+        FromAsset(BuiltInResources.Load(AssetName, path, BuildFilesJson.Default.CurrentVersionAsset), path, DebugBuildFlag.IsDebugBuild);
 
-    internal static CurrentVersion Parse(string json, string path) => FromAsset(BuiltInResources.Parse(AssetName, path, json, BuildFilesJson.Default.CurrentVersionAsset), path);
+    internal static CurrentVersion Parse(string json, string path, bool isDebugBuild = true) =>
+        FromAsset(BuiltInResources.Parse(AssetName, path, json, BuildFilesJson.Default.CurrentVersionAsset), path, isDebugBuild);
 
-    private static CurrentVersion FromAsset(Asset asset, string path)
+    private static CurrentVersion FromAsset(Asset asset, string path, bool isDebugBuild)
     {
         if (string.IsNullOrWhiteSpace(asset.Version))
             throw BuiltInResources.Invalid(AssetName, path, "\"Version\" must be a non-empty text.");
@@ -67,13 +70,16 @@ public sealed class CurrentVersion : ICurrentVersionRecord
         if (!Enum.IsDefined(asset.BackendConfiguration))
             throw BuiltInResources.Invalid(AssetName, path,
                 $"\"BackendConfiguration\" {(int)asset.BackendConfiguration} is none of {string.Join(", ", Enum.GetNames<BackendConfiguration>())}.");
+        if (asset.ReleaseBackendConfiguration is { } release && !Enum.IsDefined(release))
+            throw BuiltInResources.Invalid(AssetName, path,
+                $"\"ReleaseBackendConfiguration\" {(int)release} is none of {string.Join(", ", Enum.GetNames<BackendConfiguration>())}.");
 
         return new CurrentVersion
         {
             _bundleIdentifier = asset.BundleIdentifier,
             _version = asset.Version,
             _buildNumber = asset.BuildNumber,
-            _backendConfiguration = asset.BackendConfiguration,
+            _backendConfiguration = isDebugBuild ? asset.BackendConfiguration : asset.ReleaseBackendConfiguration ?? asset.BackendConfiguration,
         };
     }
 
@@ -84,5 +90,7 @@ public sealed class CurrentVersion : ICurrentVersionRecord
         public required string Version { get; init; }
         public required int BuildNumber { get; init; }
         public required BackendConfiguration BackendConfiguration { get; init; }
+        /// <summary>The player's build's backend; without it every build takes <see cref="BackendConfiguration"/>.</summary>
+        public BackendConfiguration? ReleaseBackendConfiguration { get; init; }
     }
 }

@@ -4,15 +4,16 @@ namespace Brasserio.Packages.Injection;
 
 /// <summary>
 /// Initializes one scope's own initializables, once, in ascending priority (ties keep binding order). A scope built in
-/// two phases keeps that one order across them: the first phase runs only the initializables that come before every
-/// later one, and the later phase runs the rest, its own among them.
+/// two phases keeps the priorities across them: the first phase runs its own initializables but those of a priority
+/// above the lowest of the later phase's, and the later phase runs those with its own, in the one order. Binding order
+/// breaks ties within a phase only: a later one bound before a first one of the same priority now comes after it.
 /// </summary>
 public sealed class InitializableManager
 {
     private readonly IReadOnlyDictionary<Type, int> _priorities;
     private readonly IReadOnlyDictionary<Type, int> _bindingOrder;
     private readonly List<(IInitializable Item, int Priority, int Order)> _first;
-    private readonly (int Priority, int Order)? _laterStart;
+    private readonly int? _laterLowestPriority;
     private List<(IInitializable Item, int Priority, int Order)>? _held;
     private bool _done;
     private bool _laterDone;
@@ -22,22 +23,20 @@ public sealed class InitializableManager
         _priorities = bind.InitPriorities;
         _bindingOrder = bind.BindingOrder;
         _first = Ordered(scope.ResolveKeyed<IEnumerable<IInitializable>>(bind.ScopeKey));
-        _laterStart = bind.LaterInitializables.Count == 0
-            ? null
-            : bind.LaterInitializables.Select(Key).Min();
+        _laterLowestPriority = bind.LaterInitializables.Count == 0 ? null : bind.LaterInitializables.Min(t => Key(t).Priority);
     }
 
     public void Initialize()
     {
         if (_done) return;
         _done = true;
-        var cut = _laterStart is { } start ? _first.FindIndex(x => Compare((x.Priority, x.Order), start) >= 0) : -1;
+        var cut = _laterLowestPriority is { } lowest ? _first.FindIndex(x => x.Priority > lowest) : -1;
         if (cut < 0) cut = _first.Count;
         _held = _first.GetRange(cut, _first.Count - cut);
         for (var i = 0; i < cut; i++) _first[i].Item.Initialize();
     }
 
-    /// <summary>The later phase's initializables with the first phase's that come after the earliest of them, in the one order.</summary>
+    /// <summary>The later phase's initializables with the first phase's held back for them, in the one order.</summary>
     internal void InitializeLater(IEnumerable<IInitializable> later)
     {
         Initialize();
@@ -48,9 +47,6 @@ public sealed class InitializableManager
     }
 
     private (int Priority, int Order) Key(Type type) => (_priorities.GetValueOrDefault(type), _bindingOrder.GetValueOrDefault(type, int.MaxValue));
-
-    private static int Compare((int Priority, int Order) a, (int Priority, int Order) b) =>
-        a.Priority != b.Priority ? a.Priority.CompareTo(b.Priority) : a.Order.CompareTo(b.Order);
 
     private List<(IInitializable Item, int Priority, int Order)> Ordered(IEnumerable<IInitializable> items) =>
         items.Distinct(ReferenceEqualityComparer.Instance)

@@ -98,18 +98,7 @@ public sealed class Scope : IDisposable
         if (!HasLaterPhase || _disposed) return;
         HasLaterPhase = false;
         var figures = StartUpBreakdown.Begin(_name + " later");
-        var started = Stopwatch.GetTimestamp();
-        StartUpBreakdown.CreatingEager(figures);
-        try
-        {
-            figures.EagerCount = _container.ResolveKeyed<IEnumerable<object>>(_bind.LaterEagerKey).Count();
-        }
-        finally
-        {
-            StartUpBreakdown.CreatingEager(null);
-        }
-        var created = Stopwatch.GetTimestamp();
-        figures.Eager = Stopwatch.GetElapsedTime(started, created).TotalMilliseconds;
+        var created = CreateEager(_container, _bind.LaterEagerKey, figures);
         _lateDisposables.AddRange(_container.ResolveKeyed<IEnumerable<ILateDisposable>>(_bind.LaterKey));
         Initializables.InitializeLater(_container.ResolveKeyed<IEnumerable<IInitializable>>(_bind.LaterKey));
         _tickables.Add(_container, _bind.LaterKey, _bind.BindingOrder);
@@ -148,11 +137,23 @@ public sealed class Scope : IDisposable
 
     private static Scope Start(ILifetimeScope container, ScopeBuilder bind, DisposerType type, Scope? parent, StartUpBreakdown.ScopeFigures figures)
     {
+        var created = CreateEager(container, bind.EagerKey, figures);
+        figures.Bindings = bind.Bindings;
+        var scope = new Scope(container, bind, type, parent, figures.Name);
+        scope.Initializables.Initialize();
+        scope.StartTicking();
+        figures.Lifecycle = Stopwatch.GetElapsedTime(created).TotalMilliseconds;
+        return scope;
+    }
+
+    // Creates the eager objects under the key and notes their time; returns when it ended.
+    private static long CreateEager(ILifetimeScope container, object eagerKey, StartUpBreakdown.ScopeFigures figures)
+    {
         var started = Stopwatch.GetTimestamp();
         StartUpBreakdown.CreatingEager(figures);
         try
         {
-            figures.EagerCount = container.ResolveKeyed<IEnumerable<object>>(bind.EagerKey).Count();
+            figures.EagerCount = container.ResolveKeyed<IEnumerable<object>>(eagerKey).Count();
         }
         finally
         {
@@ -160,12 +161,7 @@ public sealed class Scope : IDisposable
         }
         var created = Stopwatch.GetTimestamp();
         figures.Eager = Stopwatch.GetElapsedTime(started, created).TotalMilliseconds;
-        figures.Bindings = bind.Bindings;
-        var scope = new Scope(container, bind, type, parent, figures.Name);
-        scope.Initializables.Initialize();
-        scope.StartTicking();
-        figures.Lifecycle = Stopwatch.GetElapsedTime(created).TotalMilliseconds;
-        return scope;
+        return created;
     }
 
     private void StartTicking()

@@ -20,6 +20,11 @@ public static class Pictures
     internal static readonly Rgba Gold = new(236, 186, 52);
     internal static readonly Rgba Rose = new(232, 96, 120);
     internal static readonly Rgba Sky = new(120, 180, 226);
+    // The staff's uniforms, a shade off their colours so they stand out from a disc of that colour.
+    private static readonly Rgba WaiterVest = new(74, 88, 86);
+    private static readonly Rgba CleanerOveralls = new(40, 110, 108);
+    private static readonly Rgba HostSuit = new(104, 62, 106);
+    private static readonly Rgba CourierJacket = new(86, 116, 54);
 
     /// <summary>Every picture by name, for the configurations that hand them out and for their tests.</summary>
     public static readonly string[] Names =
@@ -31,14 +36,26 @@ public static class Pictures
         "ChestSmall", "ChestAdvanced", "ChestMega", "ChestEvent", "GemChest", "Coins",
         "Sink", "Toilet", "Soap", "Mirror", "Towel", "Broom", "Bucket", "Battery", "Car", "Chair", "Plant", "Bell", "Fan",
         "Phone", "Computer", "Fridge", "Wrench", "Table", "Cupboard",
+        "Waiter", "Cleaner", "Chef", "Host", "DeliveryWorker", "Bartender", "Barista", "ArcadeHost", "ShowChef", "Singer", "DJ",
+        "FoodVendor", "GrillCook", "Baker",
     ];
 
-    public static void Draw(IDrawContext c, string name, RectF box)
+    /// <summary>Draws the named picture; false when the catalogue does not know the name and the dot was drawn instead.</summary>
+    public static bool Draw(IDrawContext c, string name, RectF box)
     {
         var u = box.Width / 16f;
         void R(float x, float y, float w, float h, Rgba colour, float corner = 0f) =>
             c.FillRect(new RectF(box.X + x * u, box.Y + y * u, w * u, h * u), colour, corner * u);
         void D(float x, float y, float r, Rgba colour) => c.FillCircle(new Vector2(box.X + x * u, box.Y + y * u), r * u, colour);
+        // A staff member from the chest up, in the uniform, standing in the disc; the hair is left to the hats.
+        void Person(Rgba uniform, Rgba? hair)
+        {
+            R(4.2f, 9.2f, 7.6f, 5.6f, uniform, 2.6f);
+            R(7.2f, 7.6f, 1.6f, 1.8f, Palette.Skin);
+            D(8, 5.8f, 2.7f, Palette.Skin);
+            if (hair is { } h) R(5.4f, 2.9f, 5.2f, 2f, h, 1);
+            D(7, 6, 0.35f, Ink); D(9, 6, 0.35f, Ink);
+        }
         switch (name)
         {
             case "Herbs":
@@ -298,10 +315,97 @@ public static class Pictures
                 R(3, 2.5f, 10, 11.5f, Wood, 1); R(4, 3.5f, 3.5f, 9.5f, Crust, 0.5f); R(8.5f, 3.5f, 3.5f, 9.5f, Crust, 0.5f);
                 D(6.8f, 8.2f, 0.6f, Gold); D(9.2f, 8.2f, 0.6f, Gold);
                 break;
+            // The staff, each in the uniform of the job and holding what tells the job apart.
+            case "Waiter":
+                Person(Palette.White, Palette.HairDark);
+                R(4.2f, 9.6f, 2.8f, 5.2f, WaiterVest, 1.2f); R(9, 9.6f, 2.8f, 5.2f, WaiterVest, 1.2f);
+                R(6.6f, 9.3f, 1.3f, 1.1f, Palette.Danger, 0.4f); R(8.1f, 9.3f, 1.3f, 1.1f, Palette.Danger, 0.4f); D(8, 9.85f, 0.5f, Wine);
+                D(12.4f, 8.3f, 0.8f, Palette.Skin); R(10.6f, 4.8f, 3.6f, 2.6f, Palette.White, 1.3f); D(12.4f, 4.6f, 0.5f, Steel);
+                R(9.8f, 6.9f, 5.2f, 0.9f, Steel, 0.45f);
+                break;
+            case "Chef":
+                Person(Palette.ChefUniform, null);
+                R(6.4f, 8.9f, 3.2f, 1, Palette.Danger, 0.5f);
+                D(7, 11, 0.4f, Steel); D(9, 11, 0.4f, Steel); D(7, 12.8f, 0.4f, Steel); D(9, 12.8f, 0.4f, Steel);
+                D(6.4f, 2.3f, 1.4f, Palette.White); D(9.6f, 2.3f, 1.4f, Palette.White); D(8, 1.9f, 1.7f, Palette.White);
+                R(5.8f, 2.2f, 4.4f, 2, Palette.White); R(5.4f, 3.4f, 5.2f, 1.3f, Steel, 0.4f);
+                break;
+            case "Cleaner":
+                Person(Cream, null);
+                R(5.6f, 10, 4.8f, 4.8f, CleanerOveralls, 1); R(5.3f, 9.2f, 1, 2, CleanerOveralls); R(9.7f, 9.2f, 1, 2, CleanerOveralls);
+                R(5.4f, 2.9f, 5.2f, 2, Lemon, 1);
+                R(11.8f, 4, 0.8f, 8.5f, Wood, 0.4f); R(10.2f, 11.6f, 3.4f, 1.6f, Cream, 0.8f);
+                R(2.3f, 10.3f, 4, 0.8f, Steel, 0.4f); R(2.6f, 10.6f, 3.4f, 3.2f, Sky, 0.8f);
+                break;
+            case "Host":
+                Person(HostSuit, Palette.HairBrown);
+                R(7, 9, 2, 5.8f, Palette.White); R(7.6f, 9.4f, 0.8f, 3.5f, Gold, 0.3f);
+                R(9.4f, 8.8f, 4, 4.6f, Wood, 0.5f); R(9.9f, 9.6f, 3, 3.4f, Cream, 0.3f);
+                R(10.4f, 10.4f, 2, 0.4f, Ink); R(10.4f, 11.4f, 2, 0.4f, Ink); R(10.4f, 12.4f, 1.4f, 0.4f, Ink); R(10.7f, 8.5f, 1.4f, 0.8f, Steel, 0.3f);
+                break;
+            case "DeliveryWorker":
+                Person(CourierJacket, null);
+                R(4.2f, 11, 7.6f, 0.7f, Lemon);
+                R(5.2f, 2.7f, 5.6f, 2.2f, Palette.Danger, 1.1f); R(8.5f, 4, 3.5f, 0.8f, Palette.Danger, 0.4f);
+                R(8.2f, 9.6f, 5, 3.8f, Crust, 0.5f); R(10.3f, 9.6f, 0.8f, 3.8f, Cream);
+                break;
+            case "Bartender":
+                Person(Palette.White, Palette.HairDark);
+                R(4.2f, 9.6f, 2.8f, 5.2f, Wine, 1.2f); R(9, 9.6f, 2.8f, 5.2f, Wine, 1.2f);
+                R(6.6f, 9.3f, 1.3f, 1.1f, Ink, 0.4f); R(8.1f, 9.3f, 1.3f, 1.1f, Ink, 0.4f);
+                R(11.4f, 4.4f, 2.2f, 4.6f, Steel, 0.8f); R(11.8f, 3.6f, 1.4f, 1.2f, Steel, 0.5f); R(11.4f, 6.2f, 2.2f, 0.5f, Ink);
+                D(12.5f, 9.2f, 0.9f, Palette.Skin);
+                break;
+            case "Barista":
+                Person(Cream, Palette.HairDark);
+                R(7.4f, 9, 1.2f, 1.6f, Wood); R(5.4f, 10.4f, 5.2f, 4.4f, Wood, 0.8f);
+                R(10.2f, 10, 3.6f, 3, Palette.White, 1); R(13.2f, 10.6f, 1.3f, 1.6f, Palette.White, 0.6f); R(10.6f, 10, 2.8f, 0.8f, Crust, 0.4f);
+                R(11, 7.4f, 0.6f, 2, Palette.White with { A = 170 }, 0.3f); R(12.4f, 7, 0.6f, 2.4f, Palette.White with { A = 170 }, 0.3f);
+                break;
+            case "ArcadeHost":
+                Person(Sky, null);
+                R(5.2f, 2.7f, 5.6f, 2.2f, Palette.Cash, 1.1f); R(3.9f, 4, 2.6f, 0.8f, Palette.Cash, 0.4f);
+                R(8.6f, 10.8f, 4.8f, 2.4f, Ink, 0.6f); R(10.6f, 8.4f, 0.7f, 2.6f, Steel); D(10.95f, 8.2f, 1, Palette.Danger); D(12.4f, 11.6f, 0.5f, Lemon);
+                break;
+            case "ShowChef":
+                Person(Palette.Charcoal, Palette.HairDark);
+                R(5.2f, 3.8f, 5.6f, 1.1f, Palette.Danger, 0.5f);
+                R(8.6f, 10.9f, 2, 0.7f, Ink, 0.35f); D(11.8f, 11.2f, 2, Ink);
+                D(11.8f, 9.2f, 1.4f, Palette.Warning); D(11.2f, 8.2f, 0.9f, Palette.Danger); D(12.5f, 7.9f, 0.8f, Lemon);
+                break;
+            case "Singer":
+                R(5, 2.9f, 6, 5.5f, Palette.HairBlond, 2);
+                Person(Gold, Palette.HairBlond);
+                R(10.3f, 7.4f, 0.9f, 3.2f, Ink, 0.4f); D(10.75f, 6.8f, 1.1f, Steel); D(10.75f, 10.4f, 0.8f, Palette.Skin);
+                R(13, 3, 0.6f, 3.2f, Ink); D(12.6f, 6.2f, 0.9f, Ink);
+                break;
+            case "DJ":
+                Person(Rose, Palette.HairDark);
+                R(5.1f, 2.6f, 5.8f, 1, Ink, 0.5f); R(4.6f, 4.6f, 1.5f, 2.6f, Ink, 0.7f); R(9.9f, 4.6f, 1.5f, 2.6f, Ink, 0.7f);
+                D(11.8f, 11.6f, 2.3f, Ink); D(11.8f, 11.6f, 0.8f, Palette.Danger);
+                break;
+            case "FoodVendor":
+                Person(Palette.Khaki, null);
+                R(5.3f, 2.5f, 5.4f, 2.4f, Palette.Danger, 1.2f); D(8, 2.2f, 0.8f, Palette.White);
+                R(9.9f, 8.6f, 0.6f, 2.4f, Lemon); R(10.9f, 8.2f, 0.6f, 2.8f, Lemon); R(11.9f, 8.5f, 0.6f, 2.5f, Lemon); R(12.7f, 8.9f, 0.5f, 2, Lemon);
+                R(9.4f, 10.6f, 4, 2.2f, Rose, 0.5f);
+                break;
+            case "GrillCook":
+                Person(Palette.Denim, Palette.HairBrown);
+                R(5.4f, 10.4f, 5.2f, 4.4f, Palette.White, 0.8f);
+                R(9.4f, 7.6f, 5, 0.5f, Wood); R(10.2f, 6.8f, 3.2f, 2, Sky, 1); R(13.1f, 7, 1, 1.6f, Sky, 0.3f); D(10.9f, 7.5f, 0.3f, Ink);
+                break;
+            case "Baker":
+                Person(Palette.White, null);
+                R(5.2f, 2.4f, 5.6f, 2.6f, Palette.White, 1.3f); R(5.2f, 4, 5.6f, 0.9f, Cream);
+                R(8.4f, 10.2f, 5.4f, 2.8f, Crust, 1.4f);
+                R(9.6f, 10.7f, 0.5f, 1.8f, Cream, 0.25f); R(11, 10.7f, 0.5f, 1.8f, Cream, 0.25f); R(12.4f, 10.7f, 0.5f, 1.8f, Cream, 0.25f);
+                break;
             default:
                 D(8, 8, 2, Palette.PanelBorder);
-                break;
+                return false;
         }
+        return true;
     }
 
     // A gem of the inline icon's shape, centred on the grid point with the given half-width.

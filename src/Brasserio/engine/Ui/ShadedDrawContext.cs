@@ -2,18 +2,24 @@ using System.Numerics;
 
 namespace Brasserio.Engine.Ui;
 
-/// <summary>Hands a picture's shapes on to the frame's context through the image's material and fade.</summary>
+/// <summary>Hands a picture's shapes on to the frame's context through the image's tint, material and fade.</summary>
 internal sealed class ShadedDrawContext : IDrawContext
 {
     private IDrawContext _target = null!;
     private UiMaterial? _material;
     private float _alpha = 1f;
+    private Rgba _tint = Palette.White;
 
-    public void Begin(IDrawContext target, UiMaterial? material, float alpha) => (_target, _material, _alpha) = (target, material, alpha);
+    public void Begin(IDrawContext target, UiMaterial? material, float alpha) => Begin(target, material, alpha, Palette.White);
+
+    public void Begin(IDrawContext target, UiMaterial? material, float alpha, Rgba tint) =>
+        (_target, _material, _alpha, _tint) = (target, material, alpha, tint);
 
     private Rgba Shade(Rgba colour)
     {
-        var faded = colour.WithAlpha(_alpha);
+        var tinted = _tint == Palette.White ? colour
+            : new Rgba((byte)(colour.R * _tint.R / 255), (byte)(colour.G * _tint.G / 255), (byte)(colour.B * _tint.B / 255), (byte)(colour.A * _tint.A / 255));
+        var faded = tinted.WithAlpha(_alpha);
         return _material?.Apply(faded) ?? faded;
     }
 

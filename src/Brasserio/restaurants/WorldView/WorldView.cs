@@ -144,14 +144,17 @@ public sealed class WorldView : IWorldView, ICameraWorldView, ICollectibleCashWo
     }
 
     /// <summary>
-    /// The rooms' buttons keep clear of what covers the world (the HUD) and of one another: one the camera would put
-    /// under something moves the shortest way to a free place on the screen, so a press on a room's button always
-    /// reaches the room.
+    /// The rooms' and tables' buttons keep clear of what covers the world (the HUD) and of one another: one the camera
+    /// would put under something moves the shortest way to a free place on the screen, so a press on it always reaches
+    /// its area.
     /// </summary>
-    public void KeepRoomButtonsClearOf(IScreenCover cover)
+    public void KeepAreaButtonsClearOf(IScreenCover cover)
     {
         var group = new ScreenClearanceGroup(cover, Theme.SpacingSmall);
         foreach (var (holder, button) in _roomButtons) group.Add(holder, button.OpenButton);
+        // The tables' buttons open the dining room's panel the same way, and give way to the rooms'.
+        foreach (var table in AllTableViews)
+            group.Add((UiWorldElement)table.OpenAreaManagementPanelView.Root.Parent!, table.OpenAreaManagementPanelView.OpenButton);
     }
 
     /// <summary>Open shows the open objects and hides the closed ones; an object in both lists ends up as the closed list says.</summary>

@@ -111,6 +111,10 @@ public static partial class LocalizationService
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, null),
     };
 
+    /// <summary>The name key of an entertainment room, which tells its act; null for a room the restaurant has not got. Not a text, so not public among the texts.</summary>
+    internal static string? EntertainmentAreaNameKey(RestaurantId restaurantId, AreaType areaType) =>
+        EntertainmentAreaNames.KeyOf(restaurantId.AsDataSafeId(), areaType);
+
     private static string AreaNameOf(RestaurantId restaurantId, AreaType areaType) =>
         EntertainmentAreaNames.KeyOf(restaurantId, areaType) is { } key ? Term(key) : AreaNameBase(areaType);
 }

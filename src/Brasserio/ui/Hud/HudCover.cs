@@ -11,8 +11,9 @@ namespace Brasserio.Features.Hud;
 
 /// <summary>
 /// What the HUD covers of the restaurant: the title bar, and everything drawn over the world and under the panels that
-/// takes a press (the HUD's buttons, its bars, the side bar's bubbles). The rooms' buttons keep clear of it, so none
-/// rests under the HUD, where a press would go to the HUD instead. It is gathered once a frame, when first asked.
+/// takes a press or shows (the HUD's buttons, its bars, its counters, the side bar's bubbles). The rooms' and tables'
+/// buttons keep clear of it, so none rests under the HUD, where a press would go to the HUD instead or the player sees
+/// it covered. It is gathered once a frame, when first asked.
 /// </summary>
 public sealed class HudCover : AbstractDisposableFeature, IScreenCover
 {
@@ -23,12 +24,12 @@ public sealed class HudCover : AbstractDisposableFeature, IScreenCover
     private int _version;
     private bool _stale = true;
 
-    /// <param name="world">The restaurant's world, whose rooms' buttons keep clear of the HUD.</param>
+    /// <param name="world">The restaurant's world, whose rooms' and tables' buttons keep clear of the HUD.</param>
     public HudCover(GameUi ui, IDispatcher dispatcher, WorldView.WorldView? world = null)
     {
         _root = ui.Root;
         dispatcher.EveryLateUpdate.Subscribe(this, static (_, cover) => cover._stale = true).AddTo(Disposer);
-        world?.KeepRoomButtonsClearOf(this);
+        world?.KeepAreaButtonsClearOf(this);
     }
 
     public int Version => Fresh()._version;
@@ -59,12 +60,15 @@ public sealed class HudCover : AbstractDisposableFeature, IScreenCover
             // Pointers pass through a group that lets them.
             if (!child.Active || child is UiGroup { BlocksRaycasts: false }) continue;
             var order = child is UiCanvas { SortsAmongSiblings: false } canvas ? canvas.SortOrder : sortOrder;
-            if (order >= GameUi.HudSortOrder && order < GameUi.PanelSortOrder && child.RaycastTarget && child.ScreenRect is { Width: > 0, Height: > 0 } rect
-                && !Fills(rect, screen))
+            if (order >= GameUi.HudSortOrder && order < GameUi.PanelSortOrder && (child.RaycastTarget || Shows(child))
+                && child.ScreenRect is { Width: > 0, Height: > 0 } rect && !Fills(rect, screen))
                 _gathering.Add(rect);
             Gather(child, order, screen);
         }
     }
+
+    // A counter's chip takes no press but hides what lies under it as much as a button does.
+    private static bool Shows(UiNode node) => node is UiGraphic { Colour.A: > 0 } graphic && (graphic is not UiImage image || image.Sprite.Colour.A > 0);
 
     // What stretches over the whole screen catches any press; it is no control beside the room and would leave the room no place.
     private static bool Fills(RectF rect, RectF screen) => rect.Width >= screen.Width * 0.9f && rect.Height >= screen.Height * 0.9f;

@@ -74,8 +74,9 @@ public sealed class HudInstaller(bool isDevelopmentBuild = false) : IInstaller
         // The restaurant's HUD shows with the restaurant; the map has a bar of its own.
         bind.Eager(c => new CameraContextVisibilityView(CameraContext.Game, c.Resolve<HudView>().MainCanvas, c.Resolve<IInjectableViewController<CameraContextVisibilityView>>()));
         // The player's portrait under the title bar's left end, into the social hub, on the restaurant's HUD and on the
-        // map's (the restaurant's is the one asked for); its controller comes from the customization's installer.
-        bind.Eager(c => Portrait(c, c.Resolve<WorldMapHudView>().Root, CameraContext.Map, SocialHubEnteredFrom.MapHudAvatarButton)).Keyed<AvatarProfileHudView>(CameraContext.Map);
+        // map's (the restaurant's is the one asked for); its controller comes from the customization's installer. The
+        // map's is made with the map's bar, after the first frame.
+        bind.InstallLater(new MapBarPortraitInstaller());
         bind.Eager(c => Portrait(c, c.Resolve<HudView>().MainCanvas, CameraContext.Game, SocialHubEnteredFrom.GameHudAvatarButton));
         // The friend boost under the portrait, into the Friends tab; its controller comes from the friends' installer.
         bind.Eager(c => new FriendBoostHudView(c.Resolve<HudView>().MainCanvas, c.Resolve<IInjectableViewController<FriendBoostHudView>>())
@@ -96,6 +97,12 @@ public sealed class HudInstaller(bool isDevelopmentBuild = false) : IInstaller
         bind.Single<GameTimeView>();
         bind.Install(new SavegameButtonHudInstaller(isDevelopmentBuild));
         bind.Install(new DebugButtonHudInstaller(isDevelopmentBuild));
+    }
+
+    private sealed class MapBarPortraitInstaller : IInstaller
+    {
+        public void InstallBindings(ScopeBuilder bind) =>
+            bind.Eager(c => Portrait(c, c.Resolve<WorldMapHudView>().Root, CameraContext.Map, SocialHubEnteredFrom.MapHudAvatarButton)).Keyed<AvatarProfileHudView>(CameraContext.Map);
     }
 
     private static AvatarProfileHudView Portrait(IComponentContext c, UiNode parent, CameraContext context, SocialHubEnteredFrom enteredFrom) =>

@@ -17,6 +17,31 @@ public class CurrentVersionTests
         Assert.False(string.IsNullOrWhiteSpace(CurrentVersion.Version));
     }
 
+    [Fact]
+    public void The_shipped_record_points_the_players_build_at_the_production_backend()
+    {
+        var path = BuiltInResources.PathOf(CurrentVersion.AssetName);
+
+        ICurrentVersionRecord record = CurrentVersion.Parse(File.ReadAllText(path), path, isDebugBuild: false);
+
+        Assert.Equal(BackendConfiguration.Production, record.BackendConfiguration);
+        Assert.Equal(CurrentVersion.Version, record.Version);
+    }
+
+    [Theory]
+    [InlineData(", \"ReleaseBackendConfiguration\": \"Production\"", true, BackendConfiguration.Development)]
+    [InlineData(", \"ReleaseBackendConfiguration\": \"Production\"", false, BackendConfiguration.Production)]
+    [InlineData("", false, BackendConfiguration.Development)]
+    [InlineData("", true, BackendConfiguration.Development)]
+    public void A_release_build_takes_the_release_backend_where_the_record_gives_one(string release, bool isDebugBuild, BackendConfiguration expected)
+    {
+        var json = $$"""{ "BundleIdentifier": "com.example.restaurant", "Version": "2.5.0", "BuildNumber": 42, "BackendConfiguration": "Development"{{release}} }""";
+
+        ICurrentVersionRecord record = CurrentVersion.Parse(json, Path, isDebugBuild);
+
+        Assert.Equal(expected, record.BackendConfiguration);
+    }
+
     [Theory]
     [InlineData("\"Production\"", BackendConfiguration.Production)]
     [InlineData("\"Experimental\"", BackendConfiguration.Experimental)]
@@ -35,6 +60,8 @@ public class CurrentVersionTests
     [InlineData("""{ "BundleIdentifier": "com.example.restaurant", "Version": "2.5.0", "BuildNumber": 42 }""", "BackendConfiguration")]
     [InlineData("""{ "BundleIdentifier": "com.example.restaurant", "Version": "2.5.0", "BuildNumber": 42, "BackendConfiguration": "Staging" }""", "BackendConfiguration")]
     [InlineData("""{ "BundleIdentifier": "com.example.restaurant", "Version": "2.5.0", "BuildNumber": 42, "BackendConfiguration": 7 }""", "BackendConfiguration")]
+    [InlineData("""{ "BundleIdentifier": "com.example.restaurant", "Version": "2.5.0", "BuildNumber": 42, "BackendConfiguration": 1, "ReleaseBackendConfiguration": 7 }""", "ReleaseBackendConfiguration")]
+    [InlineData("""{ "BundleIdentifier": "com.example.restaurant", "Version": "2.5.0", "BuildNumber": 42, "BackendConfiguration": 1, "ReleaseBackendConfiguration": "Live" }""", "ReleaseBackendConfiguration")]
     [InlineData("""{ "BundleIdentifier": "com.example.restaurant", "Version": "", "BuildNumber": 42, "BackendConfiguration": 1 }""", "Version")]
     [InlineData("""{ "BundleIdentifier": "com.example.restaurant", "Version": "2.5.0", "BuildNumber": 42, "BackendConfiguration": 1, "Backend": 2 }""", "Backend")]
     [InlineData("""{ "BundleIdentifier": "com.example.restaurant", "Version": "2.5.0", """, "CurrentVersion")]

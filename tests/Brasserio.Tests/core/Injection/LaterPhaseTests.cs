@@ -26,7 +26,7 @@ public class LaterPhaseTests
     private static IInstaller Bindings(Action<ScopeBuilder> install) => new Installer(install);
 
     // "a:0 b:later:0 …": a to d bound in this order, each with its priority, those marked later by a later installer.
-    private static IInstaller[] Described(string bindings, Log log, bool split)
+    private static IInstaller[] Described(string bindings, Log log)
     {
         var binds = new Dictionary<char, Action<ScopeBuilder>>
         {
@@ -48,36 +48,45 @@ public class LaterPhaseTests
                 binds[name](b);
                 priorities[name](b, priority);
             });
-            installers.Add(split && parts.Length == 3 ? Bindings(b => b.InstallLater(installer)) : installer);
+            installers.Add(parts.Length == 3 ? Bindings(b => b.InstallLater(installer)) : installer);
         }
         return installers.ToArray();
     }
 
     [Theory]
-    // A later one of default priority among first ones: the first phase stops where it falls.
-    [InlineData("a:0 b:later:0 c:0 d:0", "a")]
-    // Before the default priority, a later one holds back every default one.
-    [InlineData("a:0 b:0 c:0 d:later:-1", "")]
+    // Ties of priority keep binding order within a phase: the first phase runs its own of the same priority.
+    [InlineData("a:0 b:later:0 c:0 d:0", "a c d", "b")]
+    // Before the default priority, a later one holds back every first one of a higher priority.
+    [InlineData("a:0 b:0 c:0 d:later:-1", "", "d a b c")]
     // Bound first but last in priority, it lets the whole first phase run.
-    [InlineData("a:later:5 b:0 c:-3 d:1", "c b d")]
-    // A first one bound after the later ones still runs in the first phase when its priority comes first.
-    [InlineData("a:later:0 b:later:0 c:0 d:-200", "d")]
-    [InlineData("a:0 b:0 c:0 d:0", "a b c d")]
-    public void The_two_phases_initialize_in_the_order_one_phase_would_and_the_first_runs_only_what_precedes_every_later_one(
-        string bindings, string firstPhase)
+    [InlineData("a:later:5 b:0 c:-3 d:1", "c b d", "a")]
+    // A first one of a priority above every later one's waits for them, however it was bound.
+    [InlineData("a:0 b:later:0 c:100 d:-200", "d a", "b c")]
+    [InlineData("a:later:0 b:later:0 c:0 d:-200", "d c", "a b")]
+    [InlineData("a:0 b:0 c:0 d:0", "a b c d", "")]
+    public void The_first_phase_runs_its_own_initializables_but_those_ordered_after_a_later_ones_priority(
+        string bindings, string firstPhase, string laterPhase)
     {
-        var oneLog = new Log();
-        using (var project = Scope.CreateRoot(DisposerType.Project))
-            project.CreateChild(DisposerType.Game, Described(bindings, oneLog, split: false));
-
         var log = new Log();
         using var root = Scope.CreateRoot(DisposerType.Project);
-        var game = root.CreateChildFirstPhase(DisposerType.Game, "Game", Described(bindings, log, split: true));
+        var game = root.CreateChildFirstPhase(DisposerType.Game, "Game", Described(bindings, log));
         var afterFirst = string.Join(" ", log.Entries);
+        log.Entries.Clear();
         game.CompleteLater();
 
         Assert.Equal(firstPhase, afterFirst);
-        Assert.Equal(oneLog.Entries, log.Entries);
+        Assert.Equal(laterPhase, string.Join(" ", log.Entries));
+        Assert.False(game.HasLaterPhase);
+    }
+
+    [Fact]
+    public void A_scope_built_at_once_runs_both_phases_in_its_one_order()
+    {
+        var log = new Log();
+        using var root = Scope.CreateRoot(DisposerType.Project);
+        var game = root.CreateChild(DisposerType.Game, Described("a:later:0 b:0 c:-1 d:later:-1", log));
+
+        Assert.Equal("c d a b", string.Join(" ", log.Entries));
         Assert.False(game.HasLaterPhase);
     }
 

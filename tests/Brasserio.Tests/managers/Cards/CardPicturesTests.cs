@@ -36,9 +36,10 @@ public class CardPicturesTests
         foreach (var name in Pictures.Names)
         {
             var draw = new Brasserio.Tests.Support.RecordingDrawContext();
-            Pictures.Draw(draw, name, new Brasserio.Engine.RectF(0, 0, 64, 64));
+            Assert.True(Pictures.Draw(draw, name, new Brasserio.Engine.RectF(0, 0, 64, 64)), $"{name} falls back to the dot");
             var shapes = draw.Rects.Count + draw.Triangles.Count;
             Assert.True(shapes >= 3, $"{name} draws {shapes} shapes");
         }
+        Assert.False(Pictures.Draw(new Brasserio.Tests.Support.RecordingDrawContext(), "NoSuchPicture", new Brasserio.Engine.RectF(0, 0, 64, 64)));
     }
 }

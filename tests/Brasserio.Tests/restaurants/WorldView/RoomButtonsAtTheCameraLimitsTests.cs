@@ -3,7 +3,9 @@ using Brasserio.Engine;
 using Brasserio.Engine.Input;
 using Brasserio.Engine.Scenes;
 using Brasserio.Engine.Ui;
+using Brasserio.Features.Currencies;
 using Brasserio.Features.FeatureUnlocks;
+using Brasserio.Features.Tables;
 using Brasserio.Features.GameCamera;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Restaurants;
@@ -14,7 +16,7 @@ using Brasserio.Tests.Ui.Hud;
 
 namespace Brasserio.Tests.Restaurants.WorldView;
 
-/// <summary>Every restaurant's rooms' buttons at the corners and edges the camera can reach, closest and furthest, in three window sizes.</summary>
+/// <summary>Every restaurant's rooms' and tables' buttons at the corners and edges the camera can reach, closest and furthest, in three window sizes.</summary>
 [StartsEarly(12)]
 public sealed class RoomButtonsAtTheCameraLimitsTests(RoomButtonsAtTheCameraLimitsTests.OneGame shared) : IClassFixture<RoomButtonsAtTheCameraLimitsTests.OneGame>
 {
@@ -36,15 +38,17 @@ public sealed class RoomButtonsAtTheCameraLimitsTests(RoomButtonsAtTheCameraLimi
 
     [Theory]
     [MemberData(nameof(Restaurants))]
-    public void No_room_s_button_lies_under_a_hud_control_wherever_the_camera_goes(RestaurantId restaurant)
+    public void No_room_s_or_table_s_button_lies_under_a_hud_control_wherever_the_camera_goes(RestaurantId restaurant)
     {
         if (Boot.GameScope.Resolve<IRestaurantCollectionProvider>().CurrentRestaurantId.CurrentValue != restaurant) Boot.SwitchTo(restaurant);
         var game = Boot.GameScope;
         foreach (var room in game.Resolve<IRoomCollectionProvider>().RoomProviders.Values) ((IUnlockableFeatureModifier)room).SetIsUnlocked(true);
-        var world = game.Resolve<IWorldView>();
+        UnlockEveryTable(game);
+        var world = game.Resolve<Features.WorldView.WorldView>();
         var buttons = game.Resolve<IRoomCollectionProvider>().SupportedRooms
-            .Select(area => (Area: area, Button: world.GetUpgradeableRoomView(area)?.OpenAreaManagementPanelView.OpenButton))
-            .Where(b => b.Button is not null).Select(b => (b.Area, Button: b.Button!)).ToList();
+            .Select(area => (Area: area.ToString(), Button: world.GetUpgradeableRoomView(area)?.OpenAreaManagementPanelView.OpenButton))
+            .Where(b => b.Button is not null).Select(b => (b.Area, Button: b.Button!))
+            .Concat(world.AllTableViews.Select(t => (Area: t.Waypoint, Button: t.OpenAreaManagementPanelView.OpenButton))).ToList();
         var camera = game.Resolve<IGameCameraMovementModifier>();
         var zoom = game.Resolve<IGameCameraModifier>();
         var centre = game.Resolve<IGameCameraBoundsProvider>().FitRect.Centre;
@@ -85,6 +89,18 @@ public sealed class RoomButtonsAtTheCameraLimitsTests(RoomButtonsAtTheCameraLimi
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct().Take(20)));
     }
 
+    private static void UnlockEveryTable(Packages.Injection.Scope game)
+    {
+        var tables = game.Resolve<ITablesUnlockModifier>();
+        var cash = game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash);
+        foreach (var type in Enum.GetValues<TableType>())
+            for (var i = 0; i < 40 && tables.Costs.TryGetValue(type, out var cost); i++)
+            {
+                cash.Add(cost);
+                if (!tables.UnlockTable(type)) break;
+            }
+    }
+
     // What opens in a restaurant by itself (an offer, the day's rewards) holds the camera still and covers the world.
     private void CloseEveryPanel()
     {
@@ -108,8 +124,9 @@ public sealed class RoomButtonsAtTheCameraLimitsTests(RoomButtonsAtTheCameraLimi
         }
     }
 
-    // Every button drawn over the world and under the panels: the HUD's, and the side bar's bubbles.
+    // Every button and chip drawn over the world and under the panels: the HUD's, its counters, and the side bar's bubbles.
     private static IEnumerable<(string Name, RectF Rect)> HudButtons(UiRoot root) =>
-        root.DrawOrder().OfType<UiButton>().Where(b => b.FindInParents<UiCanvas>() is { SortOrder: >= Services.Ui.GameUi.HudSortOrder and < Services.Ui.GameUi.PanelSortOrder })
-            .Select(b => (b.Name, b.ScreenRect));
+        root.DrawOrder().Where(n => n is UiButton || n is UiImage { Sprite.Colour.A: > 0, Colour.A: > 0 } image && image.Name.EndsWith("Chip", StringComparison.Ordinal))
+            .Where(n => n.FindInParents<UiCanvas>() is { SortOrder: >= Services.Ui.GameUi.HudSortOrder and < Services.Ui.GameUi.PanelSortOrder })
+            .Select(n => (n.Name, n.ScreenRect));
 }

@@ -107,6 +107,27 @@ public sealed class ChestShopInTheGameTests : IDisposable
         Assert.True(package.Cost > 5);
     }
 
+    private static string[] SpritesIn(string text) =>
+        System.Text.RegularExpressions.Regex.Matches(text, "<sprite=[^>]*name=\"([^\"]+)\"").Select(m => m.Groups[1].Value).ToArray();
+
+    [Theory]
+    [InlineData(IgpId.CollectibleCardChest0)]
+    [InlineData(IgpId.CollectibleCardChest1)]
+    [InlineData(IgpId.CollectibleCardChest2)]
+    public void A_chest_s_panel_and_its_card_reveal_show_their_card_icons_drawn_not_as_a_letter(IgpId id)
+    {
+        Start(id, gemsOverCost: 0);
+        var panel = SpritesIn(_chestPanel.View.TotalCardsText).Concat(SpritesIn(_chestPanel.View.GuaranteedCardsText)).ToList();
+
+        Tap(_chestPanel.View.PurchaseButton);
+        StepUntil(() => _cardPanel.Visible);
+        var reveal = SpritesIn(_cardPanel.PlusCardsText);
+
+        Assert.Contains("NeutralCards", panel);
+        Assert.NotEmpty(reveal);
+        Assert.All(panel.Concat(reveal), name => Assert.True(Brasserio.Engine.Text.InlineIcons.Has(name), $"{name} is drawn as a letter"));
+    }
+
     [Fact]
     public void A_reward_that_re_sorts_the_queue_during_a_reveal_still_brings_the_chest_panel_back()
     {

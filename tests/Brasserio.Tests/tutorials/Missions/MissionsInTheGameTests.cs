@@ -64,6 +64,27 @@ public sealed class MissionsInTheGameTests
             panel.MissionPanelItemViews.Where(i => i.IsVisible).Select(i => i.DescriptionText));
     }
 
+    // The "hire chefs" row drew a bare orange disc where the other rows draw a picture.
+    [Fact]
+    public void The_panel_of_a_new_diner_draws_a_chef_on_the_row_that_asks_for_chefs()
+    {
+        using var boot = new BootedGame(draws: true);
+        boot.RunUntilInGame();
+        var game = boot.GameScope;
+        game.Resolve<IFeatureUnlockCollectionProvider>()[FeatureId.Missions].Unlock();
+        boot.Pump.Step();
+        ((IPointerHandler)(UiNode)game.Resolve<MissionHudButtonWidget>().View.HudButton).OnPointerClick(new PointerEvent(default, default, default));
+        boot.Pump.RunSeconds(1);
+        var panel = game.Resolve<MissionPanelView>();
+        Assert.Contains(panel.MissionPanelItemViews, row => row.IsVisible && row.MissionImage is MissionImage.Shape { Sprite.PictureName: "Chef" });
+
+        var discs = boot.Draw.Rects.Where(r => r.Colour == Brasserio.Engine.Palette.Accent && r.Rect.Width == r.Rect.Height && r.Rect.Width >= 30f).ToArray();
+        var disc = Assert.Single(discs).Rect;
+        var inside = boot.Draw.Rects.Where(r => r.Rect != disc && r.Rect.X >= disc.X && r.Rect.Right <= disc.Right && r.Rect.Y >= disc.Y && r.Rect.Bottom <= disc.Bottom).ToArray();
+        Assert.True(inside.Length >= 10, $"the chef's disc holds {inside.Length} shapes");
+        Assert.Contains(inside, r => r.Colour == Brasserio.Engine.Palette.ChefUniform);
+    }
+
     [Fact]
     public void The_start_tutorial_s_end_shows_the_mission_button_with_its_bubble_for_five_seconds()
     {

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Brasserio.Engine.Scenes;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Restaurants;
@@ -9,12 +10,24 @@ using Brasserio.Tests.Support;
 namespace Brasserio.Tests.Ui.Hud;
 
 /// <summary>
-/// The game scene draws its first frame before the shop, the map and the rest are built; a tap on that frame must still
-/// open them.
+/// The game scene draws its first frame before the shop, the offers and the rest are built: that frame shows the
+/// restaurant's HUD whole, and a tap on it still opens what the later features show.
 /// </summary>
 [StartsEarly(4)]
 public sealed class FirstFramesInputTests
 {
+    [Fact]
+    public void The_first_game_frame_shows_the_huds_clock_and_missions_button_before_the_later_features_are_built()
+    {
+        using var boot = new BootedGame(draws: true);
+        boot.RunUntil(() => boot.Game.Scenes.IsLoaded(SceneIndex.Game) && !boot.Game.Scenes.IsLoaded(SceneIndex.LoadingScreen));
+
+        Assert.True(boot.Game.Scenes.HasLaterPhases);
+        var texts = boot.Draw.Texts.Select(t => t.Text).ToList();
+        Assert.Contains(texts, t => Regex.IsMatch(t, @"^\d\d:\d\d (AM|PM)$"));
+        Assert.Contains("Missions", texts);
+    }
+
     public static TheoryData<string> Buttons => new() { "shop", "map" };
 
     [Theory]

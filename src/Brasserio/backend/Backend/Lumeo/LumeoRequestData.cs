@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Brasserio.Packages.ServerCalls;
+using Brasserio.Packages.Extensions;
 
 namespace Brasserio.Services.Backend.Lumeo;
 
@@ -12,7 +13,7 @@ public sealed class LumeoRequestData : IServerCallRequest
     public static readonly TimeSpan TimeUntilRetryForSamplingCall = TimeSpan.FromSeconds(15);
     public static readonly TimeSpan TimeUntilRetryForUpdateCalls = TimeSpan.FromSeconds(30);
 
-    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true, TypeInfoResolver = BackendWireJson.Default };
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true, TypeInfoResolver = BackendWireJson.Wire };
 
     private readonly bool _isSamplingCall;
 
@@ -49,7 +50,7 @@ public sealed class LumeoRequestData : IServerCallRequest
 
     public TimeSpan TimeUntilRetry => _isSamplingCall ? TimeUntilRetryForSamplingCall : TimeUntilRetryForUpdateCalls;
 
-    public override string ToString() => JsonSerializer.Serialize(new Text(Url, Method, JsonBody, Retries), Indented);
+    public override string ToString() => JsonSerializer.Serialize(new Text(Url, Method, JsonBody, Retries), Indented.InfoOf<Text>());
 
     /// <summary>The text form's members.</summary>
     internal sealed record Text(string Url, string Method, string? JsonBody, int Retries);

@@ -3,6 +3,7 @@ using Brasserio.Contracts.Player;
 using Brasserio.Packages.Logging;
 using Brasserio.Packages.ServerCalls;
 using R3;
+using Brasserio.Packages.Extensions;
 
 namespace Brasserio.Services.Backend.PlayFab;
 
@@ -15,7 +16,7 @@ namespace Brasserio.Services.Backend.PlayFab;
 public sealed class CloudScriptRequestExecutor : ICloudScriptRequestExecutor
 {
     /// <summary>How a function's result is read: its members in any letter case.</summary>
-    internal static readonly JsonSerializerOptions ResultJson = new(JsonSerializerDefaults.General) { PropertyNameCaseInsensitive = true, IncludeFields = true, TypeInfoResolver = BackendWireJson.Default };
+    internal static readonly JsonSerializerOptions ResultJson = new(JsonSerializerDefaults.General) { PropertyNameCaseInsensitive = true, IncludeFields = true, TypeInfoResolver = BackendWireJson.Wire };
 
     private readonly IPlayFabClient _client;
     private readonly IBackendConnectionService _connection;
@@ -38,7 +39,7 @@ public sealed class CloudScriptRequestExecutor : ICloudScriptRequestExecutor
     {
         FunctionName = functionName,
         // Written as the client writes a body: the parameter's fields by name.
-        FunctionParameter = JsonSerializer.SerializeToElement(parameter, parameter.GetType(), HttpPlayFabClient.Json),
+        FunctionParameter = JsonSerializer.SerializeToElement(parameter, HttpPlayFabClient.Json.GetTypeInfo(parameter.GetType())),
         GeneratePlayStreamEvent = true,
         SpecificRevision = _revision >= 1 ? _revision : null,
         RevisionSelection = _revision >= 1 ? null : CloudScriptRevisionOption.Live,
@@ -108,5 +109,5 @@ public sealed class CloudScriptRequestExecutor : ICloudScriptRequestExecutor
     private static T? Parse<T>(ExecuteCloudScriptResult result) where T : class =>
         result.FunctionResult is not { } json || json.ValueKind is JsonValueKind.Null or JsonValueKind.Undefined
             ? null
-            : json.Deserialize<T>(ResultJson);
+            : json.Deserialize(ResultJson.InfoOf<T>());
 }

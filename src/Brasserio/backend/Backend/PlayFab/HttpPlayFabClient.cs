@@ -8,6 +8,7 @@ using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.ServerCalls.WebRequests;
 using Brasserio.Services.Backend.Invites;
 using Brasserio.Services.Backend.SocialLogin;
+using Brasserio.Packages.Extensions;
 
 namespace Brasserio.Services.Backend.PlayFab;
 
@@ -39,7 +40,7 @@ public sealed class HttpPlayFabClient : IPlayFabClient, IInviteIssuer, ISocialLo
         RespectRequiredConstructorParameters = true,
         IncludeFields = true,
         Converters = { new JsonStringEnumConverter() },
-        TypeInfoResolver = BackendWireJson.Default,
+        TypeInfoResolver = BackendWireJson.Wire,
     };
 
     private static readonly Dictionary<string, string> NoHeaders = [];
@@ -159,7 +160,7 @@ public sealed class HttpPlayFabClient : IPlayFabClient, IInviteIssuer, ISocialLo
             Report(() => onError(new PlayFabError(PlayFabErrorCode.NotLoggedIn, $"{operation} needs a logged-in client.")), cancellation);
             return;
         }
-        var body = JsonSerializer.Serialize(request, Json);
+        var body = JsonSerializer.Serialize(request, Json.InfoOf<TRequest>());
         var exchange = ExchangeAsync(HttpMethod.Post, new Uri(address, path), operation, body, ticket, onSuccess, onError, cancellation);
         lock (_exchanges) _exchanges.Add(exchange);
         exchange.ContinueWith(done =>
@@ -176,7 +177,7 @@ public sealed class HttpPlayFabClient : IPlayFabClient, IInviteIssuer, ISocialLo
             Report(() => onError(new PlayFabError(PlayFabErrorCode.ConnectionError, "No backend server is answering.")), cancellation);
             return;
         }
-        var text = body is null ? null : JsonSerializer.Serialize(body, body.GetType(), Json);
+        var text = body is null ? null : JsonSerializer.Serialize(body, Json.GetTypeInfo(body.GetType()));
         _ = ExchangeAsync(method, new Uri(address, path), OperationOf(path), text, null, onSuccess, onError, cancellation, headers);
     }
 
@@ -232,7 +233,7 @@ public sealed class HttpPlayFabClient : IPlayFabClient, IInviteIssuer, ISocialLo
         TResult? result;
         try
         {
-            result = JsonSerializer.Deserialize<TResult>(text, Json);
+            result = JsonSerializer.Deserialize(text, Json.InfoOf<TResult>());
         }
         catch (JsonException e)
         {

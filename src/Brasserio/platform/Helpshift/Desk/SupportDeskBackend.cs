@@ -2,6 +2,7 @@ using System.Text.Json;
 using Brasserio.Contracts.Support;
 using Brasserio.Services.Backend.PlayFab;
 using Brasserio.Services.Halvard;
+using Brasserio.Packages.Extensions;
 
 namespace Brasserio.Services.Helpshift.Desk;
 
@@ -14,7 +15,7 @@ public sealed class SupportDeskBackend(IBackendJsonCalls calls, IOrlundIdStorage
     public bool HasPlayer => players.Get().ValueOr("").Length > 0 && secrets.Get().Length > 0;
 
     public void Post(string text, string language, IReadOnlyDictionary<string, object> fields, Action<PostAnswer> done, Action<PlayFabError> failed) =>
-        Send(HttpMethod.Post, "/messages", new MessageBody(text, language, JsonSerializer.SerializeToElement(fields, HttpPlayFabClient.Json)), done, failed);
+        Send(HttpMethod.Post, "/messages", new MessageBody(text, language, JsonSerializer.SerializeToElement(fields, HttpPlayFabClient.Json.InfoOf<IReadOnlyDictionary<string, object>>())), done, failed);
 
     public void Conversation(Action<ConversationAnswer> done, Action<PlayFabError> failed) => Send(HttpMethod.Get, "/messages", null, done, failed);
 
