@@ -42,11 +42,13 @@ public sealed class RobotRoomTurnsTests
             .Select(p => p.Node.Parent!.Parent!.Name).ToHashSet();
         // Every other room has had its turn (each table is a room of its own): the car park, bought after them, is next.
         var tapped = new HashSet<string>();
-        robot.PlayUntil(() =>
+        robot.Play(10 * 60, () =>
         {
-            if (robot.Robot.LastActions.LastOrDefault() is { } last && last.Split(" s upgrade list of ") is [_, var room]) tapped.Add(room.Split(':')[0]);
+            if (robot.Robot.LastActions.LastOrDefault() is { } last && last.Split(" s upgrade list of ") is [_, var room]) tapped.Add(room.Split(':', ' ')[0]);
             return buttons.IsSubsetOf(tapped);
-        }, 10 * 60, "every other room's list opened");
+        });
+        robot.AssertNoFaults();
+        Assert.True(buttons.IsSubsetOf(tapped), $"not opened: {string.Join(", ", buttons.Except(tapped))}\n{string.Join("\n", robot.Robot.LastActions)}");
         cash.Add(unlocks[AreaType.Parking].Cost.CurrentValue);
         Assert.True(unlocks[AreaType.Parking].TryUnlock());
         robot.PlayUntil(Calm, 60, "the restaurant alone on the screen");

@@ -52,5 +52,7 @@ public sealed class RobotWatchTests
     [InlineData("{Cash}7.5aa", 7.5e15)]
     [InlineData("Level: 4", 4.0)]
     [InlineData("Max level", null)]
+    // The daily profit's arrow is a sprite named with a digit.
+    [InlineData("{Profits_Up2} +3,640", 3640.0)]
     public void Amounts_are_read_as_the_screen_writes_them(string text, double? amount) => Assert.Equal(amount, RobotAmounts.Parse(text));
 }

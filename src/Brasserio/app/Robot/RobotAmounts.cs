@@ -9,7 +9,8 @@ public static partial class RobotAmounts
 {
     public static double? Parse(string text)
     {
-        var match = Amount().Match(text);
+        // A sprite's name may hold a digit ("{Profits_Up2} +695"): the amount is what follows it.
+        var match = Amount().Match(Sprite().Replace(text, " "));
         if (!match.Success) return null;
         if (!double.TryParse(match.Groups[1].Value.Replace(",", "", StringComparison.Ordinal), NumberStyles.Float, CultureInfo.InvariantCulture, out var number))
             return null;
@@ -18,6 +19,9 @@ public static partial class RobotAmounts
         var index = NumberSuffixes.Suffixes.ToList().IndexOf(suffix);
         return index < 0 ? number : number * Math.Pow(1000, index + 1);
     }
+
+    [GeneratedRegex(@"\{[^}]*\}")]
+    private static partial Regex Sprite();
 
     [GeneratedRegex(@"([0-9][0-9,]*(?:\.[0-9]+)?)\s*([KMBT]|[a-d][a-z])?(?![A-Za-z])")]
     private static partial Regex Amount();

@@ -140,6 +140,8 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
     private readonly HashSet<string> _tried = new();
     private readonly Dictionary<UiScrollView, ListLook> _wheeled = new();
     private int _errands;
+    private int _lastErrand = -1;
+    private const int ErrandKinds = 6;
     private readonly Dictionary<string, int> _roomsOpened = new();
     // The room pulled towards, where its button stood before the last pull, and the pulls so far.
     private (string Path, Vector2 Before, int Pulls)? _bringing;
@@ -269,17 +271,17 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
     private bool Errand(RobotScreen screen)
     {
         var hud = screen.Pressables;
-        var errands = new List<(RobotPressable Button, string Why)>();
-        void Add(Func<RobotPressable, bool> which, string why)
+        var errands = new List<(RobotPressable Button, string Why, int Kind)>();
+        void Add(Func<RobotPressable, bool> which, string why, int kind)
         {
-            if (hud.FirstOrDefault(which) is { } button) errands.Add((button, why));
+            if (hud.FirstOrDefault(which) is { } button) errands.Add((button, why, kind));
         }
         // A power counter at its limit ("42/42") holds back every upgrade that draws more: the power room raises it.
         if (screen.TextOf("Power") is { } power && power.Split('/') is [var used, var limit]
             && RobotAmounts.Parse(used) is { } drawn && RobotAmounts.Parse(limit) is { } most && drawn >= most)
-            Add(p => p.Name == "OpenPowerRoomButton", "power room");
-        Add(p => p.Label == "Missions", "missions");
-        Add(p => p.Name == "ManagementBuild", "build list");
+            Add(p => p.Name == "OpenPowerRoomButton", "power room", 0);
+        Add(p => p.Label == "Missions", "missions", 1);
+        Add(p => p.Name == "ManagementBuild", "build list", 2);
         static bool IsRoom(RobotPressable p) => p.Name == "OpenButton" && RobotScreen.Path(p.Node).Contains("WorldAreas", StringComparison.Ordinal);
         // A room pulled towards is opened once it shows, and pulled on while the pulls still move the view: its turn
         // counts once its list opened, or once the view goes no further towards it, so the other rooms get theirs.
@@ -309,17 +311,21 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
         // the screen's edge is first brought into view.
         var room = hud.Where(IsRoom).Select(r => (Room: r, Shown: true)).Concat(screen.Elsewhere.Where(IsRoom).Select(r => (Room: r, Shown: false)))
             .OrderBy(r => _roomsOpened.GetValueOrDefault(RobotScreen.Path(r.Room.Node))).ThenBy(_ => _random.Next()).FirstOrDefault();
-        if (room.Room is { } shown && room.Shown) errands.Add((shown, "upgrade list of " + shown.Node.Parent?.Parent?.Name));
+        if (room.Room is { } shown && room.Shown) errands.Add((shown, "upgrade list of " + shown.Node.Parent?.Parent?.Name, 3));
         else if (room.Room is { } away && screen.WorldPoint() is { } from)
         {
             _bringing = (RobotScreen.Path(away.Node), away.At, 1);
             Pull(from, away);
             return true;
         }
-        Add(p => p.Name == "OpenWorldMapButton", "map");
-        if (_random.Next(8) == 0) Add(p => p.Name == "OpenAdCampaign", "rewarded video");
+        Add(p => p.Name == "OpenWorldMapButton", "map", 4);
+        if (_random.Next(8) == 0) Add(p => p.Name == "OpenAdCampaign", "rewarded video", 5);
         if (errands.Count == 0) return false;
-        var (button, why) = errands[_errands++ % errands.Count];
+        // Each kind in its turn, the one after the last taken first: a list of errands that changes its length from one
+        // look to the next skipped some kinds for good when one was picked by a count.
+        var (button, why, kind) = errands.OrderBy(e => (e.Kind - _lastErrand - 1 + ErrandKinds) % ErrandKinds).First();
+        _lastErrand = kind;
+        _errands++;
         if (why.StartsWith("upgrade list", StringComparison.Ordinal)) _roomsOpened[RobotScreen.Path(button.Node)] = _errands;
         Tap(button, why);
         return true;
