@@ -20,6 +20,8 @@ public static class CompositionTable
     public const string RelativePath = "src/Brasserio/core/Injection/ComposedConstructors.Table.cs";
 
     private static readonly Assembly Game = typeof(ScopeBuilder).Assembly;
+    private const int KeysPerMethod = 128;
+    private const int CallsPerMethod = 16;
 
     /// <summary>The file's text for the game assembly as it is built now.</summary>
     public static string Generate()
@@ -45,19 +47,38 @@ public static class CompositionTable
             // </auto-generated>
             #nullable disable
 
+            using Autofac;
+
             namespace Brasserio.Packages.Injection;
 
             internal static partial class ComposedConstructors
             {
 
             """);
-        text.Append(CultureInfo.InvariantCulture, $"    private static Dictionary<string, int> Build() => new({composed.Count})\n    {{\n");
-        var index = 0;
-        foreach (var key in composed.Keys) text.Append(CultureInfo.InvariantCulture, $"        [{SymbolString(key)}] = {index++},\n");
-        text.Append("    };\n\n    private static Construct Make(int index) => index switch\n    {\n");
-        index = 0;
-        foreach (var call in composed.Values) text.Append(CultureInfo.InvariantCulture, $"        {index++} => static (c, g) => {call},\n");
+        // In small methods: the runtime compiles a method of thousands of cases many times slower than as many small
+        // ones, and a start compiles only those of the types it binds. No delegate a type: making each one's cost more.
+        var keys = composed.Keys.Chunk(KeysPerMethod).ToArray();
+        var calls = composed.Values.Chunk(CallsPerMethod).ToArray();
+        text.Append(CultureInfo.InvariantCulture, $"    private static Dictionary<string, int> Build()\n    {{\n        var table = new Dictionary<string, int>({composed.Count});\n");
+        for (var i = 0; i < keys.Length; i++) text.Append(CultureInfo.InvariantCulture, $"        Keys{i}(table);\n");
+        text.Append("        return table;\n    }\n");
+        for (var i = 0; i < keys.Length; i++)
+        {
+            text.Append(CultureInfo.InvariantCulture, $"\n    private static void Keys{i}(Dictionary<string, int> table)\n    {{\n");
+            for (var j = 0; j < keys[i].Length; j++)
+                text.Append(CultureInfo.InvariantCulture, $"        table.Add({SymbolString(keys[i][j])}, {i * KeysPerMethod + j});\n");
+            text.Append("    }\n");
+        }
+        text.Append(CultureInfo.InvariantCulture, $"\n    private static object Create(int index, IComponentContext c, Given g) => (index / {CallsPerMethod}) switch\n    {{\n");
+        for (var i = 0; i < calls.Length; i++) text.Append(CultureInfo.InvariantCulture, $"        {i} => Create{i}(index, c, g),\n");
         text.Append("        _ => throw new ArgumentOutOfRangeException(nameof(index)),\n    };\n");
+        for (var i = 0; i < calls.Length; i++)
+        {
+            text.Append(CultureInfo.InvariantCulture, $"\n    private static object Create{i}(int index, IComponentContext c, Given g) => index switch\n    {{\n");
+            for (var j = 0; j < calls[i].Length; j++)
+                text.Append(CultureInfo.InvariantCulture, $"        {i * CallsPerMethod + j} => {calls[i][j]},\n");
+            text.Append("        _ => throw new ArgumentOutOfRangeException(nameof(index)),\n    };\n");
+        }
         if (left.Count > 0)
         {
             text.Append("\n    // Left to Autofac's reflection:\n");

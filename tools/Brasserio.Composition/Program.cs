@@ -19,5 +19,5 @@ if (args is ["--check"])
     return 1;
 }
 if (current != text) File.WriteAllText(path, text);
-Console.WriteLine($"{CompositionTable.RelativePath}: {text.Split('\n').Count(l => l.Contains("=> static (c, g)", StringComparison.Ordinal))} constructor calls");
+Console.WriteLine($"{CompositionTable.RelativePath}: {text.Split('\n').Count(l => l.Contains(" => new ", StringComparison.Ordinal) || l.Contains(" => Bindable(", StringComparison.Ordinal))} constructor calls");
 return 0;

@@ -11,7 +11,7 @@ internal static partial class ComposedConstructors
 {
     private static Dictionary<string, int> Build() => new();
 
-    private static Construct Make(int index) => throw new ArgumentOutOfRangeException(nameof(index));
+    private static object Create(int index, Autofac.IComponentContext c, Given g) => throw new ArgumentOutOfRangeException(nameof(index));
 }
 TABLE
 dotnet run --project tools/Brasserio.Composition

@@ -39,7 +39,6 @@ internal static class AheadCompiler
         try
         {
             foreach (var constructor in type.GetConstructors()) RuntimeHelpers.PrepareMethod(constructor.MethodHandle);
-            if (ComposedConstructors.Find(type) is { } composed) RuntimeHelpers.PrepareMethod(composed.Method.MethodHandle);
             foreach (var lifecycle in Lifecycle)
                 if (lifecycle.IsAssignableFrom(type))
                     foreach (var method in type.GetInterfaceMap(lifecycle).TargetMethods) RuntimeHelpers.PrepareMethod(method.MethodHandle);

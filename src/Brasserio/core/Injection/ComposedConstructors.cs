@@ -20,7 +20,7 @@ internal static partial class ComposedConstructors
     internal delegate object Construct(IComponentContext context, Given? given);
 
     // Keyed by name, not by type: a table of types would load every one of them, the later scopes' too, at the first
-    // binding. And each call is made a delegate only when its type is first bound, as making them all took a tenth of a second.
+    // binding. A call is found by its index, not made a delegate of its own: making each one's cost a tenth of a second.
     private static readonly Dictionary<string, int> Table = Build();
     private static readonly Construct?[] Calls = new Construct?[Table.Count];
 
@@ -29,7 +29,7 @@ internal static partial class ComposedConstructors
 
     internal static Construct? Find(Type type)
     {
-        if (Table.TryGetValue(KeyOf(type), out var index)) return Calls[index] ??= Make(index);
+        if (Table.TryGetValue(KeyOf(type), out var index)) return Calls[index] ??= (context, given) => Create(index, context, given);
         return ComposedByHand.IsEmpty ? null : ComposedByHand.GetValueOrDefault(type);
     }
 

@@ -350,7 +350,8 @@ public static class InlineIcons
 
     private static void Disc(IDrawContext c, RectF b, Rgba colour) => Circle(c, b.Center, 7.5f * U(b), colour);
 
-    private static void Star(IDrawContext c, RectF b, Rgba colour)
+    /// <summary>A five-pointed star in the colour, with a darker rim; the pictures draw theirs with it too.</summary>
+    internal static void Star(IDrawContext c, RectF b, Rgba colour)
     {
         Span<Vector2> outer = stackalloc Vector2[10];
         Span<Vector2> inner = stackalloc Vector2[10];

@@ -147,7 +147,7 @@ public static class Pictures
                 for (var row = 0; row < 4; row++) R(6, 5 + 2 * row, 4, 0.8f, Ink);
                 break;
             case "Star":
-                D(8, 8, 5.5f, Gold); D(8, 8, 3.5f, Lemon); R(7.3f, 2, 1.4f, 12, Gold); R(2, 7.3f, 12, 1.4f, Gold);
+                Text.InlineIcons.Star(c, box.Inflate(-1.5f * u), Gold);
                 break;
             case "Truffle":
                 D(8, 9, 4.5f, Ink); D(6.5f, 8, 1, Palette.Wall); D(9.5f, 10, 0.8f, Palette.Wall); R(10, 3, 2, 3, Leaf, 1);

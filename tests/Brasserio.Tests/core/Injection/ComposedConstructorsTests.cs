@@ -150,6 +150,26 @@ public sealed class ComposedConstructorsTests
         }
     }
 
+    public sealed class Twins
+    {
+        public Twins(Log log) => _ = log;
+        public Twins(Label label) => _ = label;
+    }
+
+    public sealed class Filled
+    {
+        public required Label Label { get; init; }
+    }
+
+    [Theory]
+    [InlineData(typeof(Twins), "two public constructors of as many parameters")]
+    [InlineData(typeof(Filled), "required members, which Autofac sets")]
+    public void The_tool_leaves_to_reflection_what_it_cannot_write_as_a_call(Type type, string reason)
+    {
+        Assert.Null(CompositionTable.Call(type, out var why));
+        Assert.Equal(reason, why);
+    }
+
     [Fact]
     public void The_committed_table_is_what_the_tool_writes_for_the_game_as_built()
     {
