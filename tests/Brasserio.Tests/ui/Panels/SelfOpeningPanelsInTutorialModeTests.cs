@@ -4,8 +4,10 @@ using Brasserio.Features.Facebook;
 using Brasserio.Features.IapPackages;
 using Brasserio.Features.IapPackages.Data;
 using Brasserio.Features.Panels;
+using Brasserio.Features.Milestones;
 using Brasserio.Features.Preregistration;
 using Brasserio.Features.RewardFeedback;
+using Brasserio.Features.Rooms;
 using Brasserio.Features.TrackingAuthorization;
 using Brasserio.Features.Tutorials;
 using Brasserio.Tests.Events.EventRestaurants;
@@ -24,6 +26,7 @@ public sealed class SelfOpeningPanelsInTutorialModeTests
     [InlineData("sign-in")]
     [InlineData("pre-registration")]
     [InlineData("event end")]
+    [InlineData("milestone")]
     public void A_panel_that_opens_itself_in_tutorial_mode_waits_for_the_tutorial_s_end(string panel)
     {
         using var rig = new EventRestaurantGame();
@@ -66,6 +69,12 @@ public sealed class SelfOpeningPanelsInTutorialModeTests
                 return game.Resolve<PreregistrationPanelView>();
             case "event end":
                 return game.Resolve<EventEndPopupView>();
+            case "milestone":
+                // An upgrade in a tutorial's lesson reaches the room's first milestone: its gift box opened over the
+                // lesson's panel, under the arrow that points at that panel's close.
+                var kitchen = (IMilestoneCollectionProvider)game.Resolve<IRoomCollectionProvider>()[AreaType.Kitchen]!;
+                game.Resolve<IMilestoneClaimModifier>().ProcessMilestone(kitchen.Milestones[0]);
+                return game.Resolve<MilestoneClaimPanelView>();
             default:
                 throw new ArgumentOutOfRangeException(nameof(panel), panel, null);
         }
