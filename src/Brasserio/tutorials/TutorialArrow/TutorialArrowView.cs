@@ -13,7 +13,8 @@ namespace Brasserio.Features.TutorialArrow;
 /// The tutorial's pointing arrow: one hung under an interface element (drawn above its panel), one standing on a
 /// point of the world (the restaurant or the world map), and the blockers over the whole screen that leave only the shown arrow's hole open
 /// (or nothing at all while no arrow shows). An arrow's blocker stands only while its hole can be pressed: over an element
-/// a panel covers, one hidden or off the screen, it left nothing to press, so it and the arrow step aside until the hole is free again.
+/// a panel covers, one hidden or off the screen, it left nothing to press, so it and the arrow step aside until the hole is free
+/// again; without a blocker the arrow steps aside all the same.
 /// </summary>
 public sealed class TutorialArrowView
 {
@@ -101,9 +102,15 @@ public sealed class TutorialArrowView
         CanvasArrowView.Graphic.Active = reachable;
     }
 
+    // Free play too: an arrow drawn over a panel the game opened pointed at a button the panel hid.
     private void WatchReach(float deltaSeconds)
     {
-        if (!_isArrowInputBlockerWanted) return;
+        if (!CanvasArrowView.IsActive && !SpriteArrowView.IsActive)
+        {
+            _outOfReachFor = 0f;
+            if (IsHoleOutOfReach) ApplyArrowInputBlocker(true);
+            return;
+        }
         if (CanBePressed())
         {
             _outOfReachFor = 0f;

@@ -200,6 +200,23 @@ public sealed class TutorialArrowTests : IDisposable
     }
 
     [Fact]
+    public void An_arrow_without_a_blocker_steps_aside_while_a_panel_covers_its_element()
+    {
+        _model.ShowAt(_button, ArrowSize.Square);
+        var panel = _ui.PanelLayer.Add(new UiImage("Panel"));
+        panel.Stretch();
+
+        for (var i = 0; i < 60; i++) _ui.Update(0.016);
+        Assert.False(_view.CanvasArrowView.Graphic.Active);
+        Assert.False(_view.IsArrowInputBlockerActive);
+
+        panel.Destroy();
+        _ui.Update(0.016);
+        Assert.True(_view.CanvasArrowView.Graphic.Active);
+        Assert.False(_view.IsArrowInputBlockerActive);
+    }
+
+    [Fact]
     public void A_space_that_is_neither_fails_naming_the_argument()
     {
         var error = Assert.Throws<ArgumentOutOfRangeException>(() => _view.ShowArrowAt(Vector3.Zero, (ArrowSpace)7, Vector2.One, Vector3.One));
