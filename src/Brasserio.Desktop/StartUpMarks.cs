@@ -14,8 +14,12 @@ public sealed class StartUpMarks
     public const string LoadingScreenLine = "start-up: loading screen drawn";
     public const string GameLine = "start-up: game frame";
 
-    /// <summary>How many frames after the first game frame are timed before the breakdown is printed.</summary>
-    public const int FramesTimedAfter = 10;
+    /// <summary>The breakdown's figure of the slowest frame from the game frame until the game's later phase is done.</summary>
+    public const string SlowestFrameAfter = "slowest frame after the game frame";
+
+    // However soon the later phase is done, this many frames are timed; however long it takes, no more.
+    private const int FewestFramesTimed = 10;
+    private const int MostFramesTimed = 600;
 
     private readonly DateTime _processStart = Process.GetCurrentProcess().StartTime;
     private bool _loadingScreen;
@@ -24,6 +28,7 @@ public sealed class StartUpMarks
     private int _framesAfter = -1;
     private long _lastFrameEnded;
     private double _slowestAfter;
+    private int _laterDoneAfter;
 
     /// <summary>After a frame was drawn.</summary>
     public void Drawn(GameApplication game)
@@ -49,7 +54,7 @@ public sealed class StartUpMarks
     {
         if (_game)
         {
-            if (_framesAfter >= 0) TimeFrameAfter();
+            if (_framesAfter >= 0) TimeFrameAfter(game);
             return true;
         }
         if (!game.Scenes.IsLoaded(SceneIndex.Game) || game.Scenes.IsLoaded(SceneIndex.LoadingScreen)) return false;
@@ -68,9 +73,9 @@ public sealed class StartUpMarks
         return true;
     }
 
-    // Asked after each frame that follows the game frame: the next one starts the game's later phase, a stall the
-    // player sees unless it is spread out; the breakdown is printed once those frames are timed.
-    private void TimeFrameAfter()
+    // Asked after each frame that follows the game frame: the game's later phase is built over the frames after it, and
+    // a frame that stalls on it is a hitch the player sees; the breakdown is printed once it is done.
+    private void TimeFrameAfter(GameApplication game)
     {
         var now = Stopwatch.GetTimestamp();
         var milliseconds = Stopwatch.GetElapsedTime(_lastFrameEnded, now).TotalMilliseconds;
@@ -78,8 +83,11 @@ public sealed class StartUpMarks
         _framesAfter++;
         if (_framesAfter == 1) StartUpBreakdown.Note("frame after the game frame", milliseconds);
         _slowestAfter = Math.Max(_slowestAfter, milliseconds);
-        if (_framesAfter < FramesTimedAfter) return;
-        StartUpBreakdown.Note($"slowest of the {FramesTimedAfter} frames after the game frame", _slowestAfter);
+        if (_laterDoneAfter == 0 && !game.Scenes.HasLaterPhases) _laterDoneAfter = _framesAfter;
+        if (_framesAfter < MostFramesTimed && (_laterDoneAfter == 0 || _framesAfter < FewestFramesTimed)) return;
+        if (_laterDoneAfter == 0) _laterDoneAfter = _framesAfter;
+        StartUpBreakdown.Note(SlowestFrameAfter, _slowestAfter);
+        StartUpBreakdown.Note("frames until the later phase is done (count)", _laterDoneAfter);
         _framesAfter = -1;
         foreach (var line in StartUpBreakdown.Lines()) Console.WriteLine(line);
     }

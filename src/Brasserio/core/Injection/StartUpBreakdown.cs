@@ -57,7 +57,12 @@ public static class StartUpBreakdown
     {
         if (!Enabled) return;
         var figures = ProcessFigures();
-        lock (Gate) _atGameFrame ??= figures;
+        lock (Gate)
+        {
+            if (_atGameFrame is not null) return;
+            _atGameFrame = figures;
+            foreach (var scope in Scopes) scope.ActivationsAtGameFrame = scope.Activations;
+        }
     }
 
     internal static ScopeFigures Begin(string name)
@@ -146,6 +151,8 @@ public static class StartUpBreakdown
                 foreach (var (type, ms) in scope.OwnTimes.OrderByDescending(e => e.Value).Take(12))
                     Add($"{scope.Name}: slowest own construction {type}", ms);
             foreach (var (name, value) in Figures) Add(name, value);
+            if (_atGameFrame is not null)
+                Add("frames after the game frame: activations (count)", Scopes.Sum(s => s.Activations - (s.ActivationsAtGameFrame ?? 0)));
         }
         var now = ProcessFigures();
         var atGameFrame = _atGameFrame ?? now;
@@ -181,7 +188,7 @@ public static class StartUpBreakdown
         add($"{name}: bindings (count)", scopes.Sum(s => s.Bindings));
         add($"{name}: eager objects (count)", scopes.Sum(s => s.EagerCount));
         add($"{name}: Autofac registrations (count)", scopes.Sum(s => s.Registrations));
-        add($"{name}: activations (count)", scopes.Sum(s => s.Activations));
+        add($"{name}: activations (count)", scopes.Sum(s => s.ActivationsAtGameFrame ?? s.Activations));
     }
 
     internal sealed class ScopeFigures(string name)
@@ -196,6 +203,7 @@ public static class StartUpBreakdown
         public int Registrations;
         public int Activations;
         public bool AfterGameFrame;
+        public int? ActivationsAtGameFrame;
         public readonly List<(string Type, double Milliseconds)> EagerTimes = [];
         public readonly Dictionary<string, double> OwnTimes = [];
     }
