@@ -28,6 +28,9 @@ public sealed class TutorialArrowView
     /// <summary>How long a hole stays out of reach before its blocker steps aside: a camera move or a panel's fade is no fault.</summary>
     public const float OutOfReachSeconds = 0.5f;
 
+    /// <summary>How often the hole's reach is looked at: each look lays the interface out, which a headless frame spares.</summary>
+    public const float ReachLookSeconds = 0.1f;
+
     private static readonly Rgba HoleDim = Palette.Shadow;
 
     private readonly UiBlocker _inputBlockerParent;
@@ -38,6 +41,7 @@ public sealed class TutorialArrowView
     private readonly SerialDisposable _pendingReset = new();
     private bool _isArrowInputBlockerWanted;
     private float _outOfReachFor;
+    private float _sinceReachLook;
 
     public TutorialArrowView(GameUi ui, ICamera camera, IDisposer disposer, FrameProvider frames)
     {
@@ -111,13 +115,17 @@ public sealed class TutorialArrowView
             if (IsHoleOutOfReach) ApplyArrowInputBlocker(true);
             return;
         }
+        _sinceReachLook += deltaSeconds;
+        if (_sinceReachLook < ReachLookSeconds) return;
+        var since = _sinceReachLook;
+        _sinceReachLook = 0f;
         if (CanBePressed())
         {
             _outOfReachFor = 0f;
             if (IsHoleOutOfReach) ApplyArrowInputBlocker(true);
             return;
         }
-        _outOfReachFor += deltaSeconds;
+        _outOfReachFor += since;
         if (!IsHoleOutOfReach && _outOfReachFor >= OutOfReachSeconds) ApplyArrowInputBlocker(false);
     }
 

@@ -82,7 +82,7 @@ public sealed class TutorialArrowReachTests
         Assert.False(arrows.IsArrowInputBlockerActive);
 
         HudTests.Tap(boot, panel.GetTabButton(ManagementCategoryType.MarketingCampaigns));
-        boot.Pump.Step(2);
+        boot.Pump.Step(8);
 
         Assert.True(arrows.IsArrowInputBlockerActive);
         Assert.True(MarketingLessonInTheGameTests.Reaches(boot, start));

@@ -190,11 +190,11 @@ public sealed class TutorialArrowTests : IDisposable
         Assert.Equal(stands, _view.IsArrowInputBlockerActive);
         Assert.Equal(stands, _view.CanvasArrowView.Graphic.Active);
         if (stands) return;
-        // Free again, the blocker stands at once, and the arrow with it.
+        // Free again, the blocker stands at the next look, and the arrow with it.
         row.Active = true;
         row.Position = new(300, 200);
         foreach (var panel in _ui.PanelLayer.Children.ToList()) panel.Destroy();
-        _ui.Update(0.016);
+        for (var i = 0; i < 7; i++) _ui.Update(0.016);
         Assert.True(_view.IsArrowInputBlockerActive);
         Assert.True(_view.CanvasArrowView.Graphic.Active);
     }
@@ -211,7 +211,7 @@ public sealed class TutorialArrowTests : IDisposable
         Assert.False(_view.IsArrowInputBlockerActive);
 
         panel.Destroy();
-        _ui.Update(0.016);
+        for (var i = 0; i < 7; i++) _ui.Update(0.016);
         Assert.True(_view.CanvasArrowView.Graphic.Active);
         Assert.False(_view.IsArrowInputBlockerActive);
     }
