@@ -1,11 +1,8 @@
 using Brasserio.Engine;
 using Brasserio.Engine.Input;
 using Brasserio.Features.Idle;
-using Brasserio.Features.Restaurants;
 using Brasserio.Packages.Injection;
-using Brasserio.Services.Installers;
 using Brasserio.Tests.Support;
-using R3;
 
 namespace Brasserio.Tests.Income.Idle;
 
@@ -64,34 +61,5 @@ public sealed class OfflineEarningsAfterASlowStartTests : IDisposable
     }
 
     private static GameBootOptions Options() =>
-        new() { EngineLog = new TestEngineLog(), OwnsPromiseLogger = false, OwnsDebugOutput = false, SkipsTutorials = true, RestaurantConfigLoader = new RatedConfigLoader() };
-
-    private sealed class RatedConfigLoader : IRestaurantConfigLoader
-    {
-        public Observable<RestaurantConfigInstaller> Load(ConfigByRestaurant entry) =>
-            Observable.Return<RestaurantConfigInstaller>(new Rated(entry.RestaurantId, entry.RestaurantTier));
-    }
-
-    private sealed class Rated(RestaurantId id, Features.Tiers.RestaurantTier tier) : RestaurantConfigInstaller(id, tier)
-    {
-        public override void InstallBindings(ScopeBuilder bind)
-        {
-            base.InstallBindings(bind);
-            bind.Instance<IIdleCashProvider>(new FixedRate());
-        }
-    }
-
-    private sealed class FixedRate : IIdleCashProvider
-    {
-        public ReadOnlyReactiveProperty<double> IdleCashPerSecond { get; } = new ReactiveProperty<double>(CashPerSecond);
-        public ReadOnlyReactiveProperty<double> DailyIncomeAmount { get; } = new ReactiveProperty<double>(0);
-        public IIdleCashPerSecondProvider GetEntertainmentIdleCashPerSecond(Features.Rooms.AreaType areaType) => new NoIncome();
-        public IIdleCashPerSecondProvider GetDeliverydleCashPerSecond() => new NoIncome();
-    }
-
-    private sealed class NoIncome : IIdleCashPerSecondProvider
-    {
-        public ReadOnlyReactiveProperty<double> IdleGainPerSecond { get; } = new ReactiveProperty<double>(0);
-        public ReadOnlyReactiveProperty<double> BoostedIdleGainPerSecond => IdleGainPerSecond;
-    }
+        new() { EngineLog = new TestEngineLog(), OwnsPromiseLogger = false, OwnsDebugOutput = false, SkipsTutorials = true, RestaurantConfigLoader = new FixedIdleRateConfigLoader(CashPerSecond) };
 }
