@@ -7,7 +7,6 @@ using Brasserio.Features.Statistics;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Logging;
 using Brasserio.Services.Backend;
-using Brasserio.Services.Backend.PlayFab;
 using R3;
 
 namespace Brasserio.Features.Leaderboard;
@@ -32,11 +31,7 @@ public sealed class LocalPlayerProfileModel : AbstractDisposableFeature, ILeader
         backend.IsBackendAvailable.Where(static available => available).Subscribe(_ =>
             profiles.GetProfile().Take(1).Subscribe(profile => Rating = profile.Statistics.Rating, result =>
             {
-                if (!result.IsFailure) return;
-                // A server that drops or is busy is the network's condition, which its client says once per outage.
-                if (PlayFabApiRequestExecutor.IsNetworkCondition(result.Exception))
-                    logger.Info("[Leaderboard] The player's profile was not fetched: {0}", result.Exception.Message);
-                else logger.Error("Failed to get profile. " + result.Exception.Message);
+                if (result.IsFailure) BackendFailures.Log(logger, result.Exception, "Failed to get profile.");
             })).AddTo(Disposer);
     }
 
