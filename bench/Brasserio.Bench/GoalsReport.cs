@@ -34,7 +34,8 @@ public static partial class GoalsReport
         using var published = Published(Path.Combine("src", "Brasserio.Desktop"), "Brasserio.Desktop");
         using var helloPublished = Published(Path.Combine("bench", HelloFloor), HelloFloor);
         using var windowFloorPublished = Published(Path.Combine("bench", WindowFloor), WindowFloor);
-        string[] headlessRun = ["--headless", "--seconds", "1"];
+        // Long enough for the game's later phase to be built over the frames after the first.
+        string[] headlessRun = ["--headless", "--seconds", "3"];
         string[] windowRun = ["--screenshot", Path.Combine(Path.GetTempPath(), "brasserio-goals.png"), "--frames", "240"];
 
         // Every kind of start once a round, so a machine busier for a while slows them all alike.
@@ -93,7 +94,16 @@ public static partial class GoalsReport
         else rows.Add(new Row("window figures", "no display", "run under xvfb-run", null));
         PrintRows(rows);
         rows.Clear();
-        Breakdown(published.Path, display, headlessRun, windowRun);
+        // The game's later phase starts on the frame after the first: a frame over a tenth of a second is a hitch the
+        // player sees.
+        foreach (var (column, frame, slowest) in Breakdown(published.Path, display, headlessRun, windowRun))
+        {
+            rows.Add(new Row($"the frame after the first game frame, {column}", frame is { } f ? $"{F(f)} ms" : "not measured", "<= 100 ms", frame <= 100));
+            rows.Add(new Row($"slowest frame until the later phase is done, {column}", slowest is { } w ? $"{F(w)} ms" : "not measured",
+                "<= 100 ms", slowest <= 100));
+        }
+        PrintRows(rows);
+        rows.Clear();
         if (startUpOnly) return;
 
         var config = DefaultConfig.Instance.AddJob(Job.ShortRun).AddDiagnoser(MemoryDiagnoser.Default)
@@ -141,7 +151,8 @@ public static partial class GoalsReport
     /// Where the start's time goes, as medians of separate launches that ask the game for its breakdown (counting
     /// activations slows a start a little, so the timed launches above do without).
     /// </summary>
-    private static void Breakdown(string? published, bool display, string[] headlessRun, string[] windowRun)
+    /// <returns>Per launch kind, the medians of the frame after the first game frame and of the slowest frame after it.</returns>
+    private static List<(string Column, double? Frame, double? Slowest)> Breakdown(string? published, bool display, string[] headlessRun, string[] windowRun)
     {
         var columns = new List<(string Name, string Path, string[] Arguments)>();
         if (published is not null)
@@ -186,7 +197,11 @@ public static partial class GoalsReport
         foreach (var list in names.Where(n => n.Contains(Slowest, StringComparison.Ordinal)).GroupBy(n => n[..(n.LastIndexOf(' ') is var end and > 0 ? end : n.Length)]))
             foreach (var name in list.OrderByDescending(n => Median(0, n, missingIsZero: true) ?? 0).Take(10))
                 Print(name, missingIsZero: true);
+        return columns.Select((column, c) => (column.Name, Median(c, FrameAfter, missingIsZero: false),
+            Median(c, StartUpMarks.SlowestFrameAfter, missingIsZero: false))).ToList();
     }
+
+    private const string FrameAfter = "frame after the game frame";
 
     private const string Slowest = ": slowest ";
     private const string EachEager = ": each eager ";

@@ -12,8 +12,8 @@ public sealed class HeadlessHost
     /// <param name="beforeQuit">Called after the last frame, while the game is still up.</param>
     /// <param name="quit">The game's quit requests: the run stops at the end of the frame that asked.</param>
     /// <param name="loadingFailure">Why the game could not be loaded, once it says so: the run stops at the end of that frame.</param>
-    /// <param name="startedUp">Whether the game is up, asked after each frame until it says so: the summary tells the
-    /// run's pace after that point apart from the loading.</param>
+    /// <param name="startedUp">Whether the game is up, asked after each frame (the start-up marks time the frames after
+    /// it): the summary tells the run's pace after that point apart from the loading.</param>
     /// <param name="player">Who plays the run through its input (the robot); none leaves the game alone.</param>
     public static HeadlessRunSummary Run(IFrameHandler game, VirtualTimeProvider clock, double seconds, Action? beforeQuit = null,
         HeadlessApplicationQuit? quit = null, Func<string?>? loadingFailure = null, Func<bool>? startedUp = null, IHeadlessPlayer? player = null)
@@ -30,7 +30,7 @@ public sealed class HeadlessHost
             pump.Step();
             player?.AfterFrame(FrameSeconds);
             failure = loadingFailure?.Invoke();
-            if (up is null && startedUp?.Invoke() == true) up = new HeadlessStartUp(loop.TotalSeconds, wall.Elapsed);
+            if (startedUp?.Invoke() == true && up is null) up = new HeadlessStartUp(loop.TotalSeconds, wall.Elapsed);
         }
         beforeQuit?.Invoke();
         game.OnApplicationQuit();

@@ -14,10 +14,21 @@ public sealed class StartUpMarks
     public const string LoadingScreenLine = "start-up: loading screen drawn";
     public const string GameLine = "start-up: game frame";
 
+    /// <summary>The breakdown's figure of the slowest frame from the game frame until the game's later phase is done.</summary>
+    public const string SlowestFrameAfter = "slowest frame after the game frame";
+
+    // However soon the later phase is done, this many frames are timed; however long it takes, no more.
+    private const int FewestFramesTimed = 10;
+    private const int MostFramesTimed = 600;
+
     private readonly DateTime _processStart = Process.GetCurrentProcess().StartTime;
     private bool _loadingScreen;
     private bool _game;
     private Action? _whenGameShown;
+    private int _framesAfter = -1;
+    private long _lastFrameEnded;
+    private double _slowestAfter;
+    private int _laterDoneAfter;
 
     /// <summary>After a frame was drawn.</summary>
     public void Drawn(GameApplication game)
@@ -41,16 +52,44 @@ public sealed class StartUpMarks
     /// <summary>Whether the game scene runs with the loading screen gone; says so once.</summary>
     public bool IsUp(GameApplication game)
     {
-        if (_game) return true;
+        if (_game)
+        {
+            if (_framesAfter >= 0) TimeFrameAfter(game);
+            return true;
+        }
         if (!game.Scenes.IsLoaded(SceneIndex.Game) || game.Scenes.IsLoaded(SceneIndex.LoadingScreen)) return false;
         _game = true;
         StartUpBreakdown.Mark("game frame");
         Print(GameLine);
         if (StartUpBreakdown.Enabled)
-            foreach (var line in StartUpBreakdown.Lines()) Console.WriteLine(line);
+        {
+            StartUpBreakdown.AtGameFrame();
+            _framesAfter = 0;
+            // What runs once the game is shown falls to the next frame, as the player sees it.
+            _lastFrameEnded = Stopwatch.GetTimestamp();
+        }
         _whenGameShown?.Invoke();
         _whenGameShown = null;
         return true;
+    }
+
+    // Asked after each frame that follows the game frame: the game's later phase is built over the frames after it, and
+    // a frame that stalls on it is a hitch the player sees; the breakdown is printed once it is done.
+    private void TimeFrameAfter(GameApplication game)
+    {
+        var now = Stopwatch.GetTimestamp();
+        var milliseconds = Stopwatch.GetElapsedTime(_lastFrameEnded, now).TotalMilliseconds;
+        _lastFrameEnded = now;
+        _framesAfter++;
+        if (_framesAfter == 1) StartUpBreakdown.Note("frame after the game frame", milliseconds);
+        _slowestAfter = Math.Max(_slowestAfter, milliseconds);
+        if (_laterDoneAfter == 0 && !game.Scenes.HasLaterPhases) _laterDoneAfter = _framesAfter;
+        if (_framesAfter < MostFramesTimed && (_laterDoneAfter == 0 || _framesAfter < FewestFramesTimed)) return;
+        if (_laterDoneAfter == 0) _laterDoneAfter = _framesAfter;
+        StartUpBreakdown.Note(SlowestFrameAfter, _slowestAfter);
+        StartUpBreakdown.Note("frames until the later phase is done (count)", _laterDoneAfter);
+        _framesAfter = -1;
+        foreach (var line in StartUpBreakdown.Lines()) Console.WriteLine(line);
     }
 
     private void Print(string line) =>

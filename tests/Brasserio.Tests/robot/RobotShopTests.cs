@@ -20,7 +20,10 @@ public sealed class RobotShopTests(TestServer server) : IClassFixture<TestServer
         server.Faults.Clear();
         using var boot = new BootedGame(new GameBootOptions
         {
-            BackendServer = new RemoteBackendServer(server.BaseAddress), SaveClock = TimeProvider.System, NetworkProbe = new SettableNetworkProbe(),
+            // The network's time-outs on the machine's clock, as in both hosts: on the game's, which races, a busy
+            // machine's slow answer timed out after a few real seconds.
+            BackendServer = new RemoteBackendServer(server.BaseAddress), SaveClock = TimeProvider.System, NetworkClock = TimeProvider.System,
+            NetworkProbe = new SettableNetworkProbe(),
         });
         boot.RunUntilInGame();
         var iap = boot.Root.Resolve<IIapService>();
@@ -51,7 +54,7 @@ public sealed class RobotShopTests(TestServer server) : IClassFixture<TestServer
     private static async Task Buy(RobotGame robot)
     {
         await Press(robot, p => p.Name == "BuyButton", "the store's Buy");
-        Assert.True(await robot.RestAsync(20, s => s.Shows("You received")), "no reward shown\n" + robot.Look().Describe());
+        Assert.True(await robot.RestUntilAnsweredAsync(s => s.Shows("You received")), "no reward shown\n" + robot.Look().Describe());
         await robot.RestAsync(1);
         await Press(robot, p => p.Name == "Continue", "the reward");
     }

@@ -92,6 +92,31 @@ public sealed class RobotGame
         }
     }
 
+    /// <summary>
+    /// Rests until the screen shows what a server's answer brings, for a game exchange's real-time patience at most:
+    /// the answer comes in real time, however many game seconds the frames meanwhile take.
+    /// </summary>
+    public async Task<bool> RestUntilAnsweredAsync(Func<RobotScreen, bool> until)
+    {
+        var deadline = DateTime.UtcNow + RealTimePatience.GameExchange;
+        Robot.IsResting = true;
+        try
+        {
+            while (!until(Look()))
+            {
+                if (Watch.Faults.Count > 0 || DateTime.UtcNow >= deadline) return false;
+                Frame();
+                await Task.Delay(1);
+            }
+            return true;
+        }
+        finally
+        {
+            Robot.IsResting = false;
+            Watch.Rest(Robot.Now);
+        }
+    }
+
     private async Task<bool> RunAsync(double seconds, Func<bool>? until)
     {
         var frames = (long)Math.Ceiling(seconds / Boot.Pump.FrameSeconds);

@@ -19,10 +19,13 @@ public static class StartUpBreakdown
     private static readonly Lock Gate = new();
     private static readonly List<ScopeFigures> Scopes = [];
     private static readonly Dictionary<string, double> Marks = [];
+    private static readonly List<(string Name, double Value)> Figures = [];
+    private static List<(string Name, double Value)>? _atGameFrame;
 
     public static bool Enabled { get; set; }
 
     private const string GameScopeName = "Game";
+    public const string AfterGameFrameSuffix = " (frames after)";
     private static bool _read;
     [ThreadStatic] private static Stack<double>? _nestedTimes;
     private static Stack<double> _nested => _nestedTimes ??= new Stack<double>();
@@ -39,12 +42,39 @@ public static class StartUpBreakdown
         lock (Gate) Marks.TryAdd(name, since);
     }
 
+    /// <summary>A figure of its own (a frame's time), printed among the scopes'.</summary>
+    public static void Note(string name, double value)
+    {
+        if (!Enabled) return;
+        lock (Gate) Figures.Add((name, value));
+    }
+
+    /// <summary>
+    /// Keeps the process's figures (methods jitted, processor time, collections) as they stand at the first game frame,
+    /// so that the lines read later still give the start's; what the frames after it add is told beside them.
+    /// </summary>
+    public static void AtGameFrame()
+    {
+        if (!Enabled) return;
+        var figures = ProcessFigures();
+        lock (Gate)
+        {
+            if (_atGameFrame is not null) return;
+            _atGameFrame = figures;
+            foreach (var scope in Scopes) scope.ActivationsAtGameFrame = scope.Activations;
+        }
+    }
+
     internal static ScopeFigures Begin(string name)
     {
         var figures = new ScopeFigures(name);
         if (Enabled)
             lock (Gate)
-                if (!_read) Scopes.Add(figures);
+                if (!_read)
+                {
+                    figures.AfterGameFrame = _atGameFrame is not null;
+                    Scopes.Add(figures);
+                }
         return figures;
     }
 
@@ -52,8 +82,16 @@ public static class StartUpBreakdown
     internal static void Watch(ContainerBuilder builder, ScopeFigures figures)
     {
         if (!Enabled || _read) return;
-        builder.ComponentRegistryBuilder.Registered += (_, e) =>
+        Count(builder, figures);
+    }
+
+    internal static void Count(ContainerBuilder builder, ScopeFigures figures)
+    {
+        var registry = builder.ComponentRegistryBuilder;
+        registry.Registered += (_, e) =>
         {
+            // A child scope's builder inherits its parents' handlers: each scope counts only what it registers itself.
+            if (!ReferenceEquals(e.ComponentRegistryBuilder, registry)) return;
             figures.Registrations++;
             e.ComponentRegistration.PipelineBuilding += (_, pipeline) => pipeline.Use(PipelinePhase.Activation, (context, next) =>
             {
@@ -99,8 +137,9 @@ public static class StartUpBreakdown
         {
             _read = true;
             foreach (var (name, at) in Marks) Add($"at {name}", at);
-            foreach (var group in Scopes.GroupBy(s => s.Name)) AddScopes(Add, group.Key, group);
-            AddScopes(Add, "all scopes", Scopes);
+            // The scopes the frames after the game frame build are told apart: the start's own figures stay the start's.
+            foreach (var group in Scopes.GroupBy(s => s.AfterGameFrame ? s.Name + AfterGameFrameSuffix : s.Name)) AddScopes(Add, group.Key, group);
+            AddScopes(Add, "all scopes", Scopes.Where(s => !s.AfterGameFrame));
             foreach (var scope in Scopes.Where(s => s.EagerTimes.Count > 0))
                     foreach (var (type, ms) in scope.EagerTimes.OrderByDescending(e => e.Milliseconds).Take(12))
                         Add($"{scope.Name}: slowest eager {type}", ms);
@@ -111,19 +150,33 @@ public static class StartUpBreakdown
             foreach (var scope in Scopes.Where(s => s.OwnTimes.Count > 0))
                 foreach (var (type, ms) in scope.OwnTimes.OrderByDescending(e => e.Value).Take(12))
                     Add($"{scope.Name}: slowest own construction {type}", ms);
+            foreach (var (name, value) in Figures) Add(name, value);
+            if (_atGameFrame is not null)
+                Add("frames after the game frame: activations (count)", Scopes.Sum(s => s.Activations - (s.ActivationsAtGameFrame ?? 0)));
         }
-        Add("methods jitted (count)", System.Runtime.JitInfo.GetCompiledMethodCount());
-        Add("methods jitted on this thread (count)", System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true));
-        Add("jit time", System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds);
-        Add("processor time", Process.GetCurrentProcess().TotalProcessorTime.TotalMilliseconds);
-        Add("assemblies loaded (count)", AppDomain.CurrentDomain.GetAssemblies().Length);
-        Add("allocated (MB)", GC.GetTotalAllocatedBytes() / 1048576d);
-        Add("garbage collections (count)", GC.CollectionCount(0));
-        Add("full garbage collections (count)", GC.CollectionCount(2));
-        // Every thread waits out a collection, the main one too: a worker's allocations can stall the start.
-        Add("garbage collection pauses", GC.GetTotalPauseDuration().TotalMilliseconds);
+        var now = ProcessFigures();
+        var atGameFrame = _atGameFrame ?? now;
+        foreach (var (name, value) in atGameFrame) Add(name, value);
+        if (_atGameFrame is not null)
+            for (var i = 0; i < now.Count; i++)
+                if (now[i].Name.EndsWith("(count)", StringComparison.Ordinal) || now[i].Name is "jit time" or "processor time" or "garbage collection pauses")
+                    Add($"frames after the game frame: {now[i].Name}", now[i].Value - atGameFrame[i].Value);
         return lines;
     }
+
+    private static List<(string Name, double Value)> ProcessFigures() =>
+    [
+        ("methods jitted (count)", System.Runtime.JitInfo.GetCompiledMethodCount()),
+        ("methods jitted on this thread (count)", System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true)),
+        ("jit time", System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds),
+        ("processor time", Process.GetCurrentProcess().TotalProcessorTime.TotalMilliseconds),
+        ("assemblies loaded (count)", AppDomain.CurrentDomain.GetAssemblies().Length),
+        ("allocated (MB)", GC.GetTotalAllocatedBytes() / 1048576d),
+        ("garbage collections (count)", GC.CollectionCount(0)),
+        ("full garbage collections (count)", GC.CollectionCount(2)),
+        // Every thread waits out a collection, the main one too: a worker's allocations can stall the start.
+        ("garbage collection pauses", GC.GetTotalPauseDuration().TotalMilliseconds),
+    ];
 
     private static void AddScopes(Action<string, double> add, string name, IEnumerable<ScopeFigures> scopes)
     {
@@ -135,7 +188,7 @@ public static class StartUpBreakdown
         add($"{name}: bindings (count)", scopes.Sum(s => s.Bindings));
         add($"{name}: eager objects (count)", scopes.Sum(s => s.EagerCount));
         add($"{name}: Autofac registrations (count)", scopes.Sum(s => s.Registrations));
-        add($"{name}: activations (count)", scopes.Sum(s => s.Activations));
+        add($"{name}: activations (count)", scopes.Sum(s => s.ActivationsAtGameFrame ?? s.Activations));
     }
 
     internal sealed class ScopeFigures(string name)
@@ -149,6 +202,8 @@ public static class StartUpBreakdown
         public int EagerCount;
         public int Registrations;
         public int Activations;
+        public bool AfterGameFrame;
+        public int? ActivationsAtGameFrame;
         public readonly List<(string Type, double Milliseconds)> EagerTimes = [];
         public readonly Dictionary<string, double> OwnTimes = [];
     }

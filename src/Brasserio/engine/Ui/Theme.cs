@@ -37,6 +37,7 @@ public static class Theme
     public const float TabHeight = 72f;
     public const float SliderHeight = 18f;
     public const float SliderHandleRadius = 14f;
+    public const float SliderHandleRimWidth = 3f;
     public const float CharacterSize = 36f;
 
     // Input
@@ -72,6 +73,7 @@ public static class Theme
     public static readonly Rgba SliderTrack = Palette.PanelBorder;
     public static readonly Rgba SliderFill = Palette.Cash;
     public static readonly Rgba SliderHandle = Palette.Panel;
+    public static readonly Rgba SliderHandleRim = Palette.InkMuted;
 
     public static readonly Rgba IconCash = Palette.Cash;
     public static readonly Rgba IconGems = Palette.Gems;

@@ -21,6 +21,7 @@ public class UiSlider : UiNode, IPointerHandler, IDragHandler
     public Rgba TrackColour { get; set; } = Theme.SliderTrack;
     public Rgba FillColour { get; set; } = Theme.SliderFill;
     public Rgba HandleColour { get; set; } = Theme.SliderHandle;
+    public Rgba HandleRimColour { get; set; } = Theme.SliderHandleRim;
 
     public event Action<float>? ValueChanged;
 
@@ -64,7 +65,11 @@ public class UiSlider : UiNode, IPointerHandler, IDragHandler
         draw.FillRect(screenRect, TrackColour.WithAlpha(alpha), radius);
         var fillWidth = screenRect.Width * NormalizedValue;
         if (fillWidth > 0) draw.FillRect(screenRect with { Width = fillWidth }, FillColour.WithAlpha(alpha), radius);
-        if (ShowHandle)
-            draw.FillCircle(new Vector2(screenRect.X + fillWidth, screenRect.Center.Y), Math.Max(radius, Theme.SliderHandleRadius), HandleColour.WithAlpha(alpha));
+        if (!ShowHandle) return;
+        // The handle is the panel's colour, so at either end it stands on the panel itself: a rim keeps it in sight.
+        var centre = new Vector2(screenRect.X + fillWidth, screenRect.Center.Y);
+        var handleRadius = Math.Max(radius, Theme.SliderHandleRadius);
+        draw.FillCircle(centre, handleRadius, HandleRimColour.WithAlpha(alpha));
+        draw.FillCircle(centre, handleRadius - Theme.SliderHandleRimWidth, HandleColour.WithAlpha(alpha));
     }
 }

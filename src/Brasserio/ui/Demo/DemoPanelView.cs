@@ -33,12 +33,12 @@ public sealed class DemoPanelView : PanelView
         var content = BasicPanelView.Content;
         _title = content.Add(new UiText("Title") { FontSize = Theme.FontTitle, Colour = Theme.Text, Anchor = Anchors.TopCentre, Size = new(Size.X - 2 * Theme.PanelPadding - Theme.CloseButtonSize, TitleHeight) });
 
-        // Tabs draw in their own layers just above the panel's.
+        // Tabs draw in the panels' own order, so a panel opened over this one covers them.
         var baseOrder = canvas.Layer.FindInParents<UiCanvas>()?.SortOrder ?? 0;
         var tabsTop = TitleHeight + Theme.Spacing + Theme.TabHeight;
         foreach (var tab in Enum.GetValues<DemoTab>())
         {
-            var view = content.Add(new TabView<DemoTab>(tab, canvas.Tweens, new Vector2(TabWidth, Theme.TabHeight), baseOrder + 2, baseOrder + 1));
+            var view = content.Add(new TabView<DemoTab>(tab, canvas.Tweens, new Vector2(TabWidth, Theme.TabHeight), baseOrder, baseOrder));
             var x = (tab - DemoTab.Dining) * (TabWidth + Theme.Spacing);
             view.Anchor = Anchors.TopCentre;
             view.Pivot = Pivots.BottomCentre;

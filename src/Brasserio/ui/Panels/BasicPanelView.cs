@@ -36,6 +36,9 @@ public abstract class BasicPanelView : IDisposable
             _closeBackground.Stretch();
             _closeBackground.Colour = new Rgba(255, 255, 255, (byte)MathF.Round(255 * Theme.DimAlpha));
         }
+        // A panel only its own buttons close is still in front of everything: a tap beside it must not reach the
+        // HUD or the restaurant, which would open another panel over an unanswered one.
+        else Object.Add(new UiBlocker("InputBlocker"));
         // The body keeps its size and shrinks as a whole in a window too small for it; the animations scale the body itself.
         var fit = Object.Add(new UiFitInParent("PanelFit") { Anchor = Anchors.Centre, Size = panelSize });
         _panelRoot = fit.Add(new UiImage("PanelRoot", UiSprite.Rounded(Theme.PanelFill, Theme.CornerLarge)));

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Brasserio.Engine;
 using Brasserio.Features.DataPlatform;
 using Brasserio.Server.Faults;
@@ -104,7 +105,7 @@ public abstract class NetworkOnTheRealClockInTheGameTests(TestServer server) : I
             {
                 first.RunUntilInGame();
                 var installation = first.Game.ProjectScope.Resolve<IInstallationMetadata>();
-                await GameAgainstServer.RunUntil(first, () => installation.LastCountryCodeUpdateTime is not null, "the first country lookup");
+                await RunUntilOnTheRealClock(first, real, () => installation.LastCountryCodeUpdateTime is not null, "the first country lookup");
                 // The last answer two days less half an hour ago: the next hourly check is the first to find it due.
                 installation.LastCountryCodeUpdateTime = (real.GetUtcNow() - MetadataModel.CountryRefresh + TimeSpan.FromMinutes(30)).UtcDateTime;
             }
@@ -116,11 +117,27 @@ public abstract class NetworkOnTheRealClockInTheGameTests(TestServer server) : I
             Assert.Equal(lookups, Server.Faults.RequestsTo(GeoPath).Count);
 
             await PassRealTime(again, real, MetadataModel.CountryCheckPeriod);
-            await GameAgainstServer.RunUntil(again, () => Server.Faults.RequestsTo(GeoPath).Count > lookups, "the lookup of the real hour");
+            await RunUntilOnTheRealClock(again, real, () => Server.Faults.RequestsTo(GeoPath).Count > lookups, "the lookup of the real hour");
             await PassRealTime(again, real, MetadataModel.CountryCheckPeriod);
 
             Assert.Equal(lookups + 1, Server.Faults.RequestsTo(GeoPath).Count);
         }
+    }
+
+    /// <summary>
+    /// Steps frames until the condition holds while the server answers, with the test's real clock moving as the
+    /// machine's does meanwhile: held still, a health check that timed out on a busy machine was never made again.
+    /// </summary>
+    protected static async Task RunUntilOnTheRealClock(BootedGame boot, VirtualTimeProvider real, Func<bool> done, string what)
+    {
+        var last = Stopwatch.GetTimestamp();
+        await boot.RunUntilAsync(() =>
+        {
+            var now = Stopwatch.GetTimestamp();
+            real.Advance(Stopwatch.GetElapsedTime(last, now));
+            last = now;
+            return done();
+        }, RealTimePatience.GameExchange, () => what);
     }
 
     // In steps the real clock never leaps over, a frame each.

@@ -21,7 +21,8 @@ namespace Brasserio.Tests.Backend.Halvard;
 
 /// <summary>
 /// The account service client against the real test server: one main thread pumped by hand, the game's clock virtual
-/// (time-outs, retry waits and the health timings run on it), and any number of devices, each with a data folder of its own.
+/// (time-outs, retry waits and the requests' health timings run on it), the backend's health checks real, and any number of
+/// devices, each with a data folder of its own.
 /// </summary>
 internal sealed class HalvardTestKit : IDisposable
 {
@@ -39,7 +40,9 @@ internal sealed class HalvardTestKit : IDisposable
     /// <summary>Against a server of the test's own, such as a child process: without its request record.</summary>
     public HalvardTestKit(Uri server)
     {
-        Endpoint = new BackendEndpoint(new RemoteBackendServer(server), MainThread, new RecordingEngineLog(), Clock);
+        // Its checks on the machine's clock, as in the game: on the frozen clock a first check that timed out on a busy
+        // machine was never made again.
+        Endpoint = new BackendEndpoint(new RemoteBackendServer(server), MainThread, new RecordingEngineLog(), TimeProvider.System);
         Queue = new ServerCallQueue(Clock, new RecordingCallLogger(), new BackendConnectionProvider(Endpoint));
         Health = new RequestHealthTracker(Clock);
         Executors = new HalvardCallExecutorFactory(Logger, new HalvardWebRequestExecutionFactory(ServerCallHttp.Client, MainThread), Health);

@@ -38,7 +38,8 @@ public class BackendEndpointTests : IClassFixture<TestServer>, IDisposable
     [Fact]
     public async Task A_running_server_is_checked_after_the_first_frame_and_its_address_given_once_it_answers()
     {
-        using var endpoint = new BackendEndpoint(new RemoteBackendServer(_server.BaseAddress), _dispatcher, _log, _clock);
+        // On the machine's clock, as in the game: a first check that times out on a busy machine is made again.
+        using var endpoint = new BackendEndpoint(new RemoteBackendServer(_server.BaseAddress), _dispatcher, _log, TimeProvider.System);
         await Task.Delay(50);
         Assert.Empty(_server.Faults.RequestsTo("/health"));
 
@@ -88,7 +89,7 @@ public class BackendEndpointTests : IClassFixture<TestServer>, IDisposable
     {
         var folder = Directory.CreateTempSubdirectory("brasserio-embedded-").FullName;
         Uri address;
-        using (var endpoint = new BackendEndpoint(new EmbeddedBackendServer(new DataFolder(folder)), _dispatcher, _log, _clock))
+        using (var endpoint = new BackendEndpoint(new EmbeddedBackendServer(new DataFolder(folder)), _dispatcher, _log, TimeProvider.System))
         {
             await FramesUntil(() => endpoint.BaseAddress.CurrentValue is not null);
             address = endpoint.BaseAddress.CurrentValue!;

@@ -28,7 +28,10 @@ internal sealed class PlayFabTestKit : IDisposable
     public PlayFabTestKit(TestServer server, bool withBackend = true)
     {
         Server = server;
-        Endpoint = new BackendEndpoint(withBackend ? new RemoteBackendServer(server.BaseAddress) : null, MainThread, new RecordingEngineLog(), Clock);
+        // Its checks on the machine's clock, as in the game: on the frozen clock a first check that timed out on a busy
+        // machine was never made again.
+        Endpoint = new BackendEndpoint(withBackend ? new RemoteBackendServer(server.BaseAddress) : null, MainThread, new RecordingEngineLog(),
+            TimeProvider.System);
         Client = NewClient();
         Network = new BackendConnectionProvider(Endpoint);
     }

@@ -7,6 +7,7 @@ using Brasserio.Services.Brindle;
 using Brasserio.Services.Brindle.VersionDesync;
 using Brasserio.Tests.App.SavegameSystem;
 using Brasserio.Tests.Backend.Halvard;
+using Brasserio.Tests.Support;
 using R3;
 
 namespace Brasserio.Tests.Backend.Brindle;
@@ -32,7 +33,12 @@ internal sealed class CloudDevice : IDisposable
         var config = new BrindleConfig(kit.Endpoint, HalvardTestKit.ApiKey, HalvardTestKit.GameId, HalvardTestKit.Remote);
         Service = new BrindleSavegameService(new BrindleSavegameConnection(kit.Executors, new BrindleServerCallRequestFactory(config, config, device.Secrets),
             kit.Queue, new VersionDesyncTracker(Markers, Desync)), Versions, Fixture.Factory, device.Installation, Logger);
-        Saver = new CloudSaveSaver(Fixture.Parser, Fixture.Converter, Service, 120, _scope, Logger, kit.MainThread, Versions, device.Installation);
+        // The quit's upload waits as long as any answer of the server may take: the game's two seconds are too short for
+        // a busy machine's exchange with the test server.
+        Saver = new CloudSaveSaver(Fixture.Parser, Fixture.Converter, Service, 120, _scope, Logger, kit.MainThread, Versions, device.Installation)
+        {
+            QuitUploadWait = RealTimePatience.ServerAnswer,
+        };
         Document = Fixture.Factory.CreateNew();
     }
 

@@ -208,7 +208,8 @@ public class WebRequestExecutorTests : IClassFixture<TestServer>, IDisposable
     [Fact]
     public async Task A_call_made_before_the_backend_answers_waits_and_goes_once_it_does()
     {
-        using var endpoint = new BackendEndpoint(new RemoteBackendServer(_server.BaseAddress), _mainThread, new RecordingEngineLog(), _clock);
+        // Checked on the machine's clock, as in the game: a first check that times out on a busy machine is made again.
+        using var endpoint = new BackendEndpoint(new RemoteBackendServer(_server.BaseAddress), _mainThread, new RecordingEngineLog(), TimeProvider.System);
         using var queue = new ServerCallQueue(_clock, _logger, new BackendConnectionProvider(endpoint));
         var outcome = new Outcome<IWebRequestDataExecution>();
         var sent = false;

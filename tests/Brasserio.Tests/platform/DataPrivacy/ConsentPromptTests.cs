@@ -1,4 +1,7 @@
+using System.Numerics;
 using Brasserio.Engine;
+using Brasserio.Engine.Input;
+using Brasserio.Engine.Ui;
 using Brasserio.Engine.Preferences;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.Analytics;
@@ -24,10 +27,10 @@ public sealed class ConsentPromptTests : IDisposable
         _folder.Dispose();
     }
 
-    private BootedGame Start(ConsentPromptMode mode, IUrlOpener? urls = null)
+    private BootedGame Start(ConsentPromptMode mode, IUrlOpener? urls = null, bool draws = false)
     {
         _boot?.Dispose();
-        _boot = new BootedGame(new GameBootOptions { ConsentPrompt = mode, UrlOpener = urls }, _folder.Folder);
+        _boot = new BootedGame(new GameBootOptions { ConsentPrompt = mode, UrlOpener = urls }, _folder.Folder, draws: draws);
         _boot.Pump.Step();
         _boot.Pump.Step();
         return _boot;
@@ -101,6 +104,38 @@ public sealed class ConsentPromptTests : IDisposable
         Assert.Equal(["DataPrivacyPromptOpened", "PrivacyStateChanged", "DataPrivacyPromptClosed"], PrivacyEvents());
         boot.RunUntilInGame();
     }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void The_age_handle_dragged_to_either_end_of_its_bar_can_still_be_seen(int side)
+    {
+        var boot = Start(ConsentPromptMode.AskOnce, draws: true);
+        // Past the prompt's opening, so that the picture stands where the layout says.
+        boot.Pump.RunSeconds(2);
+        var slider = Prompt!.Ageslider;
+        var bar = slider.ScreenRect;
+        var from = new Vector2(bar.X + slider.NormalizedValue * bar.Width, bar.Center.Y);
+        var to = new Vector2(side < 0 ? bar.X - 40f : bar.Right + 40f, bar.Center.Y);
+        for (var step = 0; step <= 8; step++)
+        {
+            boot.Game.FeedInput(new InputFrame(Vector2.Lerp(from, to, step / 8f), true));
+            boot.Pump.Step();
+        }
+        boot.Game.FeedInput(new InputFrame(to, false));
+        boot.Pump.Step();
+        Assert.Equal(side < 0 ? slider.MinValue : slider.MaxValue, slider.Value);
+
+        // At an end the handle's outer half stands on the panel, not on the bar.
+        var centre = new Vector2(side < 0 ? bar.X : bar.Right, bar.Center.Y);
+        var radius = Math.Max(bar.Height / 2f, Theme.SliderHandleRadius);
+        var panel = ColourAt(boot.Draw, centre with { Y = centre.Y - radius - 4f });
+        var handleEdge = ColourAt(boot.Draw, centre with { X = centre.X + side * (radius - 1f) });
+        Assert.NotEqual(panel, handleEdge);
+    }
+
+    private static Rgba ColourAt(RecordingDrawContext draw, Vector2 point) =>
+        draw.Rects.Last(r => r.Rect.Contains(point)).Colour;
 
     [Fact]
     public void A_tap_on_continue_before_an_age_is_chosen_pulses_the_age_row_and_moves_on_nowhere()

@@ -20,7 +20,7 @@ namespace Brasserio.Features.SavegameSystem.Saving;
 /// </summary>
 public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver, IAccountSwitchParticipant
 {
-    public static readonly TimeSpan QuitUploadWait = TimeSpan.FromSeconds(2);
+    public static readonly TimeSpan DefaultQuitUploadWait = TimeSpan.FromSeconds(2);
 
     private readonly IBrindleSavegameService _service;
     private readonly ICloudSaveVersionStorage _versions;
@@ -58,6 +58,9 @@ public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver, IAccountSwi
     public ReadOnlyReactiveProperty<bool> HasConflict { get; }
 
     public bool IsUploading => _isUploading;
+
+    /// <summary>How long the quit's save waits for its upload: a quit must not hang on a slow server.</summary>
+    public TimeSpan QuitUploadWait { get; init; } = DefaultQuitUploadWait;
 
     public override void Save<T>(ISavegame<T> savegame)
     {

@@ -18,9 +18,9 @@ public sealed class ComponentBoostUpgradeTabView : TabView<ComponentBoostCategor
     // The title and its margin, and the few pixels the select button sits inside the tab.
     private const float TitleBand = Theme.FontSmall + 2 * Theme.SpacingSmall + 4f;
 
-    /// <param name="baseSortOrder">The panel's layer; the tabs draw just above it, the selected one over its neighbours.</param>
+    /// <param name="baseSortOrder">The panels' own order: a layer above it would draw the tabs over a pop-up opened over the catalogue.</param>
     public ComponentBoostUpgradeTabView(ComponentBoostCategory category, TweenEngine tweens, UiNode items, int baseSortOrder)
-        : base(category, tweens, TabSize, baseSortOrder + 2, baseSortOrder + 1)
+        : base(category, tweens, TabSize, baseSortOrder, baseSortOrder)
     {
         _items = items;
         _notificationDot = Canvas.Add(new UiInlineIcon("NotificationDot", "Attention") { Anchor = Anchors.TopRight, Pivot = Pivots.Centre, Position = new(-Theme.SpacingSmall, Theme.SpacingSmall), Size = new(Theme.IconSizeSmall * 0.75f), Active = false });
