@@ -111,7 +111,7 @@ public static partial class GoalsReport
         foreach (var (column, frame, slowest) in Breakdown(published.Path, nativeAot.Path, display, headlessRun, windowRun))
         {
             rows.Add(new Row($"the frame after the first game frame, {column}", frame is { } f ? $"{F(f)} ms" : "not measured", "<= 100 ms", frame <= 100));
-            rows.Add(new Row($"slowest frame until the later phase is done, {column}", slowest is { } worst ? $"{F(worst)} ms" : "not measured",
+            rows.Add(new Row($"slowest frame until the later phase is done, {column}", slowest is { } slowestMs ? $"{F(slowestMs)} ms" : "not measured",
                 "<= 100 ms", slowest <= 100));
         }
         PrintRows(rows);

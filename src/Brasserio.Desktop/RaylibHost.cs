@@ -33,6 +33,7 @@ public static class RaylibHost
         };
         while (!Raylib.WindowShouldClose() && !quit.IsQuitRequested)
         {
+            clock.FrameBegins();
             var shouldPause = Raylib.IsWindowMinimized();
             if (shouldPause != paused)
             {
@@ -66,6 +67,8 @@ public static class RaylibHost
             window.LoadingScreen.DrawOver(game, draw);
             Rlgl.DrawRenderBatchActive();
             timer?.Stop(draw.Calls - callsBefore);
+            // Waiting for the screen, and any sleep of the machine, comes after the frame's work.
+            clock.FrameEnds();
             Raylib.EndDrawing();
             audio?.Update();
             window.StartUp.Drawn(game);

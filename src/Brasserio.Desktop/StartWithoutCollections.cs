@@ -6,7 +6,7 @@ namespace Brasserio.Desktop;
 /// Holds the garbage collector off from the process's first moment to the first game frame. The start allocates
 /// some 220 MB across its threads (the data pack on a worker, the scopes on the main thread), and every collection
 /// on the way stopped the main thread as well: 0.2–0.4 s of a start on a busy machine. Allocating past the budget
-/// only lets the collector in early; the first collection after the game frame takes the start's garbage.
+/// only lets the collector in early; a background collection after the game frame takes the start's garbage.
 /// </summary>
 public sealed class StartWithoutCollections
 {
@@ -40,7 +40,11 @@ public sealed class StartWithoutCollections
         _held = false;
         try
         {
-            if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion) GC.EndNoGCRegion();
+            if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion) return;
+            GC.EndNoGCRegion();
+            // The start's garbage and survivors, some 280 MB, are taken by a background collection beside the frames:
+            // left to the next allocation, one blocking collection stopped the frame after the first for 0.2 s.
+            GC.Collect(2, GCCollectionMode.Forced, blocking: false);
         }
         catch (InvalidOperationException)
         {

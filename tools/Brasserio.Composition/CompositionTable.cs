@@ -182,7 +182,9 @@ public static class CompositionTable
                 var at = $"c, g, {parameters.Length}, {parameter.Position}, typeof({name})";
                 if (!parameter.HasDefaultValue)
                 {
-                    arguments.Add($"({name})Next({at})");
+                    arguments.Add(parameterType.IsGenericType && parameterType.GetGenericTypeDefinition() == typeof(Func<>)
+                        ? $"FuncOf<{Name(parameterType.GetGenericArguments()[0])}>(c, g, {parameters.Length}, {parameter.Position})"
+                        : $"({name})Next({at})");
                     conditions.Add($"Bindable({at})");
                     continue;
                 }

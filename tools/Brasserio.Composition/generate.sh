@@ -5,6 +5,7 @@
 set -euo pipefail
 cd "$(dirname "$0")/../.."
 cat > src/Brasserio/core/Injection/ComposedConstructors.Table.cs <<'TABLE'
+#nullable disable
 namespace Brasserio.Packages.Injection;
 
 internal static partial class ComposedConstructors

@@ -117,7 +117,7 @@ public sealed class GameApplication : IFrameHandler, IDisposable
     {
         // Before the frame's work, even while paused: the network's waits run in real time.
         _networkClock?.CatchUp(LeapOverGaps);
-        CompleteScenes();
+        if (Scenes.HasLaterPhases && !Scenes.IsLoaded(SceneIndex.LoadingScreen)) Scenes.StepLaterPhases(LaterStepsAFrame);
         Dispatcher.RunUpdate(time);
         if (!Dispatcher.IsPaused) Ui.Update(time.DeltaSeconds);
     }
@@ -130,8 +130,11 @@ public sealed class GameApplication : IFrameHandler, IDisposable
     /// <returns>False when Escape lets the host close the window (the game could not be loaded).</returns>
     public bool FeedInput(InputFrame frame)
     {
-        // What the input reaches must exist by then: a frame's input comes before its update.
-        CompleteScenes();
+        // What the input reaches must exist by then: a frame's input comes before its update. A pointer that only
+        // moves reaches nothing that is not built yet.
+        if (frame.PrimaryDown || frame.Wheel != 0f || frame.BackPressed || frame.Typed != '\0' || frame.Erase || frame.Submit
+            || frame.Pan != default || !frame.Events.IsEmpty)
+            CompleteScenes();
         var keepOpen = !frame.BackPressed || OnBackPressed();
         if (Scenes.IsLoaded(SceneIndex.LoadingScreen)) frame = frame with { PrimaryDown = false, Wheel = 0f, Events = default };
         Ui.Router.Feed(frame with { BackPressed = false });
@@ -139,8 +142,14 @@ public sealed class GameApplication : IFrameHandler, IDisposable
     }
 
     /// <summary>
-    /// Builds the rest of the loaded scenes (the game scene's features the first frame does not show) once the loading
-    /// screen has gone: the first game frame is drawn without them, and they are there before the next frame's input.
+    /// How much of the loaded scenes' later phases (the game scene's features the first frame does not show) each frame
+    /// builds once the loading screen has gone: a few objects a frame, so that no frame stalls on all of them at once.
+    /// </summary>
+    public const int LaterStepsAFrame = 4;
+
+    /// <summary>
+    /// Builds the rest of the loaded scenes at once: before input that could reach them, and before a route opens a
+    /// panel. The first game frame is drawn without them; the frames after build them <see cref="LaterStepsAFrame"/> at a time.
     /// </summary>
     public void CompleteScenes()
     {

@@ -9,6 +9,8 @@ public sealed class WallClockFollower
 {
     private readonly TimeProvider _wall;
     private bool _held;
+    private DateTimeOffset? _frameEndedAt;
+    private TimeSpan? _idle;
 
     public WallClockFollower(TimeProvider wall)
     {
@@ -27,24 +29,43 @@ public sealed class WallClockFollower
     public static readonly TimeSpan JumpThreshold = TimeSpan.FromSeconds(5);
 
     /// <summary>
+    /// A host that marks its frames (<see cref="FrameBegins"/>, <see cref="FrameEnds"/>) tells work from absence: only
+    /// the time between the end of one frame and the start of the next can be a sleep of the machine. A frame that
+    /// itself takes long (the game scene built on a busy machine) is play, not a pause that would cut the offline
+    /// time the starting game has still to pay.
+    /// </summary>
+    public void FrameBegins()
+    {
+        // Before the first frame nothing was idle: the time since the start went into starting.
+        _idle = (_idle ?? TimeSpan.Zero) + (_frameEndedAt is { } ended ? _wall.GetUtcNow() - ended : TimeSpan.Zero);
+        _frameEndedAt = null;
+    }
+
+    public void FrameEnds() => _frameEndedAt = _wall.GetUtcNow();
+
+    /// <summary>
     /// Moves the clock up to the real time, firing what fell due on the way. A real clock set back holds the game's
     /// clock where it is until the real one passes it again: the game's time never runs backwards. A leap of more than
     /// <see cref="JumpThreshold"/> counts as a pause and a resume: <paramref name="pause"/> is told both, around a
     /// clock that moves on without replaying the timers of the gap, so the game pays for it as offline time. Without
-    /// <paramref name="pause"/> every gap is replayed.
+    /// <paramref name="pause"/> every gap is replayed. With marked frames only the time between them can be that gap.
     /// </summary>
     public void CatchUp(Action<bool>? pause = null)
     {
         if (_held) return;
         var behind = _wall.GetUtcNow() - Clock.GetUtcNow();
+        var idle = _idle;
+        _idle = null;
         if (behind <= TimeSpan.Zero) return;
-        if (behind <= JumpThreshold || pause is null)
+        var gap = idle is { } between ? (between < behind ? between : behind) : behind;
+        if (gap <= JumpThreshold || pause is null)
         {
             Clock.Advance(behind);
             return;
         }
+        if (behind > gap) Clock.Advance(behind - gap);
         pause(true);
-        Clock.Leap(behind);
+        Clock.Leap(gap);
         pause(false);
     }
 

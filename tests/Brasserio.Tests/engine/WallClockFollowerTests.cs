@@ -128,4 +128,32 @@ public class WallClockFollowerTests
         follower.CatchUp();
         Assert.Equal(4, earned);
     }
+
+    [Theory]
+    // A frame whose own work outlasts the threshold: play, every timer replayed.
+    [InlineData(8.0, 0.0, 10, 0)]
+    // The same work and a gap between the frames past the threshold: the work replayed, the gap a pause.
+    [InlineData(2.0, 3600.0, 4, 1)]
+    // A short gap after a long frame: all of it replayed.
+    [InlineData(8.0, 2.0, 12, 0)]
+    public void With_marked_frames_only_the_time_between_them_can_be_a_pause(double workSeconds, double idleSeconds, int ticks, int pauses)
+    {
+        var wall = new VirtualTimeProvider();
+        var follower = new WallClockFollower(wall);
+        var fired = 0;
+        var paused = 0;
+        using var interval = Observable.Interval(TimeSpan.FromSeconds(1), follower.Clock).Subscribe(_ => fired++);
+        follower.FrameBegins();
+        wall.AdvanceSeconds(2);
+        follower.CatchUp(p => paused += p ? 1 : 0);
+        follower.FrameEnds();
+
+        wall.AdvanceSeconds(idleSeconds);
+        follower.FrameBegins();
+        wall.AdvanceSeconds(workSeconds);
+        follower.CatchUp(p => paused += p ? 1 : 0);
+
+        Assert.Equal((ticks, pauses), (fired, paused));
+        Assert.Equal(wall.GetUtcNow(), follower.Clock.GetUtcNow());
+    }
 }

@@ -30,9 +30,18 @@ public static class TestGames
     public static Scope GameScope(this GameApplication game) =>
         game.Scenes.ScopeOf(SceneIndex.Game) ?? throw new InvalidOperationException("The game scene is not loaded.");
 
-    /// <summary>The game scene runs with no loading screen over it, every feature of it built.</summary>
-    public static bool IsInGame(this GameApplication game) =>
-        game.Scenes.IsLoaded(SceneIndex.Game) && !game.Scenes.IsLoaded(SceneIndex.LoadingScreen) && !game.Scenes.HasLaterPhases;
+    /// <summary>
+    /// The game scene runs with no loading screen over it, every feature of it built. Asked after each frame, it builds
+    /// the later features at once after the first game frame, as a press would, and says so after the next frame: a test
+    /// that waits for the game then reads it on the frame it did before they were built over the frames after.
+    /// </summary>
+    public static bool IsInGame(this GameApplication game)
+    {
+        if (!game.Scenes.IsLoaded(SceneIndex.Game) || game.Scenes.IsLoaded(SceneIndex.LoadingScreen)) return false;
+        if (!game.Scenes.HasLaterPhases) return true;
+        game.CompleteScenes();
+        return false;
+    }
 
     /// <summary>
     /// The options every test game shares: the shipped data pack, read once for the whole run, unless the options name

@@ -24,6 +24,10 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
     // Seconds the game is given to answer a tap before the next look.
     private const double AnswerSeconds = 0.5;
     private const double IdleSeconds = 3;
+    // A wheel's turn, or the same purchase again, changes nothing but the list: the next look need not wait as long.
+    private const double QuickSeconds = 0.2;
+    private bool _quick;
+    private UiButton? _lastBought;
     private const int KeptActions = 50;
 
     private readonly GameApplication _game;
@@ -77,7 +81,15 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
     internal bool InGame => _game.Scenes.IsLoaded(SceneIndex.Game) && !_game.Scenes.IsLoaded(SceneIndex.LoadingScreen);
 
     /// <summary>Taps a control: the press in this frame, the release in the next.</summary>
-    public void Tap(RobotPressable pressable, string why) => Tap(pressable.At, $"{why}: {pressable}");
+    public void Tap(RobotPressable pressable, string why)
+    {
+        // Which room's list a panel shows is known by the button that opened it.
+        if (IsRoom(pressable)) _panelRoom = RobotScreen.Path(pressable.Node);
+        else if (Ui is { } ui && !RobotScreen.IsUnder(pressable.Node, ui.PanelLayer)) _panelRoom = null;
+        Tap(pressable.At, $"{why}: {pressable}");
+    }
+
+    private static bool IsRoom(RobotPressable p) => p.Name == "OpenButton" && RobotScreen.Path(p.Node).Contains("WorldAreas", StringComparison.Ordinal);
 
     public void Tap(Vector2 at, string what)
     {
@@ -124,7 +136,8 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
         var inPanel = screen.Pressables.Where(p => RobotScreen.IsUnder(p.Node, panels)).ToList();
         if (inPanel.Count > 0 || WorldMapShows(screen))
         {
-            if (InPanel(screen, inPanel)) return AnswerSeconds;
+            _quick = false;
+            if (InPanel(screen, inPanel)) return _quick ? QuickSeconds : AnswerSeconds;
             Close(screen, inPanel);
             return AnswerSeconds;
         }
@@ -162,6 +175,7 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
         _claimAsked = false;
         if (Pick(inPanel.Where(p => GoLabel().IsMatch(p.Label)).ToList()) is { } go && _tried.Add(Key(go)))
         {
+            _panelRoom = null;
             Tap(go, "mission's go");
             return true;
         }
@@ -173,6 +187,9 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
         }
         if (BestPurchase(screen, inPanel) is { } buy)
         {
+            // The same button again buys the next level: the list is already as it will be, a hand taps on at once.
+            _quick = buy.Node == _lastBought;
+            _lastBought = buy.Node;
             Tap(buy, "purchase");
             return true;
         }
@@ -187,6 +204,14 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
         // Rows of an upgrade list show their price once chosen; a row at its top level has none. Every row of the list
         // shown is looked at, the list scrolled on to those past its edge, before a tab shows another list.
         var rows = inPanel.Where(p => p.Name == "Select" && !MaxLevel().IsMatch(p.Label) && !_tried.Contains(Key(p))).ToList();
+        // The row saved for first, once the cash pays it: its button shows once it is chosen.
+        if (_shopping.SavingFor(_cash, Income(screen), _now) is { } goal && goal.Price <= _cash && goal.Where == _panelRoom
+            && rows.FirstOrDefault(r => r.Label.StartsWith(goal.Row, StringComparison.Ordinal)) is { } wanted)
+        {
+            _tried.Add(Key(wanted));
+            Tap(wanted, "look at what was saved for");
+            return true;
+        }
         if (Pick(rows) is { } row)
         {
             _tried.Add(Key(row));
@@ -230,6 +255,7 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
         if (look.Shown == (shown.X, shown.Y) || look.Turns >= MaxWheelTurns) return false;
         look = look with { Shown = (shown.X, shown.Y), Turns = look.Turns + 1 };
         _wheeled[list.Node] = look;
+        _quick = true;
         Wheel(list.At, towardsStart ? -NotchesATurn : NotchesATurn, (towardsStart ? "back to the start of " : "to see the rest of ") + list.Node.Name);
         return true;
     }
@@ -282,7 +308,6 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
             Add(p => p.Name == "OpenPowerRoomButton", "power room", 0);
         Add(p => p.Label == "Missions", "missions", 1);
         Add(p => p.Name == "ManagementBuild", "build list", 2);
-        static bool IsRoom(RobotPressable p) => p.Name == "OpenButton" && RobotScreen.Path(p.Node).Contains("WorldAreas", StringComparison.Ordinal);
         // A room pulled towards is opened once it shows, and pulled on while the pulls still move the view: its turn
         // counts once its list opened, or once the view goes no further towards it, so the other rooms get theirs.
         if (_bringing is { } wanted)
@@ -305,6 +330,28 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
                 }
                 Note("the view goes no further towards " + still.Node.Parent?.Parent?.Name);
                 _roomsOpened[wanted.Path] = ++_errands;
+            }
+        }
+        _tables = Math.Max(1, hud.Concat(screen.Elsewhere).Count(p => IsRoom(p) && p.Node.Parent?.Parent?.Name.StartsWith("dining.table", StringComparison.Ordinal) == true));
+        // The best purchase the cash pays now, seen in a list before: that list first.
+        if (Goal(screen) is { Where: { } where } goal)
+        {
+            if (goal.Where == RobotShopping.BuildList && hud.FirstOrDefault(p => p.Name == "ManagementBuild") is { } build)
+            {
+                Tap(build, "build list for " + goal.Row);
+                return true;
+            }
+            if (hud.FirstOrDefault(p => IsRoom(p) && RobotScreen.Path(p.Node) == goal.Where) is { } shownRoom)
+            {
+                _roomsOpened[where] = ++_errands;
+                Tap(shownRoom, $"upgrade list of {shownRoom.Node.Parent?.Parent?.Name} for {goal.Row}");
+                return true;
+            }
+            if (screen.Elsewhere.FirstOrDefault(p => IsRoom(p) && RobotScreen.Path(p.Node) == goal.Where) is { } awayRoom && screen.WorldPoint() is { } start)
+            {
+                _bringing = (where, awayRoom.At, 1);
+                Pull(start, awayRoom);
+                return true;
             }
         }
         // Each room in its turn, the one least recently opened first, so every list is seen before any twice; one past
@@ -337,27 +384,6 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
         var towards = away.At - from;
         if (towards.Length() > 300) towards = Vector2.Normalize(towards) * 300;
         Drag(from, from + towards, "to look at " + away.Node.Parent?.Parent?.Name, frames: 60);
-    }
-
-    // The cheapest purchase per income it adds, among those the cash shown pays: the gain is read beside the button when
-    // the screen shows one, else every purchase counts alike.
-    private RobotPressable? BestPurchase(RobotScreen screen, List<RobotPressable> inPanel)
-    {
-        // A mission's row names its reward in cash beside the words of a purchase ("Hire 2 chefs Reward: 58"): no price.
-        var offers = inPanel.Where(p => !RewardLabel().IsMatch(p.Label)).Select(p => (Button: p, Price: PurchaseLabel().Match(p.Label)))
-            .Where(o => o.Price.Success && RobotAmounts.Parse(o.Price.Groups[1].Value) is { } price && price <= _cash)
-            .Select(o => (o.Button, Cost: RobotAmounts.Parse(o.Price.Groups[1].Value)!.Value / Gain(screen, o.Button)))
-            .ToList();
-        if (offers.Count == 0) return null;
-        var best = offers.Min(o => o.Cost);
-        return Pick(offers.Where(o => o.Cost <= best * 1.0001).Select(o => o.Button).ToList());
-    }
-
-    private static double Gain(RobotScreen screen, RobotPressable button)
-    {
-        var near = screen.Texts.Where(t => t.Node.Name is "MainStatistic" or "Gain" or "Income" && t.Node.Parent == button.Node.Parent)
-            .Select(t => GainLabel().Match(t.Text)).FirstOrDefault(m => m.Success);
-        return near is not null && RobotAmounts.Parse(near.Groups[1].Value) is > 0 and var gain ? gain : 1;
     }
 
     private static bool WorldMapShows(RobotScreen screen) =>
@@ -444,8 +470,6 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
     [GeneratedRegex(@"^(?:build|upgrade|hire|buy|unlock|start)\b.*\{Cash\}\s*([0-9][0-9.,]*\s*[A-Za-z]{0,2})", RegexOptions.IgnoreCase)]
     private static partial Regex PurchaseLabel();
 
-    [GeneratedRegex(@"\+\s*\{?[^0-9]*?([0-9][0-9.,]*\s*[A-Za-z]{0,2})")]
-    private static partial Regex GainLabel();
 
     [GeneratedRegex(@"^(\{[^}]*\} ?)*(claim|collect|get|receive)\b", RegexOptions.IgnoreCase)]
     private static partial Regex ClaimLabel();

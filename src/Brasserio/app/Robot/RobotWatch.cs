@@ -158,12 +158,17 @@ public sealed class RobotWatch : IDisposable
             _panelWithoutWayOnSince ??= now;
             if (now - _panelWithoutWayOnSince >= PanelGraceSeconds)
             {
-                Fault(now, "a panel is open with no control to close or advance it\n" + screen.Describe());
+                Fault(now, "a panel is open with no control to close or advance it\n" + screen.Describe() + RunningTutorials(game));
                 _panelWithoutWayOnSince = double.PositiveInfinity;
             }
         }
         else _panelWithoutWayOnSince = null;
     }
+
+    // Which lesson holds the screen, and at which step: what a reproduction starts from.
+    private static string RunningTutorials(Scope game) =>
+        string.Concat(game.Resolve<ITutorialCollectionProvider>().All.Where(t => t.State.CurrentValue == TutorialState.Running)
+            .Select(t => string.Create(CultureInfo.InvariantCulture, $"tutorial running: {t.TutorialId} at step {t.StepIndex.CurrentValue}\n")));
 
     private void WatchStaff(double now, Scope game)
     {

@@ -76,6 +76,20 @@ internal static partial class ComposedConstructors
     internal static object Next(IComponentContext context, Given? given, int count, int position, Type type) =>
         given is not null && given.TrySupply(context, count, position, type, out var value) ? value! : context.Resolve(type);
 
+    /// <summary>
+    /// A <see cref="Func{T}"/> parameter without a default: a closure that resolves <typeparamref name="T"/> in the scope
+    /// the object is built in, as Autofac's own does, which compiles an expression for each <typeparamref name="T"/>
+    /// (two or three optimised JIT runs at its first request, about fifty of them before the first game frame).
+    /// </summary>
+    internal static Func<T> FuncOf<T>(IComponentContext context, Given? given, int count, int position) where T : notnull
+    {
+        if (given is not null && given.TrySupply(context, count, position, typeof(Func<T>), out var value)) return (Func<T>)value!;
+        // Nothing bound to make: Autofac's refusal, as before.
+        if (!context.IsRegistered(typeof(T))) return (Func<T>)context.Resolve(typeof(Func<T>));
+        var scope = context.Resolve<ILifetimeScope>();
+        return () => scope.Resolve<T>();
+    }
+
     /// <summary>A parameter with a default, which it takes when nothing gives it and nothing is bound for it.</summary>
     internal static object? Optional(IComponentContext context, Given? given, int count, int position, Type type, object? fallback)
     {

@@ -36,14 +36,16 @@ public sealed class InitializableManager
         for (var i = 0; i < cut; i++) _first[i].Item.Initialize();
     }
 
-    /// <summary>The later phase's initializables with the first phase's held back for them, in the one order.</summary>
-    internal void InitializeLater(IEnumerable<IInitializable> later)
+    /// <summary>
+    /// The later phase's initializables with the first phase's held back for them, in the one order, for the caller to
+    /// initialize (empty when that was asked before).
+    /// </summary>
+    internal List<IInitializable> LaterOrder(IEnumerable<IInitializable> later)
     {
         Initialize();
-        if (_laterDone) return;
+        if (_laterDone) return [];
         _laterDone = true;
-        var all = _held!.Concat(Ordered(later)).OrderBy(x => x.Priority).ThenBy(x => x.Order).ToList();
-        foreach (var (item, _, _) in all) item.Initialize();
+        return _held!.Concat(Ordered(later)).OrderBy(x => x.Priority).ThenBy(x => x.Order).Select(x => x.Item).ToList();
     }
 
     private (int Priority, int Order) Key(Type type) => (_priorities.GetValueOrDefault(type), _bindingOrder.GetValueOrDefault(type, int.MaxValue));

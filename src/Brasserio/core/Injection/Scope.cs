@@ -22,6 +22,7 @@ public sealed class Scope : IDisposable
     private readonly ScopeBuilder _bind;
     private bool _disposed;
     private bool _ticking;
+    private LaterProgress? _later;
 
     private readonly string _name;
 
@@ -90,20 +91,73 @@ public sealed class Scope : IDisposable
     }
 
     /// <summary>
-    /// Starts the later phase, once: its eager objects, then the initializables from the earliest of its own on in
-    /// the scope's one order, then its tickables and late disposables beside the first phase's.
+    /// Starts the later phase, once and whole: its eager objects, then the initializables from the earliest of its own on
+    /// in the scope's one order, then its tickables and late disposables beside the first phase's.
     /// </summary>
     public void CompleteLater()
     {
-        if (!HasLaterPhase || _disposed) return;
-        HasLaterPhase = false;
-        var figures = StartUpBreakdown.Begin(_name + " later");
-        var created = CreateEager(_container, _bind.LaterEagerKey, figures);
-        _lateDisposables.AddRange(_container.ResolveKeyed<IEnumerable<ILateDisposable>>(_bind.LaterKey));
-        Initializables.InitializeLater(_container.ResolveKeyed<IEnumerable<IInitializable>>(_bind.LaterKey));
-        _tickables.Add(_container, _bind.LaterKey, _bind.BindingOrder);
-        StartTicking();
-        figures.Lifecycle = Stopwatch.GetElapsedTime(created).TotalMilliseconds;
+        while (!StepLater(int.MaxValue))
+        {
+        }
+    }
+
+    /// <summary>
+    /// Takes the later phase on by at most <paramref name="steps"/> objects, each an eager object built or an
+    /// initializable initialized, in the order <see cref="CompleteLater"/> keeps; its tickables and late disposables
+    /// join once all of them are done. A count, not a time: a seeded run starts them on the same frames on any machine.
+    /// </summary>
+    /// <returns>Whether the later phase is done (or there is none).</returns>
+    public bool StepLater(int steps)
+    {
+        if (!HasLaterPhase || _disposed) return true;
+        try
+        {
+            var later = _later ??= new LaterProgress(StartUpBreakdown.Begin(_name + " later"),
+                _container.ResolveKeyed<IEnumerable<Lazy<object>>>(_bind.LaterEagerKey).ToList());
+            var started = Stopwatch.GetTimestamp();
+            StartUpBreakdown.CreatingEager(later.Figures);
+            try
+            {
+                for (; steps > 0 && later.Built < later.Eager.Count; steps--) _ = later.Eager[later.Built++].Value;
+            }
+            finally
+            {
+                StartUpBreakdown.CreatingEager(null);
+            }
+            var created = Stopwatch.GetTimestamp();
+            later.Figures.Eager += Stopwatch.GetElapsedTime(started, created).TotalMilliseconds;
+            later.Figures.EagerCount = later.Built;
+            if (later.Built < later.Eager.Count) return false;
+            var initializables = later.Initializables ??=
+                Initializables.LaterOrder(_container.ResolveKeyed<IEnumerable<IInitializable>>(_bind.LaterKey));
+            for (; steps > 0 && later.Initialized < initializables.Count; steps--) initializables[later.Initialized++].Initialize();
+            if (later.Initialized == initializables.Count)
+            {
+                _lateDisposables.AddRange(_container.ResolveKeyed<IEnumerable<ILateDisposable>>(_bind.LaterKey));
+                _tickables.Add(_container, _bind.LaterKey, _bind.BindingOrder);
+                StartTicking();
+                HasLaterPhase = false;
+                _later = null;
+            }
+            later.Figures.Lifecycle += Stopwatch.GetElapsedTime(created).TotalMilliseconds;
+            return !HasLaterPhase;
+        }
+        catch
+        {
+            // A later phase that failed is not tried again on every frame: the scope stays with what it has.
+            HasLaterPhase = false;
+            _later = null;
+            throw;
+        }
+    }
+
+    private sealed class LaterProgress(StartUpBreakdown.ScopeFigures figures, List<Lazy<object>> eager)
+    {
+        public StartUpBreakdown.ScopeFigures Figures { get; } = figures;
+        public List<Lazy<object>> Eager { get; } = eager;
+        public int Built;
+        public List<IInitializable>? Initializables;
+        public int Initialized;
     }
 
     /// <summary>Builds a child of a bare container; the caller owns the result.</summary>

@@ -124,14 +124,20 @@ public sealed class SceneHost : ISceneLoader, IDisposable
     }
 
     /// <summary>Starts the later phase of every loaded scene's scope that has one, parents first.</summary>
-    public void CompleteLaterPhases()
+    public void CompleteLaterPhases() => StepLaterPhases(int.MaxValue);
+
+    /// <summary>
+    /// Takes the loaded scenes' later phases on by at most <paramref name="steps"/> objects, parents first: a scene's
+    /// waits for its parent's to be done.
+    /// </summary>
+    public void StepLaterPhases(int steps)
     {
         for (var i = 0; i < _loaded.Count; i++)
         {
             if (_loaded[i].Scope is not { HasLaterPhase: true } scope) continue;
             try
             {
-                scope.CompleteLater();
+                if (!scope.StepLater(steps)) return;
             }
             catch (Exception failure)
             {

@@ -37,7 +37,8 @@ public static class InlineIcons
             case "Attention" or "AttentionRound": Attention(context, box); break;
             case "CustomerPoints" or "Customer": Customer(context, box); break;
             case "FranchiseCoin" or "CV_Icon": Coin(context, box, name == "CV_Icon" ? Palette.Accent : Gold); break;
-            case "Check" or "CheckWhite": Check(context, box, name == "CheckWhite" ? Palette.TextOnDark : Palette.Cash); break;
+            case "Check": Check(context, box, Palette.Cash, 0f); break;
+            case "CheckWhite": CheckWhite(context, box); break;
             case "Upgrade": Upgrade(context, box); break;
             case "StarFullHUD_Bronze": Star(context, box, Palette.StarBronze); break;
             case "StarFullHUD_Silver": Star(context, box, Palette.StarSilver); break;
@@ -247,11 +248,20 @@ public static class InlineIcons
         c.FillRect(new RectF(b.Center.X - u, b.Center.Y - 3.5f * u, 2 * u, 7 * u), GoldDark, u);
     }
 
-    private static void Check(IDrawContext c, RectF b, Rgba colour)
+    private static void Check(IDrawContext c, RectF b, Rgba colour, float rim)
     {
         var u = U(b);
-        for (var k = 0; k < 4; k++) c.FillRect(new RectF(b.X + (2 + k) * u, b.Y + (7 + k) * u, 2 * u, 2 * u), colour, u);
-        for (var k = 0; k < 7; k++) c.FillRect(new RectF(b.X + (6 + k) * u, b.Y + (10 - k * 1.2f) * u, 2 * u, 2 * u), colour, u);
+        var side = 2 * u + 2 * rim;
+        for (var k = 0; k < 4; k++) c.FillRect(new RectF(b.X + (2 + k) * u - rim, b.Y + (7 + k) * u - rim, side, side), colour, u + rim);
+        for (var k = 0; k < 7; k++) c.FillRect(new RectF(b.X + (6 + k) * u - rim, b.Y + (10 - k * 1.2f) * u - rim, side, side), colour, u + rim);
+    }
+
+    // The white tick stands in texts on light cards too (a package owned): a dark green rim keeps it readable there.
+    private static void CheckWhite(IDrawContext c, RectF b)
+    {
+        var u = U(b);
+        Check(c, b, Palette.CashDark, 0.6f * u);
+        Check(c, b, Palette.TextOnDark, 0f);
     }
 
     // An arrow pointing up: a head of stacked slices over a shaft. A dark green rim keeps the white arrow readable

@@ -60,6 +60,9 @@ public static class ScreenClearance
         return count + 1;
     }
 
+    /// <summary>Whether the rectangle meets anything taken, <paramref name="gap"/> counted round it.</summary>
+    public static bool Meets(RectF rect, IReadOnlyList<RectF> taken, float gap) => MeetsAny(rect, taken, gap);
+
     private static bool MeetsAny(RectF rect, IReadOnlyList<RectF> taken, float gap)
     {
         for (var i = 0; i < taken.Count; i++)

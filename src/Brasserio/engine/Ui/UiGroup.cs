@@ -2,7 +2,7 @@ namespace Brasserio.Engine.Ui;
 
 /// <summary>
 /// Groups a subtree: its alpha multiplies into everything below, and it can switch interaction or
-/// pointer hits off for the whole subtree (a fading panel should not take taps).
+/// pointer hits off for the whole subtree (a fading panel should not take taps), or swallow them.
 /// </summary>
 public class UiGroup : UiNode
 {
@@ -21,4 +21,7 @@ public class UiGroup : UiNode
 
     /// <summary>Off: pointers pass through the subtree to whatever is beneath.</summary>
     public bool BlocksRaycasts { get; set; } = true;
+
+    /// <summary>On: a pointer on the subtree reaches nothing in it and nothing beneath it (a panel animating out).</summary>
+    public bool SwallowsPointers { get; set; }
 }

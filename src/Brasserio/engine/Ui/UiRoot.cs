@@ -163,9 +163,18 @@ public sealed class UiRoot : UiNode
             var node = item.Node;
             if (!node.RaycastTarget || !node.GroupsBlockRaycasts) continue;
             if (item.ClipNode is not null && !ClipOf(item.ClipNode).Contains(point)) continue;
-            if (node.HitsAt(point)) return node;
+            if (node.HitsAt(point)) return SwallowingGroup(node) ?? node;
         }
         return null;
+    }
+
+    // A hit inside a swallowing group lands on the group, which handles nothing.
+    private static UiGroup? SwallowingGroup(UiNode node)
+    {
+        UiGroup? found = null;
+        for (var n = node; n is not null; n = n.Parent)
+            if (n is UiGroup { SwallowsPointers: true } group) found = group;
+        return found;
     }
 
     // What a clipping node and every clipping node above it leave visible, up to a canvas that escapes them.

@@ -47,7 +47,7 @@ public sealed class RecurringRewardsItemView : UiNode
         });
         _collected = Add(new UiImage("Collected", UiSprite.Rounded(Palette.Shadow, Theme.Corner)) { RaycastTarget = false, FillParent = Thickness.Zero, Active = false });
         _collected.Add(new UiImage("Tick", UiSprite.Circle(Theme.ButtonConfirm)) { RaycastTarget = false, Anchor = Anchors.Centre, Pivot = Pivots.Centre, Size = new(44f) })
-            .Add(new UiText("Mark") { Text = "\u2713", FontSize = Theme.FontTitle, Colour = Theme.TextOnButton, RaycastTarget = false, FillParent = Thickness.Zero });
+            .Add(new UiInlineIcon("Mark", "CheckWhite") { RaycastTarget = false, FillParent = new Thickness(9f) });
     }
 
     public string DayText { get => _dayText.Text; set => _dayText.Text = value; }

@@ -116,7 +116,7 @@ public sealed partial class NameCustomizationModel : AbstractDisposableFeature, 
             else if (!HasPendingRemoteUpdate && remote != _name.Value) SetLocalName(remote);
         }, result =>
         {
-            if (result.IsFailure) _logger.Error(result.Exception.Message);
+            if (result.IsFailure) BackendFailures.Log(_logger, result.Exception);
         });
     }
 

@@ -31,7 +31,7 @@ public sealed class LocalPlayerProfileModel : AbstractDisposableFeature, ILeader
         backend.IsBackendAvailable.Where(static available => available).Subscribe(_ =>
             profiles.GetProfile().Take(1).Subscribe(profile => Rating = profile.Statistics.Rating, result =>
             {
-                if (result.IsFailure) logger.Error("Failed to get profile. " + result.Exception.Message);
+                if (result.IsFailure) BackendFailures.Log(logger, result.Exception, "Failed to get profile.");
             })).AddTo(Disposer);
     }
 

@@ -3,6 +3,7 @@ using Brasserio.Features.FriendBoosts;
 using Brasserio.Features.LoadingOverlay;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Logging;
+using Brasserio.Services.Backend;
 using Brasserio.Services.Backend.Profiles;
 using Brasserio.Services.Localization;
 using R3;
@@ -42,7 +43,7 @@ public sealed class VisitRandomPlayerModel : AbstractDisposableFeature, IVisitRa
         {
             if (result.IsSuccess) return;
             model.End();
-            model._logger.Error(result.Exception.Message);
+            BackendFailures.Log(model._logger, result.Exception);
             model._banner.ShowBanner(LocalizationService.FriendLinkErrorMessage(FriendLinkError.Unknown));
         });
     }

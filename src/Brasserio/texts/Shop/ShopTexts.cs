@@ -54,6 +54,7 @@ public static partial class LocalizationService
     {
         Features.GameItems.GameItemType.ScheduledDelivery => Term("RewardItemToolTipTitleScheduledDelivery"),
         Features.GameItems.GameItemType.NoAds => NoAds(),
+        Features.GameItems.GameItemType.EventSeasonPass => Term("SeasonPass"),
         Features.GameItems.GameItemType.IncomeBoost or Features.GameItems.GameItemType.IdleTime => RewardItemAmount(reward),
         Features.GameItems.GameItemType.Cash or Features.GameItems.GameItemType.CollectibleCash or Features.GameItems.GameItemType.Gems
             or Features.GameItems.GameItemType.CollectibleCard or Features.GameItems.GameItemType.Manager or Features.GameItems.GameItemType.ManagerChest

@@ -11,7 +11,8 @@ namespace Brasserio.Features.RenovationTutorial;
 /// gems to skip the wait, the skip and the claim.
 /// </summary>
 public sealed class RenovationTutorialModel(TutorialModelServices services, ITutorialCollectionPersistence records,
-    InitRenovationTutorialStep.Factory initTutorialStepFactory, DialogTutorialStep.Factory dialogStepFactory, OpenPanelTutorialStep.Factory openPanelStepFactory,
+    InitRenovationTutorialStep.Factory initTutorialStepFactory, DialogTutorialStep.Factory dialogStepFactory, OpenManagementTutorialStep.Factory openManagementStepFactory,
+    OpenPanelTutorialStep.Factory openPanelStepFactory,
     StartRenovationTutorialStep.Factory startRenovationStepFactory, CloseManagerTutorialStep.Factory closeManagerStep,
     OpenRestaurantBuildingTutorialStep.Factory openRestaurantBuildingStepFactory, GiveRenovationSkipCostTutorialStep.Factory giveRenovationSkipCostStepFactory,
     SkipRenovationTutorialStep.Factory skipRenovationStepFactory, EndRenovationTutorialStep.Factory endRenovationStepFactory)
@@ -21,7 +22,7 @@ public sealed class RenovationTutorialModel(TutorialModelServices services, ITut
     [
         initTutorialStepFactory.Create(AutoIndex),
         Dialog(0),
-        openPanelStepFactory.Create(AutoIndex, ArrowLocation.OpenBuildMenu, ArrowSize.SmallSquare, TutorialPanels.BuildMenu),
+        openManagementStepFactory.Create(AutoIndex, ArrowLocation.OpenBuildMenu, ArrowSize.SmallSquare, ManagementCategoryType.Build),
         Dialog(1),
         openPanelStepFactory.Create(AutoIndex, ArrowLocation.OpenRenovationPanel, ArrowSize.SmallWide, TutorialPanels.Renovation),
         startRenovationStepFactory.Create(AutoIndex),

@@ -13,4 +13,7 @@ public interface ITutorialArrowResolver
 
     /// <summary>The anchor of a component's item in the area panel's upgrades tab.</summary>
     UiNode GetComponentAnchor(int componentId);
+
+    /// <summary>Shows the part of its panel the anchor lies in, where the panel shows one part at a time.</summary>
+    void BringIntoView(UiNode anchor);
 }

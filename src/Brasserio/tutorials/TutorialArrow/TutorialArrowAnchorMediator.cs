@@ -11,19 +11,23 @@ namespace Brasserio.Features.TutorialArrow;
 /// <summary>
 /// The elements tutorials point at, by location, and per restaurant for the world map's buildings. The build list's
 /// small table and bathroom and the upgrades tab's components answer from their panels, which are made on first need.
+/// An anchor in a management category another category stands in for is brought into view by selecting its category.
 /// </summary>
 public sealed class TutorialArrowAnchorMediator : ITutorialArrowRegistrar, ITutorialArrowResolver
 {
     private readonly Lazy<AreaManagementPanelView> _areaManagementPanelView;
     private readonly Lazy<IManagementPanelView> _managementPanelView;
+    private readonly Lazy<IManagementPanelSelectionModifier> _managementSelection;
     private readonly Dictionary<ArrowLocation, UiNode> _arrowAnchors = new();
     private readonly Dictionary<RestaurantId, Dictionary<ArrowLocation, UiNode>> _restaurantArrowAnchors =
         Enum.GetValues<RestaurantId>().Distinct().ToDictionary(id => id, _ => new Dictionary<ArrowLocation, UiNode>());
 
-    public TutorialArrowAnchorMediator(Lazy<AreaManagementPanelView> areaManagementPanelView, Lazy<IManagementPanelView> managementPanelView)
+    public TutorialArrowAnchorMediator(Lazy<AreaManagementPanelView> areaManagementPanelView, Lazy<IManagementPanelView> managementPanelView,
+        Lazy<IManagementPanelSelectionModifier> managementSelection)
     {
         _areaManagementPanelView = areaManagementPanelView;
         _managementPanelView = managementPanelView;
+        _managementSelection = managementSelection;
     }
 
     public void RegisterAnchor(ArrowLocation arrowLocation, UiNode anchor) => Add(_arrowAnchors, arrowLocation, anchor, "");
@@ -46,6 +50,14 @@ public sealed class TutorialArrowAnchorMediator : ITutorialArrowRegistrar, ITuto
         Get(_restaurantArrowAnchors[restaurantId], arrowLocation, $" of {restaurantId}");
 
     public UiNode GetComponentAnchor(int componentId) => _areaManagementPanelView.Value.AreaUpgradesTabView.GetComponentTutorialParent(componentId);
+
+    // The panel the player opened on another category (the build list instead of the campaigns) hid the anchor, and
+    // the blocker left no hole to press.
+    public void BringIntoView(UiNode anchor)
+    {
+        if (ManagementPanelView.CategoryHolding(anchor) is not { } category) return;
+        if (_managementSelection.Value.SelectedCategory.CurrentValue != category) _managementSelection.Value.SetSelectedCategory(category);
+    }
 
     private ManagerPanelCategoryView BuildList() => _managementPanelView.Value.GetCategoryView(ManagementCategoryType.Build);
 

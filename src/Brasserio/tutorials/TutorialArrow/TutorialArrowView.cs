@@ -12,7 +12,9 @@ namespace Brasserio.Features.TutorialArrow;
 /// <summary>
 /// The tutorial's pointing arrow: one hung under an interface element (drawn above its panel), one standing on a
 /// point of the world (the restaurant or the world map), and the blockers over the whole screen that leave only the shown arrow's hole open
-/// (or nothing at all while no arrow shows).
+/// (or nothing at all while no arrow shows). An arrow's blocker stands only while its hole can be pressed: over an element
+/// a panel covers, one hidden or off the screen, it left nothing to press, so it and the arrow step aside until the hole is free
+/// again; without a blocker the arrow steps aside all the same.
 /// </summary>
 public sealed class TutorialArrowView
 {
@@ -23,17 +25,28 @@ public sealed class TutorialArrowView
 
     public static readonly Vector2 ArrowGraphicSize = new(56, 56);
 
+    /// <summary>How long a hole stays out of reach before its blocker steps aside: a camera move or a panel's fade is no fault.</summary>
+    public const float OutOfReachSeconds = 0.5f;
+
+    /// <summary>How often the hole's reach is looked at: each look lays the interface out, which a headless frame spares.</summary>
+    public const float ReachLookSeconds = 0.1f;
+
     private static readonly Rgba HoleDim = Palette.Shadow;
 
     private readonly UiBlocker _inputBlockerParent;
     private readonly InvertedMaskedImage _canvasArrowInputBlockerParent;
     private readonly InvertedMaskedImage _spriteArrowInputBlockerParent;
     private readonly FrameProvider _frames;
+    private readonly UiRoot _root;
     private readonly SerialDisposable _pendingReset = new();
+    private bool _isArrowInputBlockerWanted;
+    private float _outOfReachFor;
+    private float _sinceReachLook;
 
     public TutorialArrowView(GameUi ui, ICamera camera, IDisposer disposer, FrameProvider frames)
     {
         _frames = frames;
+        _root = ui.Root;
         var layer = new ScopeUiLayer(GameUi.AddScopeLayer(ui.Root, nameof(TutorialArrowView)));
         disposer.OnDisposal(layer.Dispose);
         _pendingReset.AddTo(disposer);
@@ -55,6 +68,7 @@ public sealed class TutorialArrowView
         _spriteArrowInputBlockerParent.Stretch();
         EdgeView = new TutorialArrowScreenEdgeView(layer.Node.Add(new UiCanvas("TutorialArrowEdge", ArrowSortOrder) { RaycastTarget = false }),
             SpriteArrowView, camera, ui.Root);
+        blockers.Add(new ReachWatch(this));
         HideArrows();
     }
 
@@ -74,9 +88,88 @@ public sealed class TutorialArrowView
         get => _canvasArrowInputBlockerParent.Active || _spriteArrowInputBlockerParent.Active;
         set
         {
-            _canvasArrowInputBlockerParent.Active = value && CanvasArrowView.IsActive;
-            _spriteArrowInputBlockerParent.Active = value && SpriteArrowView.IsActive;
+            _isArrowInputBlockerWanted = value;
+            _outOfReachFor = 0f;
+            ApplyArrowInputBlocker(true);
         }
+    }
+
+    /// <summary>Whether the shown arrow's blocker stepped aside, its hole out of reach.</summary>
+    public bool IsHoleOutOfReach { get; private set; }
+
+    private void ApplyArrowInputBlocker(bool reachable)
+    {
+        IsHoleOutOfReach = !reachable;
+        var blocks = _isArrowInputBlockerWanted && reachable;
+        _canvasArrowInputBlockerParent.Active = blocks && CanvasArrowView.IsActive;
+        _spriteArrowInputBlockerParent.Active = blocks && SpriteArrowView.IsActive;
+        CanvasArrowView.Graphic.Active = reachable;
+    }
+
+    // Free play too: an arrow drawn over a panel the game opened pointed at a button the panel hid.
+    private void WatchReach(float deltaSeconds)
+    {
+        if (!CanvasArrowView.IsActive && !SpriteArrowView.IsActive)
+        {
+            _outOfReachFor = 0f;
+            if (IsHoleOutOfReach) ApplyArrowInputBlocker(true);
+            return;
+        }
+        _sinceReachLook += deltaSeconds;
+        if (_sinceReachLook < ReachLookSeconds) return;
+        var since = _sinceReachLook;
+        _sinceReachLook = 0f;
+        if (CanBePressed())
+        {
+            _outOfReachFor = 0f;
+            if (IsHoleOutOfReach) ApplyArrowInputBlocker(true);
+            return;
+        }
+        _outOfReachFor += since;
+        if (!IsHoleOutOfReach && _outOfReachFor >= OutOfReachSeconds) ApplyArrowInputBlocker(false);
+    }
+
+    // What a press in the hole's middle would reach: the element the arrow hangs under (or what stands beside it in its
+    // parent, or what holds it), or under an arrow on the world nothing drawn above the world's own interface. What stands over the blockers
+    // (the tutorial's own dialog, an advert) is not theirs to step aside for.
+    private bool CanBePressed()
+    {
+        if (CanvasArrowView.IsActive)
+        {
+            // At a point of the screen there is no element to reach.
+            if (CanvasArrowView.Canvas.Parent is not { } element || element == CanvasArrowView.HomeParent) return true;
+            if (!element.ActiveInHierarchy || !HitOnScreen(element.ScreenRect, out var hit)) return false;
+            // A row's anchor may lie beside the buttons it spans, so what its parent holds counts as reached.
+            return hit is null || IsWithin(hit, element.Parent ?? element) || IsWithin(element, hit) || LayerOf(hit) >= BlockerSortOrder;
+        }
+        if (!SpriteArrowView.IsActive) return true;
+        return HitOnScreen(SpriteArrowView.InputMask.ScreenRect, out var over)
+            && (over is null || LayerOf(over) <= WorldUiLayer.SortOrder || LayerOf(over) >= BlockerSortOrder);
+    }
+
+    // The front-most node under the middle of what of the rectangle lies on the screen; false when none of it does.
+    private bool HitOnScreen(RectF rect, out UiNode? hit)
+    {
+        hit = null;
+        var visible = rect.Intersect(_root.ScreenRect);
+        if (visible.Width <= 0f || visible.Height <= 0f) return false;
+        hit = _root.HitTest(visible.Center);
+        return true;
+    }
+
+    private static bool IsWithin(UiNode node, UiNode ancestor)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+            if (ReferenceEquals(at, ancestor)) return true;
+        return false;
+    }
+
+    // The order the node is drawn and hit at: its nearest canvas that sorts on its own.
+    private static int LayerOf(UiNode node)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+            if (at is UiCanvas { SortsAmongSiblings: false } canvas) return canvas.SortOrder;
+        return 0;
     }
 
     public void HideArrows()
@@ -213,6 +306,9 @@ public sealed class TutorialArrowView
     {
         private readonly UiNode _originalParent;
 
+        /// <summary>Where the canvas stands while the arrow is at a point of the screen.</summary>
+        public UiNode HomeParent => _originalParent;
+
         public CanvasArrow(UiNode originalParent) : this(originalParent, new UiCanvas(nameof(CanvasArrow), ArrowSortOrder) { RaycastTarget = false }) { }
 
         private CanvasArrow(UiNode originalParent, UiCanvas canvas) : base(canvas.Add(new UiNode("ArrowParent") { RaycastTarget = false }))
@@ -261,6 +357,20 @@ public sealed class TutorialArrowView
         }
 
         public override void SetActive(bool value) => Canvas.Active = value;
+    }
+
+    /// <summary>Looks once a frame, with the tree's update, whether the shown arrow's hole can still be pressed.</summary>
+    private sealed class ReachWatch : UiNode, IUiUpdating
+    {
+        private readonly TutorialArrowView _owner;
+
+        public ReachWatch(TutorialArrowView owner) : base(nameof(ReachWatch))
+        {
+            _owner = owner;
+            RaycastTarget = false;
+        }
+
+        public void OnUpdate(float deltaSeconds) => _owner.WatchReach(deltaSeconds);
     }
 
     public sealed class SpriteArrow(UiWorldElement element) : Arrow(element)

@@ -6,9 +6,13 @@ namespace Brasserio.Features.Tutorials.Steps;
 
 public static class TutorialArrowExtensions
 {
-    /// <summary>An arrow hung under the interface element registered for the location.</summary>
-    public static void ShowAt(this ITutorialArrowModifier arrow, ITutorialArrowResolver resolver, ArrowLocation location, ArrowSize size) =>
-        arrow.ShowAt(resolver.GetAnchor(location), size);
+    /// <summary>An arrow hung under the interface element registered for the location, its panel's part brought into view.</summary>
+    public static void ShowAt(this ITutorialArrowModifier arrow, ITutorialArrowResolver resolver, ArrowLocation location, ArrowSize size)
+    {
+        var anchor = resolver.GetAnchor(location);
+        resolver.BringIntoView(anchor);
+        arrow.ShowAt(anchor, size);
+    }
 
     /// <summary>
     /// An arrow on an item of a list, which is scrolled to show it first: lists stand at their top in tutorial mode, and
@@ -17,6 +21,7 @@ public static class TutorialArrowExtensions
     public static void ShowAtListItem(this ITutorialArrowModifier arrow, ITutorialArrowResolver resolver, ArrowLocation location, ArrowSize size)
     {
         var item = resolver.GetAnchor(location);
+        resolver.BringIntoView(item);
         item.FindInParents<UiScrollView>()?.ScrollIntoView(item);
         arrow.ShowAt(item, size);
     }

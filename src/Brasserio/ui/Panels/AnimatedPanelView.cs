@@ -3,7 +3,10 @@ using Brasserio.Engine.Tweens;
 
 namespace Brasserio.Features.Panels;
 
-/// <summary>A panel with configured open and close animations; it stays on the stack until it has animated out.</summary>
+/// <summary>
+/// A panel with configured open and close animations; it stays on the stack until it has animated out, and takes no
+/// taps while it does: a second tap on a button that closed it would press it again, or whatever lies beneath.
+/// </summary>
 public class AnimatedPanelView : BasicPanelView
 {
     private readonly AbstractPanelAnimationConfig _openAnimationConfig;
@@ -27,6 +30,7 @@ public class AnimatedPanelView : BasicPanelView
         PlaySound(OpenSoundClipId);
         _openTween ??= _openAnimationConfig.CreateAnimationTween(Tweens, PanelRoot, Object).SetLink(Object);
         _openAnimationConfig.ApplyStartValues(PanelRoot, Object);
+        Object.SwallowsPointers = false;
         Visible = true;
         _openTween.Restart();
     }
@@ -36,6 +40,7 @@ public class AnimatedPanelView : BasicPanelView
         if (instantly)
         {
             _closeCallBack = null;
+            Object.SwallowsPointers = false;
             Visible = false;
             _openTween?.Pause();
             _closeTween?.Pause();
@@ -50,6 +55,7 @@ public class AnimatedPanelView : BasicPanelView
             _closeTween.OnComplete(FinishClosing);
         }
         _closeCallBack = closeCallBack;
+        Object.SwallowsPointers = true;
         _closeAnimationConfig.ApplyStartValues(PanelRoot, Object);
         _closeTween.Restart();
     }
@@ -58,6 +64,7 @@ public class AnimatedPanelView : BasicPanelView
     {
         var callBack = _closeCallBack;
         _closeCallBack = null;
+        Object.SwallowsPointers = false;
         Visible = false;
         callBack?.Invoke();
     }

@@ -58,6 +58,23 @@ public sealed class PlayersBuildLogTests(TestServer server) : IClassFixture<Test
     }
 
     [Fact]
+    public async Task A_profile_the_server_never_gives_is_said_as_the_network_s_condition_not_as_an_error()
+    {
+        // The profile is asked for as the login ends; every attempt the executor makes is dropped.
+        const string profile = "/player/v1/GetPlayerProfile";
+        server.Faults.Next(profile, Enumerable.Range(0, 10).Select(FaultAnswer (_) => new FaultAnswer.Drop()).ToArray());
+        using var folder = new TempFolder();
+        using var boot = await LoggedIn(server, folder);
+
+        await GameAgainstServer.RunUntil(boot, () => server.Faults.RequestsTo(profile).Count >= BackendConfig.ErrorRetryCount, "the profile's last attempt");
+        // The last drop reaches the caller a moment after the server saw the request.
+        var settled = DateTime.UtcNow + TimeSpan.FromSeconds(2);
+        await boot.RunUntilAsync(() => DateTime.UtcNow > settled, RealTimePatience.GameExchange);
+
+        AssertNoErrorAndNoCrashReport(boot, folder);
+    }
+
+    [Fact]
     public async Task Ten_minutes_after_the_server_stopped_log_no_error_and_say_the_outage_once()
     {
         var own = new TestServer();

@@ -52,14 +52,20 @@ public sealed class ComposedConstructorsTests
         public override string ToString() => label.Text;
     }
 
+    public sealed class Maker(Func<Label> make)
+    {
+        public override string ToString() => make().Text;
+    }
+
     // What the tool writes for each fixture, as the test composes it.
     private static readonly Dictionary<Type, string> Written = new()
     {
         [typeof(Seating)] = "new Seating((Log)Next(c, g, 4, 0, typeof(Log)), (global::System.Int32)Next(c, g, 4, 1, typeof(global::System.Int32)), (global::System.Int64)Next(c, g, 4, 2, typeof(global::System.Int64)), (Kind)Next(c, g, 4, 3, typeof(Kind)))",
         [typeof(Shelf)] = "Bindable(c, g, 2, 0, typeof(Log)) && Bindable(c, g, 2, 1, typeof(Label)) ? new Shelf((Log)Next(c, g, 2, 0, typeof(Log)), (Label)Next(c, g, 2, 1, typeof(Label))) : new Shelf((Log)Next(c, g, 1, 0, typeof(Log)))",
         [typeof(Defaults)] = "new Defaults((Log)Next(c, g, 4, 0, typeof(Log)), (global::System.Int32)Optional(c, g, 4, 1, typeof(global::System.Int32), (object)(global::System.Int32)(4)), (Label)Optional(c, g, 4, 2, typeof(Label), null), (Kind)Optional(c, g, 4, 3, typeof(Kind), (object)(Kind)(1)))",
-        [typeof(Crew)] = "new Crew((global::System.Collections.Generic.IEnumerable<Label>)Next(c, g, 3, 0, typeof(global::System.Collections.Generic.IEnumerable<Label>)), (global::System.Lazy<Log>)Next(c, g, 3, 1, typeof(global::System.Lazy<Log>)), (global::System.Func<Log>)Next(c, g, 3, 2, typeof(global::System.Func<Log>)))",
+        [typeof(Crew)] = "new Crew((global::System.Collections.Generic.IEnumerable<Label>)Next(c, g, 3, 0, typeof(global::System.Collections.Generic.IEnumerable<Label>)), (global::System.Lazy<Log>)Next(c, g, 3, 1, typeof(global::System.Lazy<Log>)), FuncOf<Log>(c, g, 3, 2))",
         [typeof(Terrace)] = "new Terrace((Label)Next(c, g, 1, 0, typeof(Label)))",
+        [typeof(Maker)] = "new Maker(FuncOf<Label>(c, g, 1, 0))",
     };
 
     // As the tool writes them, in a file without nullable annotations.
@@ -69,8 +75,9 @@ public sealed class ComposedConstructorsTests
         Compose(typeof(Seating), static (c, g) => new Seating((Log)Next(c, g, 4, 0, typeof(Log)), (global::System.Int32)Next(c, g, 4, 1, typeof(global::System.Int32)), (global::System.Int64)Next(c, g, 4, 2, typeof(global::System.Int64)), (Kind)Next(c, g, 4, 3, typeof(Kind))));
         Compose(typeof(Shelf), static (c, g) => Bindable(c, g, 2, 0, typeof(Log)) && Bindable(c, g, 2, 1, typeof(Label)) ? new Shelf((Log)Next(c, g, 2, 0, typeof(Log)), (Label)Next(c, g, 2, 1, typeof(Label))) : new Shelf((Log)Next(c, g, 1, 0, typeof(Log))));
         Compose(typeof(Defaults), static (c, g) => new Defaults((Log)Next(c, g, 4, 0, typeof(Log)), (global::System.Int32)Optional(c, g, 4, 1, typeof(global::System.Int32), (object)(global::System.Int32)(4)), (Label)Optional(c, g, 4, 2, typeof(Label), null), (Kind)Optional(c, g, 4, 3, typeof(Kind), (object)(Kind)(1))));
-        Compose(typeof(Crew), static (c, g) => new Crew((global::System.Collections.Generic.IEnumerable<Label>)Next(c, g, 3, 0, typeof(global::System.Collections.Generic.IEnumerable<Label>)), (global::System.Lazy<Log>)Next(c, g, 3, 1, typeof(global::System.Lazy<Log>)), (global::System.Func<Log>)Next(c, g, 3, 2, typeof(global::System.Func<Log>))));
+        Compose(typeof(Crew), static (c, g) => new Crew((global::System.Collections.Generic.IEnumerable<Label>)Next(c, g, 3, 0, typeof(global::System.Collections.Generic.IEnumerable<Label>)), (global::System.Lazy<Log>)Next(c, g, 3, 1, typeof(global::System.Lazy<Log>)), FuncOf<Log>(c, g, 3, 2)));
         Compose(typeof(Terrace), static (c, g) => new Terrace((Label)Next(c, g, 1, 0, typeof(Label))));
+        Compose(typeof(Maker), static (c, g) => new Maker(FuncOf<Label>(c, g, 1, 0)));
     }
 #nullable restore
 
@@ -80,6 +87,7 @@ public sealed class ComposedConstructorsTests
     [InlineData(typeof(Defaults))]
     [InlineData(typeof(Crew))]
     [InlineData(typeof(Terrace))]
+    [InlineData(typeof(Maker))]
     public void The_tool_writes_the_calls_these_tests_compose(Type type) =>
         Assert.Equal(Written[type], CompositionTable.Call(type, out _)?.Replace("global::" + typeof(ComposedConstructorsTests).FullName + ".", ""));
 
@@ -120,6 +128,10 @@ public sealed class ComposedConstructorsTests
             b.RegisterInstance(new Label("inside")).Keyed<Label>(Kind.Small);
             b.RegisterInstance(new Label("outside")).Keyed<Label>(Kind.Outside);
         }, r => r.WithAttributeFiltering(), [], "outside"),
+        new("a function of what is bound", typeof(Maker), Labels("bound"), AsIs, [], "bound"),
+        new("a function of what nothing binds", typeof(Maker), Nothing, AsIs, [], "fails"),
+        new("a function the request gives", typeof(Maker), Labels("bound"), AsIs,
+            [new TypedParameter(typeof(Func<Label>), (Func<Label>)(() => new Label("given")))], "given"),
     ];
 
     [Theory]

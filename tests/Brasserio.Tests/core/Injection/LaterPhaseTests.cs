@@ -172,4 +172,90 @@ public class LaterPhaseTests
         Assert.Equal(1, counter.Built);
         Assert.Same(game.Resolve<NeedsLaterThing>().Thing, game.Resolve<LaterThing>());
     }
+
+    public sealed class EagerA
+    {
+        public EagerA(Log log) => log.Entries.Add("new A");
+    }
+
+    public sealed class EagerB
+    {
+        public EagerB(Log log) => log.Entries.Add("new B");
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(100)]
+    public void Taken_a_few_steps_at_a_time_the_later_phase_builds_then_initializes_in_its_one_order_and_ticks_once_done(int steps)
+    {
+        var clock = new VirtualTimeProvider();
+        using var app = TestGames.Create(clock);
+        var pump = new ManualFramePump(app, clock);
+        var log = new Log();
+        var ticks = new Ticks();
+        var game = app.ProjectScope.CreateChildFirstPhase(DisposerType.Game, "Game",
+            Bindings(b =>
+            {
+                b.Instance(log);
+                b.Instance(ticks);
+                b.Single<A>();
+            }),
+            Bindings(b => b.InstallLater(Bindings(l =>
+            {
+                l.Eager<EagerA>();
+                l.Single<C>();
+                l.Eager<EagerB>();
+                l.Single<B>();
+                l.Single<LaterCook>();
+            }))),
+            Bindings(b => b.InitializeOrder<A>(-5).InitializeOrder<B>(-1)));
+        Assert.Equal(["a"], log.Entries);
+        log.Entries.Clear();
+
+        var calls = new List<string[]>();
+        var done = false;
+        while (!done)
+        {
+            done = game.StepLater(steps);
+            calls.Add(log.Entries.ToArray());
+            log.Entries.Clear();
+            pump.Step();
+            Assert.Equal(done ? ["later"] : [], ticks.Order);
+            Assert.InRange(calls.Count, 1, 4);
+        }
+
+        Assert.Equal(["new A", "new B", "b", "c"], calls.SelectMany(c => c));
+        Assert.Equal((4 + steps - 1) / steps, calls.Count);
+        Assert.All(calls, c => Assert.InRange(c.Length, 0, steps));
+        Assert.False(game.HasLaterPhase);
+        Assert.True(game.StepLater(steps));
+        game.Dispose();
+    }
+
+    public sealed class Broken
+    {
+        public Broken(Counter counter)
+        {
+            counter.Built++;
+            throw new InvalidOperationException("broken");
+        }
+    }
+
+    [Fact]
+    public void A_later_phase_that_fails_is_not_tried_again_on_the_next_step()
+    {
+        var counter = new Counter();
+        using var root = Scope.CreateRoot(DisposerType.Project);
+        using var game = root.CreateChildFirstPhase(DisposerType.Game, "Game",
+            Bindings(b => b.Instance(counter)),
+            Bindings(b => b.InstallLater(Bindings(l => l.Eager<Broken>()))));
+
+        Assert.ThrowsAny<Exception>(() => game.StepLater(1));
+
+        Assert.False(game.HasLaterPhase);
+        Assert.True(game.StepLater(1));
+        Assert.Equal(1, counter.Built);
+    }
 }

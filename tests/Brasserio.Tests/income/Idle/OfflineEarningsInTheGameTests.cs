@@ -280,34 +280,5 @@ public sealed class OfflineEarningsInTheGameTests : IDisposable
         all.RestaurantSavegames.Single(r => r.RestaurantId == RestaurantId.Diner);
 
     private BootedGame Boot(DateTimeOffset? clockStart, double rate = CashPerSecond) =>
-        new(new GameBootOptions { RestaurantConfigLoader = new RatedConfigLoader(rate) }, new DataFolder(_fixture.Folder), clockStart: clockStart);
-
-    private sealed class RatedConfigLoader(double rate) : IRestaurantConfigLoader
-    {
-        public Observable<RestaurantConfigInstaller> Load(ConfigByRestaurant entry) =>
-            Observable.Return<RestaurantConfigInstaller>(new Rated(entry.RestaurantId, entry.RestaurantTier, rate));
-    }
-
-    private sealed class Rated(RestaurantId id, Features.Tiers.RestaurantTier tier, double rate) : RestaurantConfigInstaller(id, tier)
-    {
-        public override void InstallBindings(ScopeBuilder bind)
-        {
-            base.InstallBindings(bind);
-            bind.Instance<IIdleCashProvider>(new FixedRate(rate));
-        }
-    }
-
-    private sealed class FixedRate(double rate) : IIdleCashProvider
-    {
-        public ReadOnlyReactiveProperty<double> IdleCashPerSecond { get; } = new ReactiveProperty<double>(rate);
-        public ReadOnlyReactiveProperty<double> DailyIncomeAmount { get; } = new ReactiveProperty<double>(0);
-        public IIdleCashPerSecondProvider GetEntertainmentIdleCashPerSecond(AreaType areaType) => new NoIncome();
-        public IIdleCashPerSecondProvider GetDeliverydleCashPerSecond() => new NoIncome();
-    }
-
-    private sealed class NoIncome : IIdleCashPerSecondProvider
-    {
-        public ReadOnlyReactiveProperty<double> IdleGainPerSecond { get; } = new ReactiveProperty<double>(0);
-        public ReadOnlyReactiveProperty<double> BoostedIdleGainPerSecond => IdleGainPerSecond;
-    }
+        new(new GameBootOptions { RestaurantConfigLoader = new FixedIdleRateConfigLoader(rate) }, new DataFolder(_fixture.Folder), clockStart: clockStart);
 }

@@ -1,3 +1,4 @@
+using Brasserio.Desktop;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.Panels;
 using Brasserio.Features.RecurringRewards;
@@ -58,5 +59,31 @@ public sealed class RecurringRewardsInTheGameTests
         boot.RunUntil(() => !calendar.Visible);
         Assert.False(box.Visible);
         Assert.Equal(gems + 10, data.GemSavegame.Amount);
+    }
+
+    // The window loads the glyphs of the game's texts alone: a character drawn outside them shows as a question mark.
+    [Fact]
+    public void The_calendar_reopened_after_collecting_draws_its_days_in_characters_the_window_has_glyphs_for()
+    {
+        using var boot = new BootedGame(draws: true);
+        boot.RunUntilInGame();
+        var game = boot.GameScope;
+        var calendar = game.Resolve<RecurringRewardsPanelView>();
+        var panels = game.Resolve<IPanelManagementService>();
+        game.Resolve<IWorldMapModifier>().Open();
+        boot.RunUntil(() => calendar.Visible);
+        HudTests.Tap(boot, calendar.ClaimButtonNode);
+        boot.RunUntil(() => panels.IsPanelOpen(typeof(FullscreenFeedbackView)));
+        panels.ClosePanel(game.Resolve<FullscreenFeedbackView>());
+        boot.RunUntil(() => !calendar.Visible);
+
+        HudTests.Tap(boot, game.Resolve<OpenRecurringRewardsView>().ButtonNode);
+        boot.RunUntil(() => calendar.Visible && calendar.Rewards[0].IsCollected);
+        boot.Pump.RunSeconds(1);
+
+        var glyphs = FontChain.Codepoints(RaylibFonts.GameTexts()).ToHashSet();
+        var drawn = boot.Draw.Texts.Select(t => t.Text).ToList();
+        Assert.Contains(drawn, t => t.Contains("Day 02"));
+        Assert.All(drawn, text => Assert.True(text.All(c => glyphs.Contains(c)), $"\"{text}\" has a character no font of the window loads"));
     }
 }

@@ -7,6 +7,8 @@ using Brasserio.Services.Backend;
 using Brasserio.Services.IapClient;
 using Brasserio.Services.Localization;
 using Brasserio.Services.LocalTestStore;
+using Brasserio.Services.StartRoutes;
+using Brasserio.Features.EventSeasons.Views;
 using Brasserio.Tests.Backend.Server;
 using Brasserio.Tests.Support;
 using Brasserio.Tests.Tutorials.FeatureTutorials;
@@ -82,5 +84,31 @@ public sealed class StoreConfirmationInTheGameTests(TestServer server) : IClassF
         Assert.Null(boot.Root.Resolve<StoreConfirmationRequests>().Current.CurrentValue);
         // The player's cancel is the store's answer, no error of the game.
         Assert.DoesNotContain(boot.EngineLog.Snapshot(), l => l.Contains("Purchase Failed"));
+    }
+
+    // The pass is a package without a title of its own, named by what it holds.
+    [Fact]
+    public async Task The_season_pass_bought_from_its_offer_is_named_in_the_confirmation_as_is_every_package_of_the_catalogue()
+    {
+        using var boot = Booted();
+        var iap = boot.Root.Resolve<IIapService>();
+        await boot.RunUntilAsync(() => iap.IsInitialized.CurrentValue, Patience);
+        var game = boot.GameScope;
+        var panels = game.Resolve<IPanelManagementService>();
+        var offer = game.Resolve<EventSeasonPassOfferPanelView>();
+        var confirmation = game.Resolve<StoreConfirmationPanelView>();
+
+        StartRoutes.Find(game, "season-pass")!.Open(game, StartRouteArguments.None);
+        boot.RunUntil(() => panels.IsPanelOpen(typeof(EventSeasonPassOfferPanelView)) && offer.PurchaseButton.Interactable, 1200);
+        boot.Pump.RunSeconds(1);
+        FeatureTutorialsInPlayTests.Press(boot, (UiNode)offer.PurchaseButton);
+        boot.RunUntil(() => panels.IsPanelOpen(typeof(StoreConfirmationPanelView)));
+        boot.Pump.Step(2);
+
+        Assert.Equal("Season Pass", confirmation.TitleText);
+        Assert.Equal("$9.99 USD", confirmation.PriceText);
+        FeatureTutorialsInPlayTests.Press(boot, (UiNode)confirmation.CancelButton);
+        Assert.All(game.Resolve<IIapPackageCollectionProvider>().Providers,
+            p => Assert.False(string.IsNullOrWhiteSpace(LocalizationService.IapPackageName(p.IapId, p.RewardItems)), $"{p.IapId} has no name"));
     }
 }

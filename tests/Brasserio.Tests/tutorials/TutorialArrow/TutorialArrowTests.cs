@@ -164,6 +164,58 @@ public sealed class TutorialArrowTests : IDisposable
         Assert.True(_view.CanvasArrowView.Canvas.SortOrder > GameUi.PanelSortOrder);
     }
 
+    [Theory]
+    // A row's anchor beside the button it spans: a press in the hole reaches the button.
+    [InlineData("beside its button", true)]
+    [InlineData("under a panel", false)]
+    [InlineData("hidden", false)]
+    [InlineData("off the screen", false)]
+    public void The_blocker_stands_only_while_a_press_in_its_hole_reaches_what_the_arrow_points_at(string target, bool stands)
+    {
+        var row = _ui.HudLayer.Add(new UiNode("Row") { Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = new(300, 200), Size = new(400, 70) });
+        row.Add(new UiButton("Select")).Stretch();
+        var anchor = row.Add(new UiNode("Anchor") { RaycastTarget = false });
+        anchor.Stretch();
+        switch (target)
+        {
+            case "under a panel": _ui.PanelLayer.Add(new UiImage("Panel")).Stretch(); break;
+            case "hidden": row.Active = false; break;
+            case "off the screen": row.Position = new(1400, 200); break;
+        }
+        _model.BlockInput();
+        _model.ShowAt(anchor, ArrowSize.Square);
+
+        for (var i = 0; i < 60; i++) _ui.Update(0.016);
+
+        Assert.Equal(stands, _view.IsArrowInputBlockerActive);
+        Assert.Equal(stands, _view.CanvasArrowView.Graphic.Active);
+        if (stands) return;
+        // Free again, the blocker stands at the next look, and the arrow with it.
+        row.Active = true;
+        row.Position = new(300, 200);
+        foreach (var panel in _ui.PanelLayer.Children.ToList()) panel.Destroy();
+        for (var i = 0; i < 7; i++) _ui.Update(0.016);
+        Assert.True(_view.IsArrowInputBlockerActive);
+        Assert.True(_view.CanvasArrowView.Graphic.Active);
+    }
+
+    [Fact]
+    public void An_arrow_without_a_blocker_steps_aside_while_a_panel_covers_its_element()
+    {
+        _model.ShowAt(_button, ArrowSize.Square);
+        var panel = _ui.PanelLayer.Add(new UiImage("Panel"));
+        panel.Stretch();
+
+        for (var i = 0; i < 60; i++) _ui.Update(0.016);
+        Assert.False(_view.CanvasArrowView.Graphic.Active);
+        Assert.False(_view.IsArrowInputBlockerActive);
+
+        panel.Destroy();
+        for (var i = 0; i < 7; i++) _ui.Update(0.016);
+        Assert.True(_view.CanvasArrowView.Graphic.Active);
+        Assert.False(_view.IsArrowInputBlockerActive);
+    }
+
     [Fact]
     public void A_space_that_is_neither_fails_naming_the_argument()
     {

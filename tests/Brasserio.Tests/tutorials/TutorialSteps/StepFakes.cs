@@ -99,4 +99,5 @@ public sealed class NamedAnchors : ITutorialArrowResolver
     public UiNode GetAnchor(ArrowLocation arrowLocation) => new(arrowLocation.ToString());
     public UiNode GetAnchor(RestaurantId restaurantId, ArrowLocation arrowLocation) => new($"{restaurantId}.{arrowLocation}");
     public UiNode GetComponentAnchor(int componentId) => new("Component" + componentId);
+    public void BringIntoView(UiNode anchor) { }
 }

@@ -55,4 +55,18 @@ public sealed class FirstFramesInputTests
         if (button == "shop") Assert.True(game.Resolve<ShopPanelView>().Visible);
         else Assert.True(game.Resolve<IWorldMapProvider>().IsVisible.CurrentValue);
     }
+
+    [Fact]
+    public void Left_alone_the_later_features_are_built_over_the_frames_after_the_first_and_a_press_builds_the_rest_at_once()
+    {
+        using var boot = new BootedGame();
+        boot.RunUntil(() => boot.Game.Scenes.IsLoaded(SceneIndex.Game) && !boot.Game.Scenes.IsLoaded(SceneIndex.LoadingScreen));
+
+        // No single frame takes them all: that frame stalled for a third of a second on a fast machine.
+        boot.Pump.Step(3);
+        Assert.True(boot.Game.Scenes.HasLaterPhases);
+
+        boot.Game.FeedInput(new Brasserio.Engine.Input.InputFrame(new System.Numerics.Vector2(-1, -1), PrimaryDown: true));
+        Assert.False(boot.Game.Scenes.HasLaterPhases);
+    }
 }

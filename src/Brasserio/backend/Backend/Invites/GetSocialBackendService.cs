@@ -88,7 +88,7 @@ public sealed class GetSocialBackendService : AbstractDisposableFeature, IGetSoc
                 return;
             }
             if (result.Exception is FriendsBackendException refusal && refusal.IsInputError()) return;
-            _logger.Error($"The invite of {inviter} could not be taken up: {result.Exception.Message}");
+            BackendFailures.Log(_logger, result.Exception, $"The invite of {inviter} could not be taken up:");
         });
     }
 }

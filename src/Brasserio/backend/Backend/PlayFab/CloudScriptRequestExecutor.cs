@@ -97,7 +97,7 @@ public sealed class CloudScriptRequestExecutor : ICloudScriptRequestExecutor
     private void Log(string functionName, Exception failure)
     {
         // No backend to ask, no answer or a busy server: the same news for every call until one gets through.
-        if (failure is PlayFabException { Code: PlayFabErrorCode.NotLoggedIn } || PlayFabApiRequestExecutor.IsNetworkCondition(failure))
+        if (BackendFailures.IsExpected(failure))
         {
             _logger.Debug($"[CloudScript] {functionName} failed: {failure.Message}");
             if (_outage.Failed()) _logger.Warning($"[CloudScript] {functionName} failed: {failure.Message} Calls wait for the server.");

@@ -18,6 +18,9 @@ public sealed class EventFestivalRewardPrizeToolTipController : EventFestivalToo
         _texts = texts;
     }
 
+    // An empty slot holds no prize yet: its tooltip would explain a prize of nothing.
+    protected override bool HasContent => !_view.IsFree;
+
     protected override void UpdateLocalization()
     {
         ToolTipView.Title = _texts.RewardItemToolTipTitle(_view.GameItemType, _view.SubType);

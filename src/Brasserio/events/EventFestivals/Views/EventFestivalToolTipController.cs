@@ -30,11 +30,14 @@ public abstract class EventFestivalToolTipController : AbstractDisposableFeature
 
     public void Open()
     {
-        if (ToolTipView.IsVisible) return;
+        if (ToolTipView.IsVisible || !HasContent) return;
         UpdateLocalization();
         ToolTipView.IsVisible = true;
         _inputInterception.Open(this);
     }
+
+    /// <summary>False while there is nothing to explain: a tap then opens nothing.</summary>
+    protected virtual bool HasContent => true;
 
     protected abstract void UpdateLocalization();
 }
