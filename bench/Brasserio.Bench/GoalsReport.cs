@@ -32,6 +32,8 @@ public static partial class GoalsReport
         // The player's build is a published one carrying its runtime, compiled ahead of time with it (composite
         // ReadyToRun); the plain build beside it compiles every method as it first runs. The floors are built both ways.
         using var published = Published(Path.Combine("src", "Brasserio.Desktop"), "Brasserio.Desktop");
+        // The same compiled to machine code ahead of time, measured in the same rounds.
+        using var nativeAot = Published(Path.Combine("src", "Brasserio.Desktop"), "Brasserio.Desktop", "-p:NativeAot=true");
         using var helloPublished = Published(Path.Combine("bench", HelloFloor), HelloFloor);
         using var windowFloorPublished = Published(Path.Combine("bench", WindowFloor), WindowFloor);
         // Long enough for the game's later phase to be built over the frames after the first.
@@ -45,6 +47,7 @@ public static partial class GoalsReport
             new("hello, published", helloPublished.Path, []),
             new("headless", DesktopPath(), headlessRun),
             new("headless, published", published.Path, headlessRun),
+            new("headless, NativeAOT", nativeAot.Path, headlessRun),
         };
         if (display)
         {
@@ -52,6 +55,7 @@ public static partial class GoalsReport
             starts.Add(new("window floor, published", windowFloorPublished.Path, []));
             starts.Add(new("window", DesktopPath(), windowRun));
             starts.Add(new("window, published", published.Path, windowRun));
+            starts.Add(new("window, NativeAOT", nativeAot.Path, windowRun));
         }
         var runs = starts.ToDictionary(s => s.Name, _ => new List<Launched>());
         for (var round = 0; round < StartRuns; round++)
@@ -70,6 +74,8 @@ public static partial class GoalsReport
         rows.Add(Spread("start-up to the first game frame, headless", runs["headless"].Select(r => r.Game), 2000));
         if (published.Path is null) rows.Add(new Row("start-up, published (composite ReadyToRun)", "not published", "dotnet publish failed: see above", null));
         else rows.Add(Spread("same, published (composite ReadyToRun)", runs["headless, published"].Select(r => r.Game), 1000));
+        if (nativeAot.Path is null) rows.Add(new Row("start-up, published (NativeAOT)", "not published", "dotnet publish failed: see above", null));
+        else rows.Add(Spread("same, published (NativeAOT)", runs["headless, NativeAOT"].Select(r => r.Game), 1000));
         if (display)
         {
             if (published.Path is not null)
@@ -77,6 +83,12 @@ public static partial class GoalsReport
                 rows.Add(Spread("start-up to the loading screen, window, published", runs["window, published"].Select(r => r.LoadingScreen),
                     Median("window floor, published", r => r.Floor) + 100, "the published floor"));
                 rows.Add(Spread("start-up to the first game frame, window, published", runs["window, published"].Select(r => r.Game), 1000));
+            }
+            if (nativeAot.Path is not null)
+            {
+                rows.Add(Spread("start-up to the loading screen, window, NativeAOT", runs["window, NativeAOT"].Select(r => r.LoadingScreen),
+                    Median("window floor, published", r => r.Floor) + 100, "the published floor"));
+                rows.Add(Spread("start-up to the first game frame, window, NativeAOT", runs["window, NativeAOT"].Select(r => r.Game), 1000));
             }
             rows.Add(Spread("start-up to the loading screen, window", runs["window"].Select(r => r.LoadingScreen),
                 Median("window floor", r => r.Floor) + 100, "the floor"));
@@ -96,7 +108,7 @@ public static partial class GoalsReport
         rows.Clear();
         // The game's later phase starts on the frame after the first: a frame over a tenth of a second is a hitch the
         // player sees.
-        foreach (var (column, frame, slowest) in Breakdown(published.Path, display, headlessRun, windowRun))
+        foreach (var (column, frame, slowest) in Breakdown(published.Path, nativeAot.Path, display, headlessRun, windowRun))
         {
             rows.Add(new Row($"the frame after the first game frame, {column}", frame is { } f ? $"{F(f)} ms" : "not measured", "<= 100 ms", frame <= 100));
             rows.Add(new Row($"slowest frame until the later phase is done, {column}", slowest is { } slowestMs ? $"{F(slowestMs)} ms" : "not measured",
@@ -152,7 +164,8 @@ public static partial class GoalsReport
     /// activations slows a start a little, so the timed launches above do without).
     /// </summary>
     /// <returns>Per launch kind, the medians of the frame after the first game frame and of the slowest frame after it.</returns>
-    private static List<(string Column, double? Frame, double? Slowest)> Breakdown(string? published, bool display, string[] headlessRun, string[] windowRun)
+    private static List<(string Column, double? Frame, double? Slowest)> Breakdown(string? published, string? nativeAot, bool display, string[] headlessRun,
+        string[] windowRun)
     {
         var columns = new List<(string Name, string Path, string[] Arguments)>();
         if (published is not null)
@@ -160,6 +173,7 @@ public static partial class GoalsReport
             columns.Add(("published, headless", published, headlessRun));
             if (display) columns.Add(("published, window", published, windowRun));
         }
+        if (nativeAot is not null) columns.Add(("NativeAOT, headless", nativeAot, headlessRun));
         columns.Add(("plain, headless", DesktopPath(), headlessRun));
         var figures = columns.Select(_ => new Dictionary<string, List<double>>()).ToArray();
         var names = new List<string>();
@@ -313,15 +327,14 @@ public static partial class GoalsReport
         new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar)).Parent!.Parent!.Parent!.Parent!.Parent!.FullName;
 
     /// <summary>An executable published in Release for this machine (as the player's build is) into a temporary folder, deleted with it.</summary>
-    private static PublishedDesktop Published(string project, string executable)
+    private static PublishedDesktop Published(string project, string executable, params string[] properties)
     {
         var folder = Directory.CreateTempSubdirectory("brasserio-published-");
         var os = OperatingSystem.IsWindows() ? "win" : OperatingSystem.IsMacOS() ? "osx" : "linux";
         var runtime = $"{os}-{RuntimeInformation.OSArchitecture.ToString().ToLowerInvariant()}";
         var info = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet") { UseShellExecute = false };
-        foreach (var argument in new[] { "publish", Path.Combine(RepositoryRoot(), project), "-c", "Release", "-r", runtime,
-                     "-o", folder.FullName, "--nologo", "-v", "quiet" })
-            info.ArgumentList.Add(argument);
+        string[] arguments = ["publish", Path.Combine(RepositoryRoot(), project), "-c", "Release", "-r", runtime, "-o", folder.FullName, "--nologo", "-v", "quiet", .. properties];
+        foreach (var argument in arguments) info.ArgumentList.Add(argument);
         using var process = Process.Start(info)!;
         process.WaitForExit();
         var desktop = Path.Combine(folder.FullName, OperatingSystem.IsWindows() ? executable + ".exe" : executable);

@@ -81,4 +81,5 @@ namespace Brasserio.Contracts;
 [JsonSerializable(typeof(Support.MessageAnswer), TypeInfoPropertyName = "MessageAnswer")]
 [JsonSerializable(typeof(Support.MessageBody), TypeInfoPropertyName = "MessageBody")]
 [JsonSerializable(typeof(Support.PostAnswer), TypeInfoPropertyName = "PostAnswer")]
+[JsonSerializable(typeof(Support.ReadBody), TypeInfoPropertyName = "ReadBody")]
 public sealed partial class ContractsJson : JsonSerializerContext;

@@ -11,7 +11,7 @@ namespace Brasserio.Server.Guards;
 /// </summary>
 public static class CheckedJson
 {
-    public static readonly IReadOnlyList<JsonConverter> Converters = [new TextConverter(), new ElementConverter(), new NullItemsRefused()];
+    public static readonly IReadOnlyList<JsonConverter> Converters = [new TextConverter(), new ElementConverter(), .. NullItemsRefused()];
 
     /// <summary>Parses a JSON text the body carried as a string (an event's envelope), its texts checked the same way.</summary>
     public static JsonDocument Parse(string json)
@@ -91,38 +91,40 @@ public static class CheckedJson
 
     /// <summary>
     /// Lists and maps of objects or texts, read item by item, so a null item is refused where it stands ("statistics[0]")
-    /// instead of reaching an endpoint that takes every item as given.
+    /// instead of reaching an endpoint that takes every item as given. One typed converter for each such member of the
+    /// records (a test walks them and fails on one left out): a converter made for a type as it is met would be built at run
+    /// time, which a build compiled ahead of time cannot. Value types cannot be null, and a byte array is base64 text, not a
+    /// list. A problem's extension members are written as members of the problem itself, which the serializer does only with
+    /// its own converter.
     /// </summary>
-    private sealed class NullItemsRefused : JsonConverterFactory
-    {
-        private static readonly Type[] Lists = [typeof(List<>), typeof(IReadOnlyList<>), typeof(IList<>), typeof(ICollection<>), typeof(IReadOnlyCollection<>)];
-        private static readonly Type[] Maps = [typeof(Dictionary<,>), typeof(IReadOnlyDictionary<,>), typeof(IDictionary<,>)];
+    private static JsonConverter[] NullItemsRefused() =>
+    [
+        new ArrayConverter<string>(),
+        new ArrayConverter<Contracts.Player.AvatarUserDataDto>(),
+        new ArrayConverter<Contracts.Player.UpdatePlayerRatingDto>(),
+        new ArrayConverter<Contracts.Player.UpdatePlayerRatingResultDto>(),
+        new ArrayConverter<AbTests.AbTestRow>(),
+        new ArrayConverter<Player.ScheduleRow>(),
+        new ArrayConverter<Purchases.StorePriceList.Row>(),
+        new ArrayConverter<Social.NeighbourRow>(),
+        ReadOnlyList<string>(),
+        ReadOnlyList<Contracts.Player.StatisticModel>(),
+        ReadOnlyList<Contracts.Player.StatisticUpdate>(),
+        ReadOnlyList<Contracts.Purchases.ReceiptAnswer>(),
+        ReadOnlyList<Contracts.Support.MessageAnswer>(),
+        ReadOnlyList<AbTests.AbTestGroup>(),
+        ReadOnlyList<Faults.FaultScript.ScriptAnswer>(),
+        ReadOnlyList<Faults.FaultScript.ScriptRule>(),
+        ReadOnlyList<Faults.RecordedRequest>(),
+        ReadOnlyList<Player.ThemeOnDay>(),
+        new ListConverter<List<Contracts.Player.FriendInfo>, Contracts.Player.FriendInfo>(),
+        new ListConverter<List<Contracts.Player.PlayerLeaderboardEntry>, Contracts.Player.PlayerLeaderboardEntry>(),
+        new MapConverter<Dictionary<string, object>, object>(),
+        new MapConverter<IDictionary<string, string[]>, string[]>(),
+        new MapConverter<IReadOnlyDictionary<string, string>, string>(),
+    ];
 
-        public override bool CanConvert(Type type) => Item(type) is not null;
-
-        public override JsonConverter CreateConverter(Type type, JsonSerializerOptions options)
-        {
-            var (item, isMap) = Item(type)!.Value;
-            var converter = isMap ? typeof(MapConverter<,>).MakeGenericType(type, item) : type.IsArray
-                ? typeof(ArrayConverter<>).MakeGenericType(item)
-                : typeof(ListConverter<,>).MakeGenericType(type, item);
-            return (JsonConverter)Activator.CreateInstance(converter)!;
-        }
-
-        // Value types cannot be null, and a byte array is base64 text, not a list. A problem's extension members are
-        // written as members of the problem itself, which the serializer does only with its own converter.
-        private static (Type Item, bool IsMap)? Item(Type type)
-        {
-            if (type == typeof(IDictionary<string, object>)) return null;
-            if (type.IsArray) return type.GetElementType() is { IsValueType: false } element && type.GetArrayRank() == 1 ? (element, false) : null;
-            if (!type.IsGenericType) return null;
-            var definition = type.GetGenericTypeDefinition();
-            var arguments = type.GetGenericArguments();
-            if (Lists.Contains(definition)) return arguments[0].IsValueType ? null : (arguments[0], false);
-            if (Maps.Contains(definition)) return arguments[0] == typeof(string) && !arguments[1].IsValueType ? (arguments[1], true) : null;
-            return null;
-        }
-    }
+    private static ListConverter<IReadOnlyList<T>, T> ReadOnlyList<T>() => new();
 
     private static List<T> ReadItems<T>(ref Utf8JsonReader reader, JsonSerializerOptions options)
     {

@@ -47,14 +47,22 @@ public static class SupportEndpoints
     private static async Task<Ok<CountAnswer>> Unread(string playerId, IBackendStore store, CancellationToken cancellation) =>
         TypedResults.Ok(new CountAnswer(await store.RunAsync(work => work.UnreadRepliesAsync(playerId), cancellation)));
 
-    private static async Task<Ok<CountAnswer>> Read(string playerId, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
+    // The replies the conversation brought, no others: one written meanwhile is still to be read.
+    private static async Task<Results<Ok<CountAnswer>, ProblemHttpResult>> Read(string playerId, ReadBody body, IBackendStore store, TimeProvider clock,
+        CancellationToken cancellation)
     {
+        if (body.MessageIds is not { } ids || ids.Count > SupportLimits.MaxReadIds)
+            return ErrorAnswer.Result(StatusCodes.Status400BadRequest, $"The message ids are a list of at most {SupportLimits.MaxReadIds}.", "messageIds");
         var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
-        await store.RunAsync(work => work.MarkRepliesReadAsync(playerId, now), cancellation);
-        return TypedResults.Ok(new CountAnswer(0));
+        var unread = await store.RunAsync(async work =>
+        {
+            await work.MarkRepliesReadAsync(playerId, ids, now);
+            return await work.UnreadRepliesAsync(playerId);
+        }, cancellation);
+        return TypedResults.Ok(new CountAnswer(unread));
     }
 
     private static readonly JsonElement EmptyFields = JsonDocument.Parse("{}").RootElement;
 
-    private static MessageAnswer AnswerOf(SupportMessage message) => new(message.Author, message.Text, message.SentAtMs);
+    private static MessageAnswer AnswerOf(SupportMessage message) => new(message.Author, message.Text, message.SentAtMs, message.Id);
 }

@@ -12,6 +12,8 @@ public static class SupportLimits
     public const int MaxFields = 40;
     public const int MaxIdentifierLength = 64;
     public const int MaxLanguageLength = 16;
+    /// <summary>The replies one reading marks at most: the newest of a conversation, far more than a player ever has.</summary>
+    public const int MaxReadIds = 1_000;
 
     private static readonly string[] Types = ["singleline", "multiline", "number", "checkbox", "date", "dropdown"];
 

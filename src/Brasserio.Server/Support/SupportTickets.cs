@@ -24,7 +24,7 @@ public static class SupportTickets
             """, new("ticket", NewTicketId()), new("player", playerId), new("language", language), new("fields", fields), new("now", nowMs));
         var ticketId = (await work.QueryAsync("SELECT ticket_id FROM support_tickets WHERE player_id = @player", r => r.GetString(0),
             new SqlArg("player", playerId))).Single();
-        var message = new SupportMessage(PlayerAuthor, text, nowMs);
+        var message = new SupportMessage(PlayerAuthor, text, nowMs, Id: NewMessageId());
         await work.AddMessageAsync(ticketId, message);
         return (ticketId, message);
     }
@@ -35,7 +35,7 @@ public static class SupportTickets
         var updated = await work.ExecuteAsync("UPDATE support_tickets SET updated_at = @now WHERE ticket_id = @ticket",
             new("ticket", ticketId), new("now", nowMs));
         if (updated == 0) return false;
-        await work.AddMessageAsync(ticketId, new SupportMessage(SupportAuthor, text, nowMs));
+        await work.AddMessageAsync(ticketId, new SupportMessage(SupportAuthor, text, nowMs, Id: NewMessageId()));
         return true;
     }
 
@@ -54,11 +54,21 @@ public static class SupportTickets
             WHERE t.player_id = @player AND m.author = @support AND m.read_at IS NULL
             """, r => r.GetInt64(0), new SqlArg("player", playerId), new SqlArg("support", SupportAuthor))).Single();
 
-    public static Task<int> MarkRepliesReadAsync(this IUnitOfWork work, string playerId, long nowMs) =>
-        work.ExecuteAsync("""
-            UPDATE support_messages SET read_at = @now
-            WHERE author = @support AND read_at IS NULL AND ticket_id IN (SELECT ticket_id FROM support_tickets WHERE player_id = @player)
-            """, new("now", nowMs), new("support", SupportAuthor), new("player", playerId));
+    /// <summary>
+    /// Marks read the player's replies among <paramref name="messageIds"/>: those the player's conversation brought. A
+    /// reply written after the conversation was read stays unread, though the reading is told later.
+    /// </summary>
+    public static async Task<int> MarkRepliesReadAsync(this IUnitOfWork work, string playerId, IReadOnlyList<string> messageIds, long nowMs)
+    {
+        var read = 0;
+        foreach (var id in messageIds.Distinct(StringComparer.Ordinal))
+            read += await work.ExecuteAsync("""
+                UPDATE support_messages SET read_at = @now
+                WHERE message_id = @id AND author = @support AND read_at IS NULL
+                  AND ticket_id IN (SELECT ticket_id FROM support_tickets WHERE player_id = @player)
+                """, new("now", nowMs), new("id", id), new("support", SupportAuthor), new("player", playerId));
+        return read;
+    }
 
     /// <summary>Every ticket, oldest first, for the operator's report.</summary>
     public static Task<IReadOnlyList<SupportTicket>> TicketsAsync(this IUnitOfWork work) =>
@@ -66,13 +76,16 @@ public static class SupportTickets
             r => new SupportTicket(r.GetString(0), r.GetString(1), r.GetString(2), r.GetString(3), r.GetInt64(4), r.GetInt64(5)));
 
     public static Task<IReadOnlyList<SupportMessage>> MessagesAsync(this IUnitOfWork work, string ticketId) =>
-        work.QueryAsync("SELECT author, body, sent_at, read_at FROM support_messages WHERE ticket_id = @ticket ORDER BY sent_at, message_id",
-            r => new SupportMessage(r.GetString(0), r.GetString(1), r.GetInt64(2), r.IsDBNull(3) ? null : r.GetInt64(3)), new SqlArg("ticket", ticketId));
+        work.QueryAsync("SELECT author, body, sent_at, read_at, message_id FROM support_messages WHERE ticket_id = @ticket ORDER BY sent_at, message_id",
+            r => new SupportMessage(r.GetString(0), r.GetString(1), r.GetInt64(2), r.IsDBNull(3) ? null : r.GetInt64(3), r.GetString(4)),
+            new SqlArg("ticket", ticketId));
 
     private static Task<int> AddMessageAsync(this IUnitOfWork work, string ticketId, SupportMessage message) =>
         work.ExecuteAsync("INSERT INTO support_messages (message_id, ticket_id, author, body, sent_at) VALUES (@id, @ticket, @author, @body, @sent)",
-            new("id", Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16))), new("ticket", ticketId), new("author", message.Author),
+            new("id", message.Id), new("ticket", ticketId), new("author", message.Author),
             new("body", message.Text), new("sent", message.SentAtMs));
+
+    private static string NewMessageId() => Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
 
     // Short enough for an operator to type after --reply.
     private static string NewTicketId() => "S" + Convert.ToHexString(RandomNumberGenerator.GetBytes(5));

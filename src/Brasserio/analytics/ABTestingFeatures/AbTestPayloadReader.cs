@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Brasserio.Features.ABTestingFeatures;
 
@@ -9,19 +10,13 @@ namespace Brasserio.Features.ABTestingFeatures;
 /// </summary>
 public static class AbTestPayloadReader
 {
-    private static readonly JsonSerializerOptions Options = new(JsonSerializerDefaults.General)
-    {
-        PropertyNameCaseInsensitive = true,
-        Converters = { new JsonStringEnumConverter() },
-    };
-
     public static bool TryRead<T>(string? payload, out T value) where T : class
     {
         value = null!;
         if (string.IsNullOrWhiteSpace(payload)) return false;
         try
         {
-            if (JsonSerializer.Deserialize<T>(payload, Options) is not { } read) return false;
+            if (JsonSerializer.Deserialize(payload, (JsonTypeInfo<T>)AbTestPayloadJson.Default.Options.GetTypeInfo(typeof(T))) is not { } read) return false;
             value = read;
             return true;
         }
@@ -35,3 +30,14 @@ public static class AbTestPayloadReader
         }
     }
 }
+
+/// <summary>The features' payloads, read by code made at compile time.</summary>
+[JsonSourceGenerationOptions(PropertyNameCaseInsensitive = true, UseStringEnumConverter = true)]
+[JsonSerializable(typeof(EarlyGame.ABTestEarlyGamePayload))]
+[JsonSerializable(typeof(RewardedVideos.ABTestRewardedVideoPayload))]
+[JsonSerializable(typeof(RewardedVideos.AbTestSkipAdPlacementPayload))]
+[JsonSerializable(typeof(IapOverrides.ABTestIapOverridePayload))]
+[JsonSerializable(typeof(IapOverrides.ABTestIapItemsOverridePayload))]
+[JsonSerializable(typeof(AdTickets.ABTestAdTicketsPayload))]
+[JsonSerializable(typeof(EventUnlockPoint.ABTestEventUnlockPointModelPayload))]
+internal sealed partial class AbTestPayloadJson : JsonSerializerContext;

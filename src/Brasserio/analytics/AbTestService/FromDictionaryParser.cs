@@ -1,5 +1,5 @@
 using System.Globalization;
-using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Brasserio.Packages.Lumeo;
 
@@ -57,5 +57,6 @@ public sealed class FromDictionaryParser : IFromDictionaryParser
         return text ?? throw new FromDictionaryParseException($"Push Note entry '{entry}' is null in Push Note data: {Json(data)}");
     }
 
-    private static string Json(IDictionary<string, string?> data) => JsonSerializer.Serialize(data);
+    private static string Json(IDictionary<string, string?> data) =>
+        new JsonObject(data.Select(entry => KeyValuePair.Create(entry.Key, (JsonNode?)entry.Value))).ToJsonString();
 }

@@ -11,8 +11,8 @@ namespace Brasserio.Features.DataPlatform;
 
 /// <summary>
 /// The envelope and every payload, made at compile time with the envelope's rules: each event is written once on the
-/// publishing thread to check it, often the main one during the start. Whatever else an envelope holds (a value of a
-/// context, a member typed as object) is written by the reflection serializer behind it, in the same form.
+/// publishing thread to check it, often the main one during the start. Beside them, the values the payloads' contexts
+/// and object-typed members hold.
 /// </summary>
 [JsonSourceGenerationOptions(IncludeFields = true, DefaultIgnoreCondition = JsonIgnoreCondition.Never,
     GenerationMode = JsonSourceGenerationMode.Metadata)]
@@ -52,4 +52,33 @@ namespace Brasserio.Features.DataPlatform;
 [JsonSerializable(typeof(long))]
 [JsonSerializable(typeof(double))]
 [JsonSerializable(typeof(bool))]
+[JsonSerializable(typeof(object))]
+[JsonSerializable(typeof(float))]
+[JsonSerializable(typeof(decimal))]
+[JsonSerializable(typeof(short))]
+[JsonSerializable(typeof(byte))]
+[JsonSerializable(typeof(uint))]
+[JsonSerializable(typeof(ulong))]
+[JsonSerializable(typeof(char))]
+[JsonSerializable(typeof(DateTime))]
+[JsonSerializable(typeof(DateTimeOffset))]
+[JsonSerializable(typeof(TimeSpan))]
+[JsonSerializable(typeof(Guid))]
+[JsonSerializable(typeof(int[]))]
+[JsonSerializable(typeof(long[]))]
+[JsonSerializable(typeof(float[]))]
+[JsonSerializable(typeof(double[]))]
+[JsonSerializable(typeof(string[]))]
+[JsonSerializable(typeof(List<int>))]
+[JsonSerializable(typeof(List<string>))]
+[JsonSerializable(typeof(Dictionary<string, object>))]
+[JsonSerializable(typeof(Dictionary<string, string>))]
+[JsonSerializable(typeof(Dictionary<string, int>))]
+[JsonSerializable(typeof(Dictionary<string, long>))]
+[JsonSerializable(typeof(Dictionary<string, double>))]
+[JsonSerializable(typeof(Dictionary<string, bool>))]
+[JsonSerializable(typeof(EventMessage[]))]
+[JsonSerializable(typeof(ProgressMetadata))]
+[JsonSerializable(typeof(AbTestMetadata))]
+[JsonSerializable(typeof(Brasserio.Services.SceneManagement.LevelSwitchedEventBus.LevelSwitchContext))]
 internal sealed partial class EventPayloadJson : JsonSerializerContext;

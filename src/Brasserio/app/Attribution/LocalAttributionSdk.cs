@@ -79,7 +79,7 @@ public sealed class LocalAttributionSdk : IAttributionSdk
         {
             _folder.EnsureExists();
             // One object per line, appended: a crash mid-write costs at most the last line, never the earlier ones.
-            File.AppendAllText(EventLogPath, JsonSerializer.Serialize(recorded) + "\n");
+            File.AppendAllText(EventLogPath, JsonSerializer.Serialize(recorded, AttributionEventJson.Default.AttributionEvent) + "\n");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -1,5 +1,8 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+using Brasserio.Packages.Extensions;
 using Brasserio.Engine.Preferences;
 using Brasserio.Packages.Logging;
 using R3;
@@ -237,7 +240,7 @@ public sealed class PlayerPrefsService : IPlayerPrefs, IFacebookStorage, IDebugP
         if (text.Length == 0) return defaultValue;
         try
         {
-            var value = JsonSerializer.Deserialize<T>(text);
+            var value = JsonSerializer.Deserialize(text, InfoOf<T>());
             return value is null ? defaultValue : value;
         }
         catch (JsonException)
@@ -246,7 +249,15 @@ public sealed class PlayerPrefsService : IPlayerPrefs, IFacebookStorage, IDebugP
         }
     }
 
-    public void SetValue<T>(string key, T value) => SetString(key, JsonSerializer.Serialize(value));
+    public void SetValue<T>(string key, T value) => SetString(key, JsonSerializer.Serialize(value, InfoOf<T>()));
+
+    // The values kept as JSON texts, by compile-time code; another type only where reflection may describe it.
+    private static readonly JsonSerializerOptions ValueJson = new()
+    {
+        TypeInfoResolver = RuntimeReflection.JsonResolver is { } reflection ? JsonTypeInfoResolver.Combine(PrefsValueJson.Default, reflection) : PrefsValueJson.Default,
+    };
+
+    private static JsonTypeInfo<T> InfoOf<T>() => (JsonTypeInfo<T>)ValueJson.GetTypeInfo(typeof(T));
 
     private string? OptionalString(string key) => _store.HasString(key) ? _store.GetString(key) : null;
 
@@ -259,3 +270,12 @@ public sealed class PlayerPrefsService : IPlayerPrefs, IFacebookStorage, IDebugP
 
     public void Dispose() => _isSpender.Dispose();
 }
+
+[JsonSerializable(typeof(DateTime))]
+[JsonSerializable(typeof(string))]
+[JsonSerializable(typeof(int))]
+[JsonSerializable(typeof(long))]
+[JsonSerializable(typeof(float))]
+[JsonSerializable(typeof(double))]
+[JsonSerializable(typeof(bool))]
+internal sealed partial class PrefsValueJson : JsonSerializerContext;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Services.StartRoutes;
@@ -12,5 +13,5 @@ public static class StartRouteBindings
         bind.Instance<IStartRoute>(new StartRoute(name, description, open));
 
     /// <summary>Binds a route with a class of its own, built by the scope.</summary>
-    public static void StartRoute<T>(this ScopeBuilder bind) where T : IStartRoute => bind.Single<IStartRoute, T>();
+    public static void StartRoute<[DynamicallyAccessedMembers(ScopeBuilder.Built)] T>(this ScopeBuilder bind) where T : IStartRoute => bind.Single<IStartRoute, T>();
 }

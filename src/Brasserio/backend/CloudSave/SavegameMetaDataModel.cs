@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Brasserio.Services.Brindle;
 
 namespace Brasserio.Services.CloudSave;
@@ -6,7 +7,7 @@ namespace Brasserio.Services.CloudSave;
 /// <summary>Holds one description; without a record (null, or a cloud text that cannot be read) it is invalid.</summary>
 public sealed class SavegameMetaDataModel : ISavegameMetaDataProvider
 {
-    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true, TypeInfoResolver = SavegameMetaDataJson.Default };
 
     private SavegameMetaDataDto _dto = SavegameMetaDataDtoFactory.Default();
 
@@ -32,5 +33,5 @@ public sealed class SavegameMetaDataModel : ISavegameMetaDataProvider
     public SavegameMetaDataModel Update(CloudSaveHeadDto head) =>
         Update(SavegameMetaDataDtoFactory.Create(head), head.SavegameExists, head.MetaDataDto.SavegameVersion);
 
-    public override string ToString() => IsValid ? JsonSerializer.Serialize(_dto, Indented) : "DTO is NULL";
+    public override string ToString() => IsValid ? JsonSerializer.Serialize(_dto, (JsonTypeInfo<SavegameMetaDataDto>)Indented.GetTypeInfo(typeof(SavegameMetaDataDto))) : "DTO is NULL";
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Brasserio.Packages.Extensions;
 using Brasserio.Packages.ServerCalls.Progress;
 using R3;
 
@@ -126,6 +127,8 @@ public sealed class ServerCallExecution<TRequestData, TResult> : IDisposable whe
 
         public override string ToString()
         {
+            // A build compiled ahead of time has no reflection to describe any result: it writes the result's text.
+            if (!RuntimeReflection.IsAvailable) return value?.ToString() ?? "null";
             try
             {
                 return JsonSerializer.Serialize(value, Options);

@@ -7,15 +7,9 @@ namespace Brasserio.Features.CheatSavegames.Config;
 /// The prepared savegames testers can load, in the order the panel lists them. They ship under data/cheats: an index
 /// (<see cref="IndexFileName"/>) names each savegame and its file beside it, which holds the savegame as it is stored.
 /// </summary>
-public sealed class CheatSavegamesConfig
+public sealed partial class CheatSavegamesConfig
 {
     public const string IndexFileName = "CheatSavegames.json";
-
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-    };
 
     public List<CheatSavegameTextAsset> CheatSavegames { get; init; } = [];
 
@@ -26,7 +20,7 @@ public sealed class CheatSavegamesConfig
         List<Entry> entries;
         try
         {
-            entries = JsonSerializer.Deserialize<List<Entry>>(File.ReadAllText(indexPath), Options)
+            entries = JsonSerializer.Deserialize(File.ReadAllText(indexPath), IndexJson.Default.ListEntry)
                       ?? throw new InvalidDataException($"{indexPath} is empty (null).");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
@@ -55,6 +49,10 @@ public sealed class CheatSavegamesConfig
         }
         return new CheatSavegamesConfig { CheatSavegames = assets };
     }
+
+    [JsonSourceGenerationOptions(UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow, ReadCommentHandling = JsonCommentHandling.Skip)]
+    [JsonSerializable(typeof(List<Entry>))]
+    private sealed partial class IndexJson : JsonSerializerContext;
 
     private sealed class Entry
     {

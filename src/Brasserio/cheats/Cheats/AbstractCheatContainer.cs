@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Collections.Concurrent;
 using System.ComponentModel;
 using Brasserio.Packages.Disposers;
@@ -9,6 +10,8 @@ namespace Brasserio.Features.Cheats;
 /// with a public setter) and its public methods without parameters its buttons. A container mirrors feature state
 /// that changes without the panel by storing the latest value and announcing it with <see cref="OnPropertyChanged"/>.
 /// </summary>
+// The debug panel lists a container's public properties and methods: a build that keeps only what is named keeps these.
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicProperties | DynamicallyAccessedMemberTypes.PublicMethods)]
 public abstract class AbstractCheatContainer : INotifyPropertyChanged
 {
     protected AbstractCheatContainer(IDisposer disposer) => Disposer = disposer;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Brasserio.Packages.Debugging;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Device;
@@ -8,6 +9,6 @@ namespace Brasserio.Features.Cheats;
 public static class CheatBindings
 {
     /// <summary>In a development build, a container the debug options panel lists, made with the scope; otherwise nothing.</summary>
-    public static void Cheat<T>(this ScopeBuilder bind, IDebugService debug) where T : AbstractCheatContainer =>
+    public static void Cheat<[DynamicallyAccessedMembers(ScopeBuilder.Built)] T>(this ScopeBuilder bind, IDebugService debug) where T : AbstractCheatContainer =>
         bind.BindCheat<T>(debug.IsDevelopmentBuild)?.As<AbstractCheatContainer>();
 }

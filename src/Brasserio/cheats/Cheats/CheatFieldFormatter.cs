@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Reflection;
+using Brasserio.Packages.Extensions;
 
 namespace Brasserio.Features.Cheats;
 
@@ -14,6 +15,8 @@ internal abstract class CheatFieldFormatter
 
     public static CheatFieldFormatter For(PropertyInfo property)
     {
+        // Typed delegates are generic code made for each property's types at run time; without it the value is read boxed.
+        if (!RuntimeReflection.IsAvailable) return new BoxedFormatter(property);
         var type = property.PropertyType;
         var formatter = type.IsEnum ? typeof(ChoiceFormatter<,>)
             : type == typeof(bool) ? typeof(FlagFormatter<,>)
@@ -63,6 +66,18 @@ internal abstract class CheatFieldFormatter
     {
         public override bool TryFormat(object container, Span<char> destination, out int written) =>
             Copy(get((TContainer)container) ?? "", destination, out written);
+    }
+
+    private sealed class BoxedFormatter(PropertyInfo property) : CheatFieldFormatter
+    {
+        public override bool TryFormat(object container, Span<char> destination, out int written) =>
+            Copy(property.GetValue(container) switch
+            {
+                null => "",
+                bool flag => flag ? "On" : "Off",
+                IFormattable number => number.ToString(null, CultureInfo.InvariantCulture),
+                var value => value.ToString() ?? "",
+            }, destination, out written);
     }
 
     private sealed class AnyFormatter<TContainer, TValue>(Func<TContainer, TValue> get) : CheatFieldFormatter

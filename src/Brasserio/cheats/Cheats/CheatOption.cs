@@ -25,7 +25,8 @@ public sealed class CheatOption
         Min = min;
         Max = max;
         Step = step;
-        Choices = valueType.IsEnum ? Enum.GetValues(valueType).Cast<object>().ToArray() : [];
+        // By the underlying values, in the order the enumeration's own list has them: that list is made at run time.
+        Choices = valueType.IsEnum ? valueType.GetEnumValuesAsUnderlyingType().Cast<object>().Select(v => Enum.ToObject(valueType, v)).ToArray() : [];
     }
 
     private readonly Func<object, object?>? _get;

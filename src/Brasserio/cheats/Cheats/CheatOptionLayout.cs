@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.ComponentModel;
+using System.Diagnostics.CodeAnalysis;
 using System.Linq.Expressions;
 using System.Reflection;
 using System.Text;
@@ -14,9 +15,12 @@ public static class CheatOptionLayout
 {
     private static readonly ConcurrentDictionary<Type, IReadOnlyList<CheatOption>> Cache = new();
 
-    public static IReadOnlyList<CheatOption> Of(Type containerType) => Cache.GetOrAdd(containerType, Read);
+    private const DynamicallyAccessedMemberTypes Listed = DynamicallyAccessedMemberTypes.PublicProperties | DynamicallyAccessedMemberTypes.PublicMethods;
 
-    private static IReadOnlyList<CheatOption> Read(Type type)
+    public static IReadOnlyList<CheatOption> Of([DynamicallyAccessedMembers(Listed)] Type containerType) =>
+        Cache.TryGetValue(containerType, out var options) ? options : Cache.GetOrAdd(containerType, Read(containerType));
+
+    private static IReadOnlyList<CheatOption> Read([DynamicallyAccessedMembers(Listed)] Type type)
     {
         var fallbackCategory = type.GetCustomAttribute<CategoryAttribute>()?.Category ?? DefaultCategory(type);
         var options = new List<CheatOption>();

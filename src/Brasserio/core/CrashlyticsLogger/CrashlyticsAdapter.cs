@@ -64,9 +64,11 @@ public sealed class CrashlyticsAdapter(IFirebaseSdk sdk, IEngineLog engineLog)
         var lines = new List<string>(frames.Length);
         foreach (var frame in frames)
         {
-            var type = frame.GetMethod()?.DeclaringType;
-            if (type?.Namespace is { } ns && LoggingPathNamespaces.Any(path => ns == path || ns.StartsWith(path + ".", StringComparison.Ordinal))) continue;
-            lines.Add(new StackTrace(frame).ToString().TrimEnd('\r', '\n'));
+            var line = new StackTrace(frame).ToString().TrimEnd('\r', '\n');
+            // By the frame's text ("at Namespace.Type.Method(…)"): a build compiled ahead of time keeps no method objects.
+            var method = line.TrimStart().StartsWith("at ", StringComparison.Ordinal) ? line.TrimStart()[3..] : "";
+            if (LoggingPathNamespaces.Any(path => method.StartsWith(path + ".", StringComparison.Ordinal))) continue;
+            lines.Add(line);
         }
         return string.Join("\n", lines);
     }

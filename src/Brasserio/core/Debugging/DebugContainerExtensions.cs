@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Autofac;
 using Autofac.Builder;
 using Brasserio.Packages.BuildInformation;
@@ -10,7 +11,7 @@ namespace Brasserio.Packages.Debugging;
 public static class DebugContainerExtensions
 {
     /// <summary>In a debug build, binds T under its interfaces and itself, one instance made with the scope.</summary>
-    public static IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle>? BindCheat<T>(this ScopeBuilder bind) where T : notnull =>
+    public static IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle>? BindCheat<[DynamicallyAccessedMembers(ScopeBuilder.Built)] T>(this ScopeBuilder bind) where T : notnull =>
         BindCheat<T>(bind, DebugBuildFlag.IsDebugBuild);
 
     /// <summary>
@@ -19,11 +20,11 @@ public static class DebugContainerExtensions
     /// returns null. The caller passes the game's one answer to that question, so neither a release build nor a build
     /// forced onto the production backend gets any of these bindings.
     /// </summary>
-    public static IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle>? BindDebug<T>(this ScopeBuilder bind,
+    public static IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle>? BindDebug<[DynamicallyAccessedMembers(ScopeBuilder.Built)] T>(this ScopeBuilder bind,
         IDebugService debug) where T : notnull =>
         debug.IsDevelopmentBuild ? bind.Eager<T>().AsImplementedInterfaces() : null;
 
-    public static IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle>? BindCheat<T>(this ScopeBuilder bind, bool isDebugBuild)
+    public static IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle>? BindCheat<[DynamicallyAccessedMembers(ScopeBuilder.Built)] T>(this ScopeBuilder bind, bool isDebugBuild)
         where T : notnull =>
         isDebugBuild ? bind.Eager<T>().AsImplementedInterfaces() : null;
 }

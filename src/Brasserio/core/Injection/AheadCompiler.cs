@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -13,39 +14,47 @@ namespace Brasserio.Packages.Injection;
 internal static class AheadCompiler
 {
     private static readonly ConcurrentDictionary<Type, byte> Queued = new();
-    private static readonly BlockingCollection<Type> Pending = Start();
+    private static readonly BlockingCollection<Action> Pending = Start();
 
-    private static readonly Type[] Lifecycle = [typeof(IInitializable), typeof(ITickable), typeof(ILateTickable), typeof(IFixedTickable)];
+    private const DynamicallyAccessedMemberTypes Methods = DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods;
 
-    public static void Enqueue(Type type)
+    public static void Enqueue([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors)] Type type)
     {
-        if (Queued.TryAdd(type, 0)) Pending.Add(type);
+        if (Queued.TryAdd(type, 0)) Pending.Add(() => Compile(type));
     }
 
-    private static BlockingCollection<Type> Start()
+    private static BlockingCollection<Action> Start()
     {
-        var pending = new BlockingCollection<Type>();
+        var pending = new BlockingCollection<Action>();
         new Thread(() =>
         {
-            foreach (var type in pending.GetConsumingEnumerable()) Compile(type);
+            foreach (var compile in pending.GetConsumingEnumerable()) compile();
         }) { IsBackground = true, Name = "Ahead compiler" }.Start();
         return pending;
     }
 
-    private static void Compile(Type type)
+    private static void Compile([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors)] Type type)
     {
         // Shared generic code needs its instantiation to compile; those few are left to the JIT as they are reached.
-        if (type.IsGenericType || type.IsAbstract) return;
+        // Code compiled ahead of time has nothing left to compile.
+        if (type.IsGenericType || type.IsAbstract || !RuntimeFeature.IsDynamicCodeCompiled) return;
         try
         {
             foreach (var constructor in type.GetConstructors()) RuntimeHelpers.PrepareMethod(constructor.MethodHandle);
-            foreach (var lifecycle in Lifecycle)
-                if (lifecycle.IsAssignableFrom(type))
-                    foreach (var method in type.GetInterfaceMap(lifecycle).TargetMethods) RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            Prepare(type, typeof(IInitializable));
+            Prepare(type, typeof(ITickable));
+            Prepare(type, typeof(ILateTickable));
+            Prepare(type, typeof(IFixedTickable));
         }
         catch (Exception)
         {
             // Only a head start: whatever cannot be compiled here is compiled where it is first called, as without this.
         }
+    }
+
+    private static void Prepare(Type type, [DynamicallyAccessedMembers(Methods)] Type lifecycle)
+    {
+        if (!lifecycle.IsAssignableFrom(type)) return;
+        foreach (var method in type.GetInterfaceMap(lifecycle).TargetMethods) RuntimeHelpers.PrepareMethod(method.MethodHandle);
     }
 }

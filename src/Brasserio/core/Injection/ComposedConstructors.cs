@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Reflection;
 using Autofac;
@@ -33,7 +34,7 @@ internal static partial class ComposedConstructors
         return ComposedByHand.IsEmpty ? null : ComposedByHand.GetValueOrDefault(type);
     }
 
-    internal static void Compose(Type type, Construct construct) => ComposedByHand[type] = construct;
+    internal static void Compose([DynamicallyAccessedMembers(ScopeBuilder.Built)] Type type, Construct construct) => ComposedByHand[type] = construct;
 
     /// <summary>A type's key in the table: its full name, a generic one's arguments by their keys (no assembly versions).</summary>
     internal static string KeyOf(Type type) =>
@@ -45,7 +46,7 @@ internal static partial class ComposedConstructors
     /// As Autofac's <c>RegisterType(Type)</c>, with the same builder to configure, but registered with the type's
     /// constructor call when it has one and the registration asks for nothing only reflection can give.
     /// </summary>
-    internal static IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle> RegisterType(ContainerBuilder builder, Type type)
+    internal static IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle> RegisterType(ContainerBuilder builder, [DynamicallyAccessedMembers(ScopeBuilder.Built)] Type type)
     {
         var registration = RegistrationBuilder.ForType(type);
         var finder = registration.ActivatorData.ConstructorFinder;
@@ -100,9 +101,10 @@ internal static partial class ComposedConstructors
     internal static bool Bindable(IComponentContext context, Given? given, int count, int position, Type type) =>
         (given is not null && given.Finds(context, count, position)) || context.IsRegistered(type);
 
-    internal sealed class Activation(Type type, Construct construct, Parameter[] configured)
+    internal sealed class Activation([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors)] Type type, Construct construct, Parameter[] configured)
     {
         private readonly Dictionary<int, ParameterInfo[]> _parameters = [];
+        [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors)] private readonly Type _type = type;
 
         public object Activate(IComponentContext context, IEnumerable<Parameter> parameters)
         {
@@ -119,7 +121,7 @@ internal static partial class ComposedConstructors
             lock (_parameters)
             {
                 if (!_parameters.TryGetValue(count, out var found))
-                    _parameters[count] = found = type.GetConstructors().Single(c => c.GetParameters().Length == count).GetParameters();
+                    _parameters[count] = found = _type.GetConstructors().Single(c => c.GetParameters().Length == count).GetParameters();
                 return found;
             }
         }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Brasserio.Packages.Injection;
@@ -17,6 +18,8 @@ internal static class ConstructorInvokers
     // compiles its invokers and searches for the attribute as before, slower but the same.
     private static readonly object? Caches = typeof(Autofac.Core.ReflectionCacheSet)
         .GetProperty("Internal", BindingFlags.Instance | BindingFlags.NonPublic)?.GetValue(Autofac.Core.ReflectionCacheSet.Shared);
+    [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicProperties)]
+    private static readonly Type? CachesType = Type.GetType("Autofac.Core.InternalReflectionCaches, Autofac");
     private static readonly ConcurrentDictionary<ConstructorInfo, Func<object?[], object>>? Cache =
         FindCache<ConcurrentDictionary<ConstructorInfo, Func<object?[], object>>>("ConstructorBinderFactory");
     private static readonly ConcurrentDictionary<Type, bool>? ServiceKeyUse = FindCache<ConcurrentDictionary<Type, bool>>("ServiceKeyUsageByType");
@@ -27,7 +30,7 @@ internal static class ConstructorInvokers
     /// <summary>Whether Autofac's cache of the attribute's use was found, so the game's own types skip its search.</summary>
     internal static bool AnswersServiceKeyUse => ServiceKeyUse is not null;
 
-    public static void Seed(Type type)
+    public static void Seed([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors)] Type type)
     {
         if (Cache is not null)
             foreach (var constructor in type.GetConstructors())
@@ -45,7 +48,7 @@ internal static class ConstructorInvokers
         return true;
     }
 
-    private static T? FindCache<T>(string name) where T : class => Caches?.GetType().GetProperty(name)?.GetValue(Caches) as T;
+    private static T? FindCache<T>(string name) where T : class => Caches is null ? null : CachesType?.GetProperty(name)?.GetValue(Caches) as T;
 
     private sealed class Invoker(ConstructorInfo constructor)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Autofac;
 using Autofac.Builder;
 using Brasserio.Packages.Disposers;
@@ -22,6 +23,10 @@ public sealed class ScopeBuilder
     }
 
     public ContainerBuilder Container { get; }
+
+    // What Autofac's type registration asks to keep of a bound type: an ahead-of-time build keeps only the members
+    // something names, and a constructor is read when a request gives parameters.
+    internal const DynamicallyAccessedMemberTypes Built = DynamicallyAccessedMemberTypes.PublicConstructors | DynamicallyAccessedMemberTypes.PublicProperties;
 
     // A key of this scope alone: resolving the lifecycle interfaces under it never reaches the parent's objects.
     internal object ScopeKey { get; }
@@ -52,10 +57,10 @@ public sealed class ScopeBuilder
     // registration code anew for each of them, in the installers and again as the scope is built: about 0.6 s of
     // the first start. So these builders are of object, and an activation handler casts its instance.
     /// <summary>One instance per scope, created on first request.</summary>
-    public IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle> Single<T>() where T : notnull =>
+    public IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle> Single<[DynamicallyAccessedMembers(Built)] T>() where T : notnull =>
         Enrol(ComposedConstructors.RegisterType(Container, typeof(T)).As(typeof(T)).SingleInstance(), typeof(T));
 
-    public IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle> Single<TService, TImpl>()
+    public IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle> Single<TService, [DynamicallyAccessedMembers(Built)] TImpl>()
         where TService : notnull where TImpl : notnull, TService =>
         Enrol(ComposedConstructors.RegisterType(Container, typeof(TImpl)).As(typeof(TService)).SingleInstance(), typeof(TImpl));
 
@@ -64,7 +69,7 @@ public sealed class ScopeBuilder
         Enrol(Container.Register(create).As(typeof(T)).SingleInstance(), typeof(T));
 
     /// <summary>One instance per scope, created while the scope is built even if nobody asks for it.</summary>
-    public IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle> Eager<T>() where T : notnull =>
+    public IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle> Eager<[DynamicallyAccessedMembers(Built)] T>() where T : notnull =>
         Single<T>().Keyed(CurrentEagerKey, typeof(object));
 
     public IRegistrationBuilder<T, SimpleActivatorData, SingleRegistrationStyle> Eager<T>(Func<IComponentContext, T> create) where T : notnull =>
@@ -73,10 +78,10 @@ public sealed class ScopeBuilder
     private object CurrentEagerKey => _installingLater ? LaterEagerKey : EagerKey;
 
     /// <summary>A new instance for every request.</summary>
-    public IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle> Transient<T>() where T : notnull =>
+    public IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle> Transient<[DynamicallyAccessedMembers(Built)] T>() where T : notnull =>
         Enrol(ComposedConstructors.RegisterType(Container, typeof(T)).As(typeof(T)).InstancePerDependency(), typeof(T));
 
-    public IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle> Transient<TService, TImpl>()
+    public IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle> Transient<TService, [DynamicallyAccessedMembers(Built)] TImpl>()
         where TService : notnull where TImpl : notnull, TService =>
         Enrol(ComposedConstructors.RegisterType(Container, typeof(TImpl)).As(typeof(TService)).InstancePerDependency(), typeof(TImpl));
 
@@ -88,29 +93,29 @@ public sealed class ScopeBuilder
     /// <typeparamref name="T"/> on the container as it is, built by its composed call, with none of this builder's
     /// enrolment: no disposer injected, no lifecycle lists, not counted among the bindings.
     /// </summary>
-    internal IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle> Unenrolled<T>() where T : notnull =>
+    internal IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle> Unenrolled<[DynamicallyAccessedMembers(Built)] T>() where T : notnull =>
         ComposedConstructors.RegisterType(Container, typeof(T));
 
     /// <summary>A factory that builds a new <typeparamref name="TConcrete"/> in this scope on each call.</summary>
-    public void Factory<TInterface, TConcrete>() where TConcrete : notnull, TInterface
+    public void Factory<TInterface, [DynamicallyAccessedMembers(Built)] TConcrete>() where TConcrete : notnull, TInterface
     {
         Transient<TConcrete>();
         Single<IFactory<TInterface>, CustomFactory<TInterface, TConcrete>>();
     }
 
-    public void Factory<TA, TInterface, TConcrete>() where TConcrete : notnull, TInterface
+    public void Factory<TA, TInterface, [DynamicallyAccessedMembers(Built)] TConcrete>() where TConcrete : notnull, TInterface
     {
         Transient<TConcrete>();
         Single<IFactory<TA, TInterface>, CustomFactory<TA, TInterface, TConcrete>>();
     }
 
-    public void Factory<TA, TB, TInterface, TConcrete>() where TConcrete : notnull, TInterface
+    public void Factory<TA, TB, TInterface, [DynamicallyAccessedMembers(Built)] TConcrete>() where TConcrete : notnull, TInterface
     {
         Transient<TConcrete>();
         Single<IFactory<TA, TB, TInterface>, CustomFactory<TA, TB, TInterface, TConcrete>>();
     }
 
-    public void Factory<TA, TB, TC, TInterface, TConcrete>() where TConcrete : notnull, TInterface
+    public void Factory<TA, TB, TC, TInterface, [DynamicallyAccessedMembers(Built)] TConcrete>() where TConcrete : notnull, TInterface
     {
         Transient<TConcrete>();
         Single<IFactory<TA, TB, TC, TInterface>, CustomFactory<TA, TB, TC, TInterface, TConcrete>>();
@@ -144,6 +149,15 @@ public sealed class ScopeBuilder
         }
     }
 
+    private IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle> Enrol(
+        IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle> registration, [DynamicallyAccessedMembers(Built)] Type implementation)
+    {
+        // Reflection's activator remains for a type without a composed call: Autofac's cache gets our invoker for it.
+        if (ComposedConstructors.Find(implementation) is null) ConstructorInvokers.Seed(implementation);
+        AheadCompiler.Enqueue(implementation);
+        return Enrol<object, ConcreteReflectionActivatorData, SingleRegistrationStyle>(registration, (Type)implementation);
+    }
+
     private IRegistrationBuilder<TLimit, TData, TStyle> Enrol<TLimit, TData, TStyle>(
         IRegistrationBuilder<TLimit, TData, TStyle> registration, Type implementation)
     {
@@ -151,9 +165,6 @@ public sealed class ScopeBuilder
         _bindingOrder.TryAdd(implementation, _bindingOrder.Count);
         var key = _installingLater ? LaterKey : ScopeKey;
         if (_installingLater && typeof(IInitializable).IsAssignableFrom(implementation)) LaterInitializables.Add(implementation);
-        // Reflection's activator remains for a type without a composed call: Autofac's cache gets our invoker for it.
-        if (registration.ActivatorData is ReflectionActivatorData && ComposedConstructors.Find(implementation) is null) ConstructorInvokers.Seed(implementation);
-        AheadCompiler.Enqueue(implementation);
         if (typeof(AbstractDisposableFeature).IsAssignableFrom(implementation))
             registration.OnActivated(e => ((AbstractDisposableFeature)(object)e.Instance!).Inject(e.Context.Resolve<IDisposer>()));
         if (typeof(IInitializable).IsAssignableFrom(implementation)) registration.Keyed(key, typeof(IInitializable));

@@ -3,6 +3,7 @@ using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
+using Brasserio.Packages.Extensions;
 
 namespace Brasserio.Packages.Logging;
 
@@ -33,7 +34,7 @@ internal static class ExceptionJsonWriter
         catch (Exception failure)
         {
             // Only reached when even the guarded pieces fail (say, out of memory while building the text).
-            return "{ \"SerializationError\": " + JsonSerializer.Serialize(failure.GetType().FullName + ": " + SafeText(() => failure.Message)) + " }";
+            return "{ \"SerializationError\": " + JsonValue.Create(failure.GetType().FullName + ": " + SafeText(() => failure.Message)).ToJsonString() + " }";
         }
     }
 
@@ -69,10 +70,17 @@ internal static class ExceptionJsonWriter
             ["Source"] = Guard(() => exception.Source),
             ["HResult"] = Guard(() => exception.HResult),
             ["StackTrace"] = Guard(() => exception.StackTrace),
-            ["TargetSite"] = Guard(() => exception.TargetSite?.ToString()),
+            // A build compiled ahead of time keeps no method objects: the stack trace names the method there.
+            ["TargetSite"] = Guard(() => RuntimeReflection.IsAvailable ? exception.TargetSite?.ToString() : null),
         };
 
         // What the exception's own type adds (a parameter name, the inner exceptions of an aggregate).
+        if (!RuntimeReflection.IsAvailable)
+        {
+            foreach (var (name, read) in KnownMembers(exception))
+                if (!json.ContainsKey(name)) json[name] = Guard(() => DescribeValue(read(), walk, depth));
+            return json;
+        }
         foreach (var property in exception.GetType().GetProperties(BindingFlags.Public | BindingFlags.Instance))
         {
             if (property.DeclaringType == typeof(Exception) || property.GetIndexParameters().Length > 0 || !property.CanRead || json.ContainsKey(property.Name))
@@ -80,6 +88,23 @@ internal static class ExceptionJsonWriter
             json[property.Name] = Guard(() => DescribeValue(property.GetValue(exception), walk, depth));
         }
         return json;
+    }
+
+    // Without reflection, the members the framework's own exceptions add that say most about a failure.
+    private static IEnumerable<(string Name, Func<object?> Read)> KnownMembers(Exception exception)
+    {
+        if (exception is AggregateException aggregate) yield return (nameof(aggregate.InnerExceptions), () => aggregate.InnerExceptions);
+        if (exception is ArgumentException argument) yield return (nameof(argument.ParamName), () => argument.ParamName);
+        if (exception is ArgumentOutOfRangeException range) yield return (nameof(range.ActualValue), () => range.ActualValue);
+        if (exception is ObjectDisposedException disposed) yield return (nameof(disposed.ObjectName), () => disposed.ObjectName);
+        if (exception is FileNotFoundException file) yield return (nameof(file.FileName), () => file.FileName);
+        if (exception is JsonException json)
+        {
+            yield return (nameof(json.Path), () => json.Path);
+            yield return (nameof(json.LineNumber), () => json.LineNumber);
+            yield return (nameof(json.BytePositionInLine), () => json.BytePositionInLine);
+        }
+        if (exception is System.Net.Http.HttpRequestException http) yield return (nameof(http.StatusCode), () => http.StatusCode);
     }
 
     private static JsonNode? DescribeData(IDictionary data, Walk walk, int depth)
@@ -106,14 +131,34 @@ internal static class ExceptionJsonWriter
             case Type or MemberInfo or Delegate or IntPtr or UIntPtr:
                 return JsonValue.Create(value.ToString());
         }
-        try
+        switch (value)
         {
-            return JsonSerializer.SerializeToNode(value, value.GetType(), ValueOptions);
+            case string text:
+                return JsonValue.Create(text);
+            case bool flag:
+                return JsonValue.Create(flag);
+            case int or long or short or byte or sbyte or ushort or uint or ulong:
+                return JsonValue.Create(Convert.ToDecimal(value, System.Globalization.CultureInfo.InvariantCulture));
+            case double number when double.IsFinite(number):
+                return JsonValue.Create(number);
+            case float number when float.IsFinite(number):
+                return JsonValue.Create(number);
+            case decimal number:
+                return JsonValue.Create(number);
         }
-        catch (Exception)
+        // Any other object is described by reflection where it may run, else as its text.
+        if (RuntimeReflection.IsAvailable)
         {
-            return JsonValue.Create(SafeText(() => value.ToString() ?? value.GetType().FullName!));
+            try
+            {
+                return JsonSerializer.SerializeToNode(value, value.GetType(), ValueOptions);
+            }
+            catch (Exception)
+            {
+                // Written as its text below.
+            }
         }
+        return JsonValue.Create(SafeText(() => value.ToString() ?? value.GetType().FullName!));
     }
 
     private static JsonNode? Guard<T>(Func<T> read)

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Brasserio.Packages.Extensions;
 
 namespace Brasserio.Packages.Promises;
 
@@ -9,14 +10,18 @@ internal static class PromiseLog
 
     private static string Render(object? value)
     {
-        try
+        // Described by reflection where it may run; a build compiled ahead of time writes the value's text.
+        if (RuntimeReflection.IsAvailable)
         {
-            return JsonSerializer.Serialize(value);
+            try
+            {
+                return JsonSerializer.Serialize(value);
+            }
+            catch (Exception)
+            {
+                // Exceptions and other graphs the serialiser refuses still deserve a readable line.
+            }
         }
-        catch (Exception)
-        {
-            // Exceptions and other graphs the serialiser refuses still deserve a readable line.
-            return value?.ToString() ?? "null";
-        }
+        return value?.ToString() ?? "null";
     }
 }

@@ -1,4 +1,6 @@
 using Autofac;
+using Autofac.Builder;
+using Autofac.Core;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
 using R3;
@@ -19,14 +21,13 @@ public sealed class SubContextFactory : ISubContextFactory, IDisposable
 
     public int LiveCount => _subContexts.Count;
 
-    public ISubContext Create<TInstaller>(params object[] args) where TInstaller : IInstaller
+    public ISubContext Create<[System.Diagnostics.CodeAnalysis.DynamicallyAccessedMembers(ScopeBuilder.Built)] TInstaller>(params object[] args) where TInstaller : IInstaller
     {
         var identifier = typeof(TInstaller).Name;
         // The installer is built by the container, so it is injected like anything else, arguments included.
         var argumentScope = _parent.BeginLifetimeScope(builder =>
         {
-            foreach (var arg in args)
-                builder.RegisterInstance(arg).As(arg.GetType()).As(arg.GetType().GetInterfaces()).ExternallyOwned();
+            foreach (var arg in args) builder.RegisterSource(new Argument(arg));
             ComposedConstructors.RegisterType(builder, typeof(TInstaller)).ExternallyOwned();
         });
         var composite = new CompositeDisposable();
@@ -61,5 +62,18 @@ public sealed class SubContextFactory : ISubContextFactory, IDisposable
     {
         foreach (var composite in _subContexts.ToList()) composite.Dispose();
         _subContexts.Clear();
+    }
+
+    // An argument answers its own class and every interface it implements, found by asking it rather than by listing
+    // its interfaces: a build compiled ahead of time may not keep that list whole.
+    private sealed class Argument(object value) : IRegistrationSource
+    {
+        public bool IsAdapterForIndividualComponents => false;
+
+        public IEnumerable<IComponentRegistration> RegistrationsFor(Service service, Func<Service, IEnumerable<ServiceRegistration>> registrationAccessor)
+        {
+            if (service is not TypedService { ServiceType: var type } || !(type == value.GetType() || (type.IsInterface && type.IsInstanceOfType(value)))) return [];
+            return [RegistrationBuilder.ForDelegate(type, (_, _) => value).As(service).ExternallyOwned().CreateRegistration()];
+        }
     }
 }

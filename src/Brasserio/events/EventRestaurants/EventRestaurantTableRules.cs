@@ -1,4 +1,5 @@
 using Brasserio.Features.CardGainBoosts;
+using Brasserio.Features.Cards;
 using Brasserio.Features.GameItems;
 using Brasserio.Services.StaticData.Tables;
 
@@ -31,6 +32,9 @@ public static class EventRestaurantTableRules
         CheckRewards(((EventMilestoneRewardsEntity)rewardTable).Params, ids, gameItems, problems);
         CheckVariants(((EventRewardVariantsEntity)variantTable).Params, ids, gameItems, problems);
         CheckCardGain(((CardGainBoostsEntity)cardGainTable).Params, problems);
+        if (globals.TryGetValue(typeof(CollectibleCardsEntity), out var cardTable))
+            CheckCrown(((EventMilestoneRewardsEntity)rewardTable).Params, ((EventRewardVariantsEntity)variantTable).Params, gameItems,
+                ((CollectibleCardsEntity)cardTable).Params, problems);
         return problems;
     }
 
@@ -83,6 +87,32 @@ public static class EventRestaurantTableRules
         }
         foreach (var variant in Enum.GetValues<EventRestaurantRewardVariant>().Where(v => !variants.Any(r => r.EventRewardVariant == (int)v)))
             problems.Add($"{Variants} row {variants.Count + 1}: {variant} has no row; the backend may hand out every variant.");
+    }
+
+    // The event's front page shows the ladder's last card as the week's legendary card, so under every variant it must be one.
+    private static void CheckCrown(IReadOnlyList<EventMilestoneRewardsEntity.Param> rewards, IReadOnlyList<EventRewardVariantsEntity.Param> variants,
+        Dictionary<int, GameItemsEntity.Param> gameItems, IReadOnlyList<CollectibleCardsEntity.Param> cards, List<string> problems)
+    {
+        var rarities = cards.GroupBy(c => c.CardId).ToDictionary(g => g.Key, g => (CardRarity)g.First().Rarity);
+        var reported = new HashSet<string>();
+        foreach (var variant in Enum.GetValues<EventRestaurantRewardVariant>())
+        {
+            // A milestone paid twice is reported by the reward rows' own check; the first row counts here.
+            var paid = new Dictionary<int, (int MilestoneId, int GameItemId, string At)>();
+            for (var i = 0; i < rewards.Count; i++)
+                paid.TryAdd(rewards[i].MilestoneId, (rewards[i].MilestoneId, rewards[i].GameItemId, $"{Rewards} row {i + 1} (milestone {rewards[i].MilestoneId})"));
+            for (var i = 0; i < variants.Count; i++)
+                if (variants[i].EventRewardVariant == (int)variant)
+                    paid[variants[i].MilestoneId] = (variants[i].MilestoneId, variants[i].GameItemId, $"{Variants} row {i + 1} (variant {variants[i].EventRewardVariant}, milestone {variants[i].MilestoneId})");
+            var crown = paid.Values.Where(r => gameItems.TryGetValue(r.GameItemId, out var item) && item.GameItemType == (int)GameItemType.CollectibleCard)
+                .OrderBy(r => r.MilestoneId).LastOrDefault();
+            if (crown.At is null) continue;
+            var card = gameItems[crown.GameItemId].SubType;
+            if (rarities.TryGetValue(card, out var rarity) && rarity == CardRarity.Legendary) continue;
+            if (reported.Add(crown.At))
+                problems.Add($"{crown.At}: the last card of the ladder, card {card}, is {(rarities.TryGetValue(card, out rarity) ? rarity.ToString() : "no collectible card")}; "
+                    + "the event's front page shows it as the week's legendary card.");
+        }
     }
 
     private static void CheckCardGain(IReadOnlyList<CardGainBoostsEntity.Param> rows, List<string> problems)

@@ -38,7 +38,7 @@ public sealed class DesktopNotificationSchedule(IPlayerPrefs prefs, ILogger logg
         var array = new JsonArray();
         foreach (var (due, intent) in reminders)
         {
-            array.Add(new JsonObject
+            array.Add((JsonNode)new JsonObject
             {
                 ["Id"] = intent.Id, ["Channel"] = intent.Channel, ["Title"] = intent.Title, ["Text"] = intent.Text,
                 ["IntentData"] = intent.IntentData, ["DueUtc"] = due.ToString("O", CultureInfo.InvariantCulture),

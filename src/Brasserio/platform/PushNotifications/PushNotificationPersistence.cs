@@ -55,7 +55,7 @@ public sealed class PushNotificationPersistence : IPushNotificationPersistence
         {
             var local = DateTime.SpecifyKind(entry.FireTime, DateTimeKind.Unspecified);
             var offset = new DateTimeOffset(local, _zone.GetUtcOffset(local));
-            array.Add(new JsonObject
+            array.Add((JsonNode)new JsonObject
             {
                 ["NotificationId"] = entry.NotificationId,
                 ["NotificationType"] = (int)entry.NotificationType,

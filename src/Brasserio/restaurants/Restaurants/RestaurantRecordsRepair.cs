@@ -91,7 +91,7 @@ public sealed class RestaurantRecordsRepair : ISavegameRepair
         foreach (var record in kept.Values)
         {
             record.Parent?.AsArray().Remove(record);
-            mended.Add(record);
+            mended.Add((JsonNode)record);
         }
         collection[ListName] = mended;
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Tutorials;
@@ -6,7 +7,7 @@ namespace Brasserio.Features.Tutorials;
 public static class TutorialStepBindings
 {
     /// <summary>Steps are made anew for each flow that asks; their factory is one per scope.</summary>
-    public static void Step<TStep, TFactory>(this ScopeBuilder bind) where TStep : notnull where TFactory : notnull
+    public static void Step<[DynamicallyAccessedMembers(ScopeBuilder.Built)] TStep, [DynamicallyAccessedMembers(ScopeBuilder.Built)] TFactory>(this ScopeBuilder bind) where TStep : notnull where TFactory : notnull
     {
         bind.Transient<TStep>();
         bind.Single<TFactory>();

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Brasserio.Server.Store;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Backend.Server;
 
@@ -54,7 +55,9 @@ internal sealed class ServerProcess : IAsyncDisposable
         };
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
-        var line = await firstLine.Task.WaitAsync(TimeSpan.FromSeconds(30));
+        // The line comes after the store's migrations, which wait for every other server migrating in the same database:
+        // on a busy machine with the run's PostgreSQL tests side by side, that outlasted 30 s.
+        var line = await firstLine.Task.WaitAsync(RealTimePatience.GameExchange);
         // "Brasserio server on http://127.0.0.1:PORT over …"
         if (line?.Split(' ') is not [_, _, "on", var address, ..])
         {

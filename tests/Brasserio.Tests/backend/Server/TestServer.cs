@@ -12,6 +12,7 @@ using Microsoft.AspNetCore.Http.Json;
 using Microsoft.AspNetCore.Routing;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Options;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Backend.Server;
 
@@ -58,7 +59,7 @@ public sealed class TestServer : IAsyncLifetime
             Clock = ServerClock,
             Geo = Geo,
         });
-        Http = new HttpClient { BaseAddress = _server.BaseAddress, Timeout = TimeSpan.FromSeconds(10) };
+        Http = new HttpClient { BaseAddress = _server.BaseAddress, Timeout = RealTimePatience.ServerAnswer };
     }
 
     public async Task DisposeAsync()

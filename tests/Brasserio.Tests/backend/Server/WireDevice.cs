@@ -9,6 +9,7 @@ using Brasserio.Server.Accounts;
 using Brasserio.Server.Analytics;
 using Brasserio.Server.Savegames;
 using Brasserio.Server.Secrets;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Backend.Server;
 
@@ -21,7 +22,9 @@ internal sealed class WireDevice(string name, Func<Uri?, Task<Uri>> server)
 {
     private const string GameId = Brasserio.Server.BackendServerSettings.DefaultGameId;
     private const string ApiKey = Brasserio.Services.Halvard.HalvardConfig.DevelopmentApiKey;
-    private static readonly HttpClient Http = new() { Timeout = TimeSpan.FromSeconds(10) };
+    // A time-out is no refusal: it fails the device. As patient as any test with a server, for a busy machine's
+    // first answers of a server process that has just started.
+    private static readonly HttpClient Http = new() { Timeout = RealTimePatience.ServerAnswer };
 
     private string _playerId = "";
     private string _secret = "";

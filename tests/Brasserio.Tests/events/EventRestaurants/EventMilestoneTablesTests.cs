@@ -1,4 +1,5 @@
 using Brasserio.Features.CardGainBoosts;
+using Brasserio.Features.Cards;
 using Brasserio.Features.EventRestaurants;
 using Brasserio.Features.EventRestaurants.Data;
 using Brasserio.Features.GameItems;
@@ -16,7 +17,7 @@ public sealed class EventMilestoneTablesTests
 {
     private static readonly GameItem[] Items =
     [
-        new(1, GameItemType.Gems, 0, true, true), new(9, GameItemType.CollectibleCard, 0, true, false),
+        new(1, GameItemType.Gems, 0, true, true), new(9, GameItemType.CollectibleCard, 0, true, false), new(10, GameItemType.CollectibleCard, 1, true, false),
         new(24, GameItemType.CollectibleCardsChest, 0, true, false), new(3, GameItemType.IdleTime, 0, true, true),
         new(30, GameItemType.CardGainBoost, 100, false, true),
     ];
@@ -40,6 +41,8 @@ public sealed class EventMilestoneTablesTests
     [InlineData("no variant 2", "EventRewardVariantsEntity.json row 3: Variant2 has no row")]
     [InlineData("variant 5", "EventRewardVariantsEntity.json row 3 (variant 5, milestone 2): 5 is no reward variant")]
     [InlineData("no card gain", "CardGainBoostsEntity.json row 1: Event needs exactly one row")]
+    [InlineData("common crown", "EventMilestoneRewardsEntity.json row 2 (milestone 1): the last card of the ladder, card 0, is Common")]
+    [InlineData("variant's crown", "EventRewardVariantsEntity.json row 2 (variant 1, milestone 2): the last card of the ladder, card 1, is Rare")]
     public void A_broken_table_is_refused_naming_file_row_and_rule(string broken, string problem)
     {
         var problems = EventRestaurantTableRules.Problems(Globals(broken)).ToList();
@@ -102,7 +105,7 @@ public sealed class EventMilestoneTablesTests
         if (broken != "no reward") rewards.Add(new() { MilestoneId = 2, GameItemId = 1, Amount = 10, SeasonPoints = 30 });
         if (broken == "two rewards") rewards.Add(new() { MilestoneId = 0, GameItemId = 24, Amount = 1 });
         var variants = new List<EventRewardVariantsEntity.Param>
-            { new() { EventRewardVariant = 0, MilestoneId = 2, GameItemId = 1, Amount = 25 }, new() { EventRewardVariant = 1, MilestoneId = 2, GameItemId = 24, Amount = 1 } };
+            { new() { EventRewardVariant = 0, MilestoneId = 2, GameItemId = 1, Amount = 25 }, new() { EventRewardVariant = 1, MilestoneId = 2, GameItemId = broken == "variant's crown" ? 10 : 24, Amount = 1 } };
         if (broken != "no variant 2") variants.Add(new() { EventRewardVariant = broken == "variant 5" ? 5 : 2, MilestoneId = 2, GameItemId = 1, Amount = 50 });
         return new Dictionary<Type, IEntity>
         {
@@ -111,6 +114,8 @@ public sealed class EventMilestoneTablesTests
             [typeof(EventRewardVariantsEntity)] = new EventRewardVariantsEntity { Params = variants },
             [typeof(CardGainBoostsEntity)] = new CardGainBoostsEntity { Params = broken == "no card gain" ? [] : [new() { CardGainBoostType = 100, Factor = 1.5 }] },
             [typeof(GameItemsEntity)] = Table(Items),
+            [typeof(CollectibleCardsEntity)] = new CollectibleCardsEntity { Params =
+                [new() { CardId = 0, Rarity = broken == "common crown" ? (int)CardRarity.Common : (int)CardRarity.Legendary }, new() { CardId = 1, Rarity = (int)CardRarity.Rare, EffectType = 1 }] },
         };
     }
 }

@@ -1,8 +1,11 @@
+using Brasserio.Features.Cards;
+using Brasserio.Features.Cards.Data;
 using Brasserio.Features.EventRestaurants;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.WorldMap;
+using Brasserio.Services.Localization;
 using Brasserio.Tests.Ui.Hud;
 using R3;
 
@@ -81,6 +84,17 @@ public sealed class EventOverviewPanelTests : IDisposable
         Assert.Equal([expected], entered);
         Assert.Contains(Features.Shop.ShopSection.EventOffers, sections);
         Assert.True(_game.Game.Resolve<IPanelManagementService>().IsPanelOpen(typeof(Features.Shop.ShopPanelView)));
+    }
+
+    [Fact]
+    public void The_week_s_legendary_card_on_the_front_page_is_a_legendary_card()
+    {
+        _game.Start(_game.Event(41, -7200, -3600, 86400));
+        _game.Game.Resolve<IOpenPanelService>().OpenPanel<EventOverviewPanelView>();
+        _game.Boot.Pump.Step(2);
+
+        var legendary = _game.Game.Resolve<ICardsData>().GetCardIds(CardRarity.Legendary).Select(LocalizationService.CardName);
+        Assert.Contains(View.CardView.NameText, legendary);
     }
 
     [Fact]

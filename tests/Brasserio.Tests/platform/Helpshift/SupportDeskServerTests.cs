@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Brasserio.Contracts.Support;
 using Brasserio.Packages.BuildInformation;
 using Brasserio.Server;
 using Brasserio.Server.Support;
@@ -171,6 +172,36 @@ public class SupportDeskServerTests : IClassFixture<TestServer>, IDisposable
         Assert.Contains("  progression_info (multiline): Bronze Stars: 12\n      Silver Stars: 0", text);
         Assert.Contains("player: Line one\n      line two", text);
         Assert.Contains("support: Noted.", text);
+    }
+
+    [Fact]
+    public async Task A_reply_written_after_the_conversation_was_read_stays_unread_when_the_reading_is_told()
+    {
+        await Install();
+        var backend = _player.Desk(_kit.Client);
+        var ticketId = (await Answer<PostAnswer>((done, failed) => backend.Post("Where are my gems?", "en", new Dictionary<string, object>(), done, failed))).TicketId;
+        Assert.True(await TicketReport.ReplyAsync(_server.Server.Store, ticketId, "Looking into it.", TimeProvider.System));
+        var conversation = await Answer<ConversationAnswer>(backend.Conversation);
+
+        // Written while the reading is on its way: the player has not seen it.
+        Assert.True(await TicketReport.ReplyAsync(_server.Server.Store, ticketId, "They are on their way.", TimeProvider.System));
+        var unread = await Answer<CountAnswer>((done, failed) => backend.MarkRead(conversation.Messages, done, failed));
+
+        Assert.Equal(1, unread.Count);
+        Assert.Equal(1, await _server.Server.Store.RunAsync(work => work.UnreadRepliesAsync(_player.Id)));
+        var messages = (await _server.Server.Store.RunAsync(work => work.ConversationAsync(_player.Id))).Messages;
+        Assert.Equal([("Looking into it.", true), ("They are on their way.", false)],
+            messages.Where(m => m.Author == "support").Select(m => (m.Text, m.ReadAtMs is not null)));
+    }
+
+    private async Task<T> Answer<T>(Action<Action<T>, Action<Brasserio.Services.Backend.PlayFab.PlayFabError>> call) where T : class
+    {
+        T? answer = null;
+        Brasserio.Services.Backend.PlayFab.PlayFabError? error = null;
+        call(a => answer = a, e => error = e);
+        await _kit.Until(() => answer is not null || error is not null);
+        Assert.True(error is null, error?.ErrorMessage);
+        return answer!;
     }
 
     private sealed class OneField(Func<string> orlundId, IHelpshiftWrapperLogger log) : IBasicCustomIssueFieldProvider

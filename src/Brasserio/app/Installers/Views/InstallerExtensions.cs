@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Autofac;
 using Brasserio.Engine.Scenes;
 using Brasserio.Packages.Injection;
@@ -7,7 +8,7 @@ namespace Brasserio.Services.Installers.Views;
 public static class InstallerExtensions
 {
     /// <summary>A panel's controller: one per scope, made with the scope, under every interface and its own type.</summary>
-    public static void BindPanelController<T>(this ScopeBuilder bind) where T : notnull =>
+    public static void BindPanelController<[DynamicallyAccessedMembers(ScopeBuilder.Built)] T>(this ScopeBuilder bind) where T : notnull =>
         bind.Eager<T>().AsImplementedInterfaces();
 
     /// <summary>A panel's view: one per scope, made from its template the first time something asks for it.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Autofac;
 using Brasserio.Features.ComponentBoosts.Persistence;
 using Brasserio.Features.Components.Persistence;
@@ -92,7 +93,7 @@ public sealed class PersistenceFactoryInstaller : IInstaller
         Bind<FirstTimeProgressionSavegame, FirstTimeProgressionPersistence, FirstTimeProgressionPersistence.Factory>(bind);
     }
 
-    private static void Bind<TRecord, TPersistence, TFactory>(ScopeBuilder bind)
+    private static void Bind<TRecord, [DynamicallyAccessedMembers(ScopeBuilder.Built)] TPersistence, [DynamicallyAccessedMembers(ScopeBuilder.Built)] TFactory>(ScopeBuilder bind)
         where TPersistence : notnull where TFactory : IFactory<TRecord, TPersistence>
     {
         bind.Unenrolled<TPersistence>().Keyed(PersistenceFactory<TRecord, TPersistence>.Key, typeof(TPersistence)).InstancePerDependency();
@@ -100,7 +101,7 @@ public sealed class PersistenceFactoryInstaller : IInstaller
     }
 
     // A factory that asks the container for its class, for a persistence that has no binding of its own in this scope.
-    private static void BindResolving<TRecord, TInterface, TPersistence, TFactory>(ScopeBuilder bind)
+    private static void BindResolving<TRecord, TInterface, [DynamicallyAccessedMembers(ScopeBuilder.Built)] TPersistence, [DynamicallyAccessedMembers(ScopeBuilder.Built)] TFactory>(ScopeBuilder bind)
         where TPersistence : notnull, TInterface where TFactory : CustomFactory<TRecord, TInterface, TPersistence>
     {
         bind.Transient<TPersistence>();

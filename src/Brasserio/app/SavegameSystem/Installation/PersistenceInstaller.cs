@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Autofac;
 using Autofac.Builder;
 using Autofac.Core;
@@ -181,11 +182,11 @@ public sealed class PersistenceInstaller : IInstaller
         where T : class =>
         records.Where(r => startAtUtc(r) <= now && now < endAtUtc(r)).MaxBy(startAtUtc).ToOptional();
 
-    private static IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle> Global<T>(ScopeBuilder bind,
+    private static IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle> Global<[DynamicallyAccessedMembers(ScopeBuilder.Built)] T>(ScopeBuilder bind,
         Func<SavegameData, object> record) where T : notnull =>
         bind.Single<T>().AsImplementedInterfaces().WithParameter(Record<T>(c => record(c.Resolve<Savegame>().Data)));
 
-    private static IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle> Current<T>(ScopeBuilder bind,
+    private static IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle> Current<[DynamicallyAccessedMembers(ScopeBuilder.Built)] T>(ScopeBuilder bind,
         Func<RestaurantSavegame, object> record) where T : notnull =>
         bind.Single<T>().AsImplementedInterfaces().WithParameter(Record<T>(c => record(c.Resolve<CurrentRestaurantSavegame>().Record)));
 

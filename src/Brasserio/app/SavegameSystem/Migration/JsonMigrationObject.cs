@@ -1,6 +1,9 @@
 using System.Collections;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+using Brasserio.Packages.Extensions;
 
 namespace Brasserio.Features.SavegameSystem.Migration;
 
@@ -8,7 +11,7 @@ namespace Brasserio.Features.SavegameSystem.Migration;
 /// A live view on one node of a savegame's JSON tree: migrations read, add, change and remove members by name,
 /// and every change through any view is a change of the document.
 /// </summary>
-public sealed class JsonMigrationObject : IEnumerable<JsonMigrationObject>
+public sealed partial class JsonMigrationObject : IEnumerable<JsonMigrationObject>
 {
     private static readonly JsonSerializerOptions Serializer = CreateSerializer();
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
@@ -66,7 +69,7 @@ public sealed class JsonMigrationObject : IEnumerable<JsonMigrationObject>
             throw new PropertyDoesNotExistMigrationException(this, name);
         if (typeof(T) == typeof(JsonMigrationObject)) return (T)(object)new JsonMigrationObject(member);
         if (typeof(T) == typeof(List<JsonMigrationObject>)) return (T)(object)new JsonMigrationObject(member).ToList();
-        return member.Deserialize<T>(Serializer)!;
+        return member.Deserialize(InfoOf<T>())!;
     }
 
     public void Add<T>(string name, T value)
@@ -105,17 +108,39 @@ public sealed class JsonMigrationObject : IEnumerable<JsonMigrationObject>
             case IEnumerable<JsonMigrationObject> wrappers:
                 return new JsonArray(wrappers.Select(w => Insertable(w.Node)).ToArray());
         }
-        return JsonSerializer.SerializeToNode(value, Serializer)
+        return JsonSerializer.SerializeToNode(value, InfoOf<T>())
                ?? throw new ArgumentException("Value type " + (value?.GetType() ?? typeof(T)).FullName + "can not be cast to JToken.");
     }
 
     // A node already placed elsewhere in a tree goes in as a copy; a free node goes in itself and stays live.
     private static JsonNode? Insertable(JsonNode? node) => node?.Parent is null ? node : node.DeepClone();
 
+    private static JsonTypeInfo<T> InfoOf<T>() => (JsonTypeInfo<T>)Serializer.GetTypeInfo(typeof(T));
+
     private static JsonSerializerOptions CreateSerializer()
     {
-        var options = new JsonSerializerOptions { IncludeFields = true };
+        var options = new JsonSerializerOptions
+        {
+            IncludeFields = true,
+            TypeInfoResolver = RuntimeReflection.JsonResolver is { } reflection ? JsonTypeInfoResolver.Combine(ValuesJson.Default, reflection) : ValuesJson.Default,
+        };
         options.Converters.Add(new MigrationObjectConverter());
         return options;
     }
+
+    // What migrations read from and write into a savegame's tree.
+    [JsonSourceGenerationOptions(IncludeFields = true)]
+    [JsonSerializable(typeof(object))]
+    [JsonSerializable(typeof(string))]
+    [JsonSerializable(typeof(int))]
+    [JsonSerializable(typeof(long))]
+    [JsonSerializable(typeof(bool))]
+    [JsonSerializable(typeof(float))]
+    [JsonSerializable(typeof(double))]
+    [JsonSerializable(typeof(DateTime))]
+    [JsonSerializable(typeof(SerializableTimestamp))]
+    [JsonSerializable(typeof(int[]))]
+    [JsonSerializable(typeof(List<int>))]
+    [JsonSerializable(typeof(List<string>))]
+    private sealed partial class ValuesJson : JsonSerializerContext;
 }

@@ -39,7 +39,13 @@ public sealed class HttpPlayFabClient : IPlayFabClient, IInviteIssuer, ISocialLo
         // not what it should be, rather than a record of nulls.
         RespectRequiredConstructorParameters = true,
         IncludeFields = true,
-        Converters = { new JsonStringEnumConverter() },
+        // Enums by name, each by its own converter: one converter for every enum makes its generic form at run time.
+        Converters =
+        {
+            new JsonStringEnumConverter<CloudScriptRevisionOption>(), new JsonStringEnumConverter<UserDataPermission>(),
+            new JsonStringEnumConverter<Features.EventFestivals.EventFestivalTheme>(), new JsonStringEnumConverter<Features.EventRestaurants.EventRestaurantTheme>(),
+            new JsonStringEnumConverter<Features.EventSeasons.EventSeasonTheme>(),
+        },
         TypeInfoResolver = BackendWireJson.Wire,
     };
 

@@ -19,8 +19,6 @@ public sealed class PlayerDtoFactory(TimeProvider clock, IRandomNumberService ra
     public const string UnknownName = "UNKNOWN";
     public const string RandomIdPrefix = "RANDOM_";
 
-    private static readonly JsonSerializerOptions AvatarJson = new() { AllowTrailingCommas = false };
-
     public IPlayerProfileDto CreateDefault() =>
         new PlayerProfileDto(UnknownIdPrefix + Guid.NewGuid().ToString("D"), UnknownName, new PlayerStatisticsDto
         {
@@ -48,7 +46,7 @@ public sealed class PlayerDtoFactory(TimeProvider clock, IRandomNumberService ra
     public AvatarCustomizationDto CreateAvatarCustomizationDto(AvatarUserDataDto avatarUserDataDto)
     {
         if (string.IsNullOrWhiteSpace(avatarUserDataDto.AvatarJson)) return DefaultAvatar();
-        var avatar = JsonSerializer.Deserialize<AvatarCustomizationDto>(avatarUserDataDto.AvatarJson, AvatarJson)
+        var avatar = JsonSerializer.Deserialize(avatarUserDataDto.AvatarJson, AvatarCustomizationJson.Default.AvatarCustomizationDto)
             ?? throw new JsonException("The avatar text is null.");
         if (avatar.Slots is null) throw new JsonException("The avatar text has no slots.");
         var known = avatar.Slots.Where(IsKnown).ToList();

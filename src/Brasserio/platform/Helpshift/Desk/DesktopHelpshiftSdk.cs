@@ -123,7 +123,8 @@ public sealed class DesktopHelpshiftSdk : IHelpshiftSdkWrapper, ISupportDesk, ID
         {
             _messages.Value = [.. answer.Messages.Select(MessageOf)];
             _state.Value = SupportDeskState.Idle;
-            _backend.MarkRead(_ => DoneReading(), error =>
+            // Only these: a reply written since is still to be read.
+            _backend.MarkRead(answer.Messages, _ => DoneReading(), error =>
             {
                 _logger.Debug("The replies were not marked read: {0}", error.ErrorMessage);
                 DoneReading();

@@ -11,6 +11,9 @@ public sealed class SupportDeskBackend(IBackendJsonCalls calls, IOrlundIdStorage
 {
     public const string SecretHeader = "X-Player-Secret";
 
+    // The server's bound on one reading; older replies were read by the readings before.
+    private const int MaxReadIds = 1_000;
+
     /// <summary>Whether the installation has its player and secret yet: before that there is nobody to write for.</summary>
     public bool HasPlayer => players.Get().ValueOr("").Length > 0 && secrets.Get().Length > 0;
 
@@ -21,7 +24,9 @@ public sealed class SupportDeskBackend(IBackendJsonCalls calls, IOrlundIdStorage
 
     public void Unread(Action<CountAnswer> done, Action<PlayFabError> failed) => Send(HttpMethod.Get, "/unread", null, done, failed);
 
-    public void MarkRead(Action<CountAnswer> done, Action<PlayFabError> failed) => Send(HttpMethod.Post, "/read", null, done, failed);
+    /// <summary>Marks read the replies among the messages given, the ones a conversation brought; the answer counts those still unread.</summary>
+    public void MarkRead(IEnumerable<MessageAnswer> read, Action<CountAnswer> done, Action<PlayFabError> failed) =>
+        Send(HttpMethod.Post, "/read", new ReadBody([.. read.Where(m => m.Author == "support").Select(m => m.Id).TakeLast(MaxReadIds)]), done, failed);
 
     private void Send<T>(HttpMethod method, string path, object? body, Action<T> done, Action<PlayFabError> failed) where T : class
     {

@@ -4,6 +4,7 @@ using Brasserio.Server.Guards;
 using Brasserio.Server.Savegames;
 using Brasserio.Server.Store;
 using Brasserio.Services.Halvard;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Backend.Server.Guards;
 
@@ -22,7 +23,7 @@ public sealed class ServerCrowdTests : IAsyncLifetime
     public async Task InitializeAsync()
     {
         _server = await BackendServer.StartAsync(new BackendServerSettings { Urls = ["http://127.0.0.1:0"], Store = _scratch.Location, Limits = Limits });
-        _http = new HttpClient { BaseAddress = _server.BaseAddress, Timeout = TimeSpan.FromSeconds(10) };
+        _http = new HttpClient { BaseAddress = _server.BaseAddress, Timeout = RealTimePatience.ServerAnswer };
     }
 
     public async Task DisposeAsync()
@@ -86,9 +87,10 @@ public sealed class ServerCrowdTests : IAsyncLifetime
             await release.Task;
             return 0;
         });
-        await inside.Task.WaitAsync(TimeSpan.FromSeconds(10));
+        await inside.Task.WaitAsync(RealTimePatience.ServerAnswer);
 
-        using var health = await _http.GetAsync("/health").WaitAsync(TimeSpan.FromSeconds(5));
+        // Held behind the write, it would never answer: the write goes on until the answer came.
+        using var health = await _http.GetAsync("/health").WaitAsync(RealTimePatience.ServerAnswer);
         release.SetResult();
         await writing;
 

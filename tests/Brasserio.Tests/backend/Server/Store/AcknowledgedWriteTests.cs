@@ -42,7 +42,7 @@ public class AcknowledgedWriteTests
                 await killing.Task;
             }
         })));
-        await killNow.Task.WaitAsync(TimeSpan.FromSeconds(20));
+        await killNow.Task.WaitAsync(RealTimePatience.GameExchange);
         // The kill is signalled before the waiting devices are let go: on a loaded machine they could otherwise finish
         // every save before the signal. They go on sending while it dies: what is in flight is cut off, and each
         // waits for the next server.
@@ -52,7 +52,9 @@ public class AcknowledgedWriteTests
         var atKill = Volatile.Read(ref acknowledged);
         await using var second = await ServerProcess.StartAsync(test.Location);
         live.Up(second.Address);
-        await run.WaitAsync(TimeSpan.FromSeconds(20));
+        // Up to a hundred writes against a server process that has just started: a busy machine takes many times the
+        // few seconds they take otherwise.
+        await run.WaitAsync(RealTimePatience.GameExchange);
 
         Assert.Empty(devices.SelectMany(d => d.Faults));
         // A device still at work when the server died had a request cut off or refused.

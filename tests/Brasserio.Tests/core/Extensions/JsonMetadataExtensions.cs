@@ -4,12 +4,11 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Brasserio.Packages.Extensions;
 
+// The tests' own: the game reads and writes through compile-time contexts and needs neither.
 public static class JsonMetadataExtensions
 {
     /// <summary>
-    /// Builds the options' metadata for the root types and every type they hold (members, elements, keys). The first
-    /// build of a tree costs hundreds of milliseconds and holds every other reader of it meanwhile, so a start does
-    /// it ahead on a worker.
+    /// Builds the options' metadata for the root types and every type they hold (members, elements, keys).
     /// </summary>
     public static void BuildMetadata(this JsonSerializerOptions options, params Type[] roots)
     {
