@@ -14,19 +14,19 @@ public sealed class BuildTableVariantTutorialModel : AbstractTutorialModel, IIni
     public const int TargetAmount = 2;
 
     private readonly InitBuildTableVariantTutorialStep.Factory _initStepFactory;
-    private readonly OpenManagementTutorialStep.Factory _openManagementStepFactory;
+    private readonly OpenPanelTutorialStep.Factory _openPanelStepFactory;
     private readonly EnterTutorialModeStep.Factory _enterTutorialModeStepFactory;
     private readonly BuildTableVariantTutorialStep.Factory _buildTableStepFactory;
     private readonly FinishBuildTableVariantTutorialStep.Factory _endStepFactory;
 
     public BuildTableVariantTutorialModel(TutorialModelServices services, ITutorialCollectionPersistence records,
-        InitBuildTableVariantTutorialStep.Factory initStepFactory, OpenManagementTutorialStep.Factory openManagementStepFactory,
+        InitBuildTableVariantTutorialStep.Factory initStepFactory, OpenPanelTutorialStep.Factory openPanelStepFactory,
         EnterTutorialModeStep.Factory enterTutorialModeStepFactory, BuildTableVariantTutorialStep.Factory buildTableStepFactory,
         FinishBuildTableVariantTutorialStep.Factory endStepFactory)
         : base(services, records[TutorialId.BuildTableVariantTutorial])
     {
         _initStepFactory = initStepFactory;
-        _openManagementStepFactory = openManagementStepFactory;
+        _openPanelStepFactory = openPanelStepFactory;
         _enterTutorialModeStepFactory = enterTutorialModeStepFactory;
         _buildTableStepFactory = buildTableStepFactory;
         _endStepFactory = endStepFactory;
@@ -38,7 +38,7 @@ public sealed class BuildTableVariantTutorialModel : AbstractTutorialModel, IIni
     public void Initialize() => Setup(() =>
     [
         _initStepFactory.Create(AutoIndex),
-        _openManagementStepFactory.Create(AutoIndex, ArrowLocation.OpenBuildMenu, ArrowSize.SmallSquare, ManagementCategoryType.Build),
+        _openPanelStepFactory.Create(AutoIndex, ArrowLocation.OpenBuildMenu, ArrowSize.SmallSquare, TutorialPanels.BuildMenu),
         _enterTutorialModeStepFactory.Create(AutoIndex),
         _buildTableStepFactory.Create(AutoIndex),
         _endStepFactory.Create(AutoIndex),

@@ -10,7 +10,7 @@ namespace Brasserio.Features.OptionalTutorials;
 
 /// <summary>The chain's last lesson: a first campaign started from the marketing button.</summary>
 public sealed class MarketingCampaignTutorialModel(TutorialModelServices services, ITutorialCollectionPersistence records,
-    InitMarketingCampaignTutorialStep.Factory initStepFactory, OpenManagementTutorialStep.Factory openManagementStepFactory,
+    InitMarketingCampaignTutorialStep.Factory initStepFactory, OpenPanelTutorialStep.Factory openPanelStepFactory,
     EnterTutorialModeStep.Factory enterTutorialModeStepFactory, StartMarketingCampaignStartGameTutorialStep.Factory startMarketingCampaignStepFactory,
     CloseManagerTutorialStep.Factory closeManagerStepFactory, EndTutorialModeStep.Factory endStepFactory)
     : AbstractTutorialModel(services, records[TutorialId.MarketingCampaignTutorial]), IInitializable
@@ -20,7 +20,7 @@ public sealed class MarketingCampaignTutorialModel(TutorialModelServices service
     public void Initialize() => Setup(() =>
     [
         initStepFactory.Create(AutoIndex),
-        openManagementStepFactory.Create(AutoIndex, ArrowLocation.OpenMarketingCampaign, ArrowSize.SmallSquare, ManagementCategoryType.MarketingCampaigns),
+        openPanelStepFactory.Create(AutoIndex, ArrowLocation.OpenMarketingCampaign, ArrowSize.SmallSquare, TutorialPanels.BuildMenu),
         enterTutorialModeStepFactory.Create(AutoIndex),
         startMarketingCampaignStepFactory.Create(AutoIndex),
         closeManagerStepFactory.Create(AutoIndex),

@@ -11,8 +11,7 @@ namespace Brasserio.Features.RenovationTutorial;
 /// gems to skip the wait, the skip and the claim.
 /// </summary>
 public sealed class RenovationTutorialModel(TutorialModelServices services, ITutorialCollectionPersistence records,
-    InitRenovationTutorialStep.Factory initTutorialStepFactory, DialogTutorialStep.Factory dialogStepFactory, OpenManagementTutorialStep.Factory openManagementStepFactory,
-    OpenPanelTutorialStep.Factory openPanelStepFactory,
+    InitRenovationTutorialStep.Factory initTutorialStepFactory, DialogTutorialStep.Factory dialogStepFactory, OpenPanelTutorialStep.Factory openPanelStepFactory,
     StartRenovationTutorialStep.Factory startRenovationStepFactory, CloseManagerTutorialStep.Factory closeManagerStep,
     OpenRestaurantBuildingTutorialStep.Factory openRestaurantBuildingStepFactory, GiveRenovationSkipCostTutorialStep.Factory giveRenovationSkipCostStepFactory,
     SkipRenovationTutorialStep.Factory skipRenovationStepFactory, EndRenovationTutorialStep.Factory endRenovationStepFactory)
@@ -22,7 +21,7 @@ public sealed class RenovationTutorialModel(TutorialModelServices services, ITut
     [
         initTutorialStepFactory.Create(AutoIndex),
         Dialog(0),
-        openManagementStepFactory.Create(AutoIndex, ArrowLocation.OpenBuildMenu, ArrowSize.SmallSquare, ManagementCategoryType.Build),
+        openPanelStepFactory.Create(AutoIndex, ArrowLocation.OpenBuildMenu, ArrowSize.SmallSquare, TutorialPanels.BuildMenu),
         Dialog(1),
         openPanelStepFactory.Create(AutoIndex, ArrowLocation.OpenRenovationPanel, ArrowSize.SmallWide, TutorialPanels.Renovation),
         startRenovationStepFactory.Create(AutoIndex),

@@ -24,7 +24,6 @@ public sealed class TutorialStepsInstaller : IInstaller
         bind.Step<WaitSecondsTutorialStep, WaitSecondsTutorialStep.Factory>();
         bind.Step<OpenWorldMapTutorialStep, OpenWorldMapTutorialStep.Factory>();
         bind.Step<OpenPanelTutorialStep, OpenPanelTutorialStep.Factory>();
-        bind.Step<OpenManagementTutorialStep, OpenManagementTutorialStep.Factory>();
         bind.Step<ClosePanelTutorialStep, ClosePanelTutorialStep.Factory>();
         bind.Step<ClosePanelNoArrowTutorialStep, ClosePanelNoArrowTutorialStep.Factory>();
         bind.Step<OpenRestaurantBuildingTutorialStep, OpenRestaurantBuildingTutorialStep.Factory>();
