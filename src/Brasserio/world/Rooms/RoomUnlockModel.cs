@@ -57,5 +57,9 @@ public sealed class RoomUnlockModel : AbstractDisposableFeature, IRoomUnlockModi
 
     public void SetIsUnlocked(bool value) => _persistence.IsUnlocked.Value = value;
 
-    public void SetIsGiven(bool value) => _isGiven.Value = value;
+    // A step ending with the scope may end its gift after the room is gone.
+    public void SetIsGiven(bool value)
+    {
+        if (!_isGiven.IsDisposed) _isGiven.Value = value;
+    }
 }

@@ -43,4 +43,21 @@ public sealed class TutorialPricesInTheGameTests : IDisposable
         Assert.Equal(before, cash.Amount.CurrentValue, 6);
         Assert.Equal(price, bathroom.Cost.CurrentValue);
     }
+
+    [Fact]
+    public void A_game_left_while_the_bathroom_is_given_closes_cleanly_and_the_next_start_prices_it_again()
+    {
+        double price;
+        using (var boot = NewPlayerGame.Boot(TutorialVariant.Original, _folder.Folder))
+        {
+            price = boot.GameScope.Resolve<IRoomUnlockCollectionProvider>()[AreaType.Bathroom].Cost.CurrentValue;
+            new ScriptedTutorialPlayer(boot).PlayToStep(TutorialId.StartGameTutorial, BuildBathroomStep);
+        }
+
+        using var again = new BootedGame(folder: _folder.Folder, tutorials: true);
+        again.RunUntilInGame();
+        var bathroom = again.GameScope.Resolve<IRoomCollectionProvider>()[AreaType.Bathroom];
+        Assert.False(bathroom.IsUnlocked.CurrentValue);
+        Assert.Equal(price, bathroom.Cost.CurrentValue);
+    }
 }
