@@ -5,6 +5,7 @@ using Brasserio.Engine.Skeletons;
 using Brasserio.Engine.Skeletons.Avatars;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Panels;
+using Brasserio.Features.ResourcesHud;
 using Brasserio.Features.Social;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Dispatching;
@@ -45,7 +46,9 @@ public sealed class SocialHubPanelView : AvatarCustomizationPanelView, Social.IS
         {
             [SocialTabType.Customization] = CustomizationPage, [SocialTabType.Friends] = FriendsPage, [SocialTabType.Leaderboard] = LeaderboardPage,
         };
-        var x = 0f;
+        // The customer-points counter stands over the panels in the screen's top-left corner, which this frame reaches
+        // in a wide window: the tabs begin past it.
+        var x = CounterChip.Size.X;
         foreach (var (tab, node) in pages)
         {
             var view = content.Add(new SocialPanelTabsView(tab, TabSize, [node], wiring.HubTabs()) { Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = new(x, 0f) });
