@@ -210,7 +210,6 @@ var frameRate = new RaylibFrameRateTarget();
         });
     // Before the first frame, which may run ahead of the window on this worker.
     var engineLog = game.ProjectScope.Resolve<IEngineLog>();
-    engineLog.Log($"random seed {windowSeed} (--seed {windowSeed} repeats it)");
     if (options.TutorialVariant is { } windowVariant) engineLog.Log(TutorialVariantChoice.Apply(game.ProjectScope.Resolve<IPlayerPrefs>(), windowVariant));
     UnhandledExceptionLog.RouteTo(game);
     StartRouteOpener.OpenWhenInGame(game, options, why =>
@@ -247,6 +246,8 @@ window.ShowLoadingScreen();
 if (building is not null) ahead.WaitLive(building);
 var (windowAudio, windowGame) = building?.GetAwaiter().GetResult() ?? BuildGame();
 StartUpBreakdown.Mark("game built");
+// Told once the window has the game: the loading screen is never held up for it.
+windowGame.ProjectScope.Resolve<IEngineLog>().Log($"random seed {windowSeed} (--seed {windowSeed} repeats it)");
 using var windowSignals = new QuitSignals(windowGame.Dispatcher, quit);
 // The recording takes in the first game frame's drawing too, which only the window does: it is a large part of the start.
 if (jitProfile is not null) window.StartUp.WhenGameShown(jitProfile.End);
