@@ -152,11 +152,7 @@ public sealed class WorldMapPanelsInTheGameTests : IDisposable
     [Fact]
     public void A_renovating_restaurant_keeps_the_player_on_the_map_until_the_renovation_is_claimed_from_its_panel()
     {
-        var renovation = Game.Resolve<IRestaurantPersistenceRepository>()[RestaurantId.Diner].TierUpgradePersistence;
-        var now = _boot.Clock.GetUtcNow().UtcDateTime;
-        renovation.UpgradeDuration.StartsAt.Value = now.AddMinutes(-10);
-        renovation.UpgradeDuration.EndsAt.Value = now.AddMinutes(30);
-        renovation.IsUpgrading.Value = true;
+        PlantDinerRenovation(TimeSpan.FromMinutes(-10), TimeSpan.FromMinutes(30), upgrading: true);
         // The day's reward calendar, which comes with the map, was taken already.
         Offers.RecurringRewards.CalendarCollected.Ahead(_boot);
         Game.Resolve<IRestaurantCollectionModifier>().Reload(SwitchReason.Renovation);
@@ -186,11 +182,7 @@ public sealed class WorldMapPanelsInTheGameTests : IDisposable
     [Fact]
     public void A_claimed_renovation_whose_window_lies_ahead_after_the_clock_went_back_still_lets_go_take_the_player_there()
     {
-        var renovation = Game.Resolve<IRestaurantPersistenceRepository>()[RestaurantId.Diner].TierUpgradePersistence;
-        var now = _boot.Clock.GetUtcNow().UtcDateTime;
-        renovation.UpgradeDuration.StartsAt.Value = now.AddHours(1);
-        renovation.UpgradeDuration.EndsAt.Value = now.AddHours(1).AddMinutes(10);
-        renovation.IsUpgrading.Value = false;
+        PlantDinerRenovation(TimeSpan.FromHours(1), TimeSpan.FromMinutes(70), upgrading: false);
         Game.Resolve<IRestaurantCollectionModifier>()[RestaurantId.Chinese].SetIsUnlocked(true);
         Game.Resolve<IRestaurantCollectionModifier>().SwitchTo(RestaurantId.Chinese, SwitchReason.Switch);
         _boot.RunThroughReload();
@@ -210,11 +202,7 @@ public sealed class WorldMapPanelsInTheGameTests : IDisposable
     [Fact]
     public void A_press_slid_off_the_skip_button_puts_its_label_back_above_the_gem_cost()
     {
-        var renovation = Game.Resolve<IRestaurantPersistenceRepository>()[RestaurantId.Diner].TierUpgradePersistence;
-        var now = _boot.Clock.GetUtcNow().UtcDateTime;
-        renovation.UpgradeDuration.StartsAt.Value = now.AddMinutes(-10);
-        renovation.UpgradeDuration.EndsAt.Value = now.AddMinutes(90);
-        renovation.IsUpgrading.Value = true;
+        PlantDinerRenovation(TimeSpan.FromMinutes(-10), TimeSpan.FromMinutes(90), upgrading: true);
         Offers.RecurringRewards.CalendarCollected.Ahead(_boot);
         Game.Resolve<Brasserio.Features.Currencies.ICurrencyCollectionProvider>().Item(Brasserio.Features.Currencies.CurrencyType.Gems).Add(1000);
         Game.Resolve<IRestaurantCollectionModifier>().Reload(SwitchReason.Renovation);
@@ -239,6 +227,16 @@ public sealed class WorldMapPanelsInTheGameTests : IDisposable
 
         Assert.True(Game.Resolve<WorldMapRestaurantUnlockedPanelView>().IsRenovatingShown);
         Assert.Equal(laidOut, label.ScreenRect);
+    }
+
+    // The Diner's renovation window, from now, as a savegame holds it; a reload or switch loads it.
+    private void PlantDinerRenovation(TimeSpan starts, TimeSpan ends, bool upgrading)
+    {
+        var renovation = Game.Resolve<IRestaurantPersistenceRepository>()[RestaurantId.Diner].TierUpgradePersistence;
+        var now = _boot.Clock.GetUtcNow().UtcDateTime;
+        renovation.UpgradeDuration.StartsAt.Value = now + starts;
+        renovation.UpgradeDuration.EndsAt.Value = now + ends;
+        renovation.IsUpgrading.Value = upgrading;
     }
 
     private void Open(RestaurantId restaurant)
