@@ -23,7 +23,7 @@ public sealed class UnlockBathroomStartGameTutorialStep(int stepIndex, ITutorial
         {
             var cash = currencies.Item(CurrencyType.Cash);
             if (cash.Amount.CurrentValue < bathroom.Cost.CurrentValue) cash.Add(bathroom.Cost.CurrentValue);
-            arrow.ShowAtListItem(anchors, ArrowLocation.UnlockAreaBathroom, ArrowSize.Wide);
+            arrow.ShowAt(anchors, ArrowLocation.UnlockAreaBathroom, ArrowSize.Wide);
         }
         Listen(bathroom.IsUnlocked.Where(static unlocked => unlocked).Subscribe(this, static (_, step) => step.Complete()));
     }
