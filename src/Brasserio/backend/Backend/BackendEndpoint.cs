@@ -15,11 +15,13 @@ namespace Brasserio.Services.Backend;
 public sealed class BackendEndpoint : IDisposable
 {
     public const string HealthPath = "health";
-    public static readonly TimeSpan CheckTimeout = TimeSpan.FromSeconds(5);
+    /// <summary>As long as a call's own attempt may take: a server slow enough to fail a check would fail its calls too.</summary>
+    public static readonly TimeSpan CheckTimeout = BackendConfig.Timeout;
     public static readonly TimeSpan RecheckWhileReachable = TimeSpan.FromSeconds(60);
     public static readonly TimeSpan RecheckWhileUnreachable = TimeSpan.FromSeconds(10);
 
-    private static readonly HttpClient Http = new() { Timeout = CheckTimeout };
+    // The check times itself out on the check clock, as the calls do on theirs.
+    private static readonly HttpClient Http = new() { Timeout = Timeout.InfiniteTimeSpan };
     private static readonly JsonSerializerOptions HealthJson = new(JsonSerializerDefaults.Web) { TypeInfoResolver = BackendWireJson.Wire };
 
     private readonly IBackendServerSource? _source;
@@ -78,7 +80,7 @@ public sealed class BackendEndpoint : IDisposable
         if (source.Name != address.AbsoluteUri) _dispatcher.Post(() => _log.Log($"[Backend] {source.Name} server listening on {address.AbsoluteUri}"));
         while (!stop.IsCancellationRequested)
         {
-            var (answers, detail) = await CheckAsync(address, stop);
+            var (answers, detail) = await CheckAsync(address, _checkClock, stop);
             if (stop.IsCancellationRequested) return;
             _dispatcher.Post(() => Apply(address, answers, detail));
             // While it answers, a connection a client could not make ends the wait: the server is checked at once.
@@ -140,18 +142,24 @@ public sealed class BackendEndpoint : IDisposable
         _checked = true;
     }
 
-    private static async Task<(bool Answers, string Detail)> CheckAsync(Uri address, CancellationToken stop)
+    private static async Task<(bool Answers, string Detail)> CheckAsync(Uri address, TimeProvider clock, CancellationToken stop)
     {
+        using var patience = new CancellationTokenSource(CheckTimeout, clock);
+        using var check = CancellationTokenSource.CreateLinkedTokenSource(stop, patience.Token);
         try
         {
-            using var response = await Http.GetAsync(new Uri(address, HealthPath), stop);
+            using var response = await Http.GetAsync(new Uri(address, HealthPath), check.Token);
             if (!response.IsSuccessStatusCode) return (false, $"status {(int)response.StatusCode}");
-            var health = JsonSerializer.Deserialize(await response.Content.ReadAsStringAsync(stop), HealthJson.InfoOf<HealthAnswer>());
+            var health = JsonSerializer.Deserialize(await response.Content.ReadAsStringAsync(check.Token), HealthJson.InfoOf<HealthAnswer>());
             return health?.SchemaVersion is { } version
                 ? (true, $"schema version {version}")
                 : (false, "the answer names no schema version");
         }
-        catch (Exception e) when (e is HttpRequestException or TaskCanceledException or JsonException && !stop.IsCancellationRequested)
+        catch (OperationCanceledException) when (!stop.IsCancellationRequested)
+        {
+            return (false, $"no answer within {CheckTimeout.TotalSeconds:0} s");
+        }
+        catch (Exception e) when (e is HttpRequestException or JsonException && !stop.IsCancellationRequested)
         {
             return (false, e.Message);
         }

@@ -32,6 +32,8 @@ public static partial class LocalizationService
 
     public static string QuitEventTopPrizeDescription() => Term("QuitEventTopPrizeDescription");
 
+    public static string QuitEventTopPrizeWonDescription() => Term("QuitEventTopPrizeWonDescription");
+
     public static string FoodBoxesExplanation() => Term("FoodBoxesExplanation");
 
     public static string EventFestivalGameOverExplanation() => Term("EventFestivalGameOverExplanation");

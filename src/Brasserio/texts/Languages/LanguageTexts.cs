@@ -122,7 +122,8 @@ public static partial class LocalizationService
 
     public static string MinifiedAmountEarned(double amount) => Term("AmountEarned", Numbers.Minified(Math.Abs(amount)));
 
-    public static string CustomerPointsEarnedWithIcon(double amount) => InLineSprite.CustomerPoint + "+" + MinifiedAmountEarned(amount);
+    // Under its "Happy guests served" heading the figure stands alone: the "Earned:" term would read "+Earned: 93".
+    public static string CustomerPointsEarnedWithIcon(double amount) => InLineSprite.CustomerPoint + "+" + Numbers.Minified(Math.Abs(amount));
 
     /// <summary>Customer points when the order costs any, gems when it costs any, both joined when it costs both.</summary>
     public static string AdaptiveOrderCostAmount(double customerPointCost, double gemAmountCost) =>

@@ -62,10 +62,40 @@ public class BackendEndpointTests : IClassFixture<TestServer>, IDisposable
         Assert.False(endpoint.IsReachable.CurrentValue);
         Assert.EndsWith("(not answering)", endpoint.Description);
 
-        await FramesUntil(() => endpoint.IsReachable.CurrentValue, advanceEachFrame: BackendEndpoint.RecheckWhileUnreachable);
+        // Once the check is over its wait is the clock's one timer; moved past it once, for a re-check that has a
+        // check's whole patience.
+        await FramesUntil(() => _clock.ActiveTimerCount == 1);
+        _clock.Advance(BackendEndpoint.RecheckWhileUnreachable);
+        await FramesUntil(() => endpoint.IsReachable.CurrentValue);
 
         Assert.Equal(_server.BaseAddress, endpoint.BaseAddress.CurrentValue);
         Assert.Equal(2, _server.Faults.RequestsTo("/health").Count);
+    }
+
+    // A check gives a slow server as long as a call's attempt has, on the same clock: a server that answers its calls
+    // in time is never reported down by its check.
+    [Fact]
+    public async Task A_slow_server_is_waited_for_as_long_as_a_call_would_be_and_then_logged_once_as_not_answering()
+    {
+        Assert.Equal(BackendConfig.Timeout, BackendEndpoint.CheckTimeout);
+        _server.Faults.Next("/health", new FaultAnswer.Delay(TimeSpan.FromMinutes(5)));
+        using var endpoint = new BackendEndpoint(new RemoteBackendServer(_server.BaseAddress), _dispatcher, _log, _clock);
+        await FramesUntil(() => _server.Faults.RequestsTo("/health").Count == 1);
+
+        _clock.Advance(BackendConfig.Timeout - TimeSpan.FromMilliseconds(1));
+        for (var i = 0; i < 20; i++)
+        {
+            Frame();
+            await Task.Yield();
+        }
+        Assert.DoesNotContain(_log.Lines, l => l.Contains("does not answer"));
+
+        _clock.Advance(TimeSpan.FromMilliseconds(1));
+        await FramesUntil(() => _log.Lines.Any(l => l.Contains("does not answer")));
+
+        Assert.Equal([$"Log: [Backend] {_server.BaseAddress.AbsoluteUri} does not answer its health check: no answer within 10 s"],
+            _log.Lines.Where(l => l.Contains("health check")));
+        Assert.False(endpoint.IsReachable.CurrentValue);
     }
 
     [Theory]
@@ -112,13 +142,12 @@ public class BackendEndpointTests : IClassFixture<TestServer>, IDisposable
     private void Frame() => _dispatcher.RunUpdate(new FrameTime(1 / 60.0, ++_frame / 60.0, _frame));
 
     // The server answers on its own threads: frames go on, a few milliseconds apart, until it has, for the server answer's patience at most.
-    private async Task FramesUntil(Func<bool> done, TimeSpan? advanceEachFrame = null)
+    private async Task FramesUntil(Func<bool> done)
     {
         var deadline = DateTime.UtcNow + Brasserio.Tests.Support.RealTimePatience.ServerAnswer;
         while (!done())
         {
             Assert.True(DateTime.UtcNow < deadline, "the backend did not get there in time; log: " + string.Join(" | ", _log.Lines));
-            if (advanceEachFrame is { } step) _clock.Advance(step);
             Frame();
             await Task.Delay(5);
         }

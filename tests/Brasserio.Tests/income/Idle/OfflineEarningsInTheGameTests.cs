@@ -3,6 +3,7 @@ using Brasserio.Features.FeedbackBanner;
 using Brasserio.Features.GameItems;
 using Brasserio.Services.LocalAdPlayer;
 using Brasserio.Services.Localization;
+using Brasserio.Services.TextMarkup;
 using Brasserio.Features.Rooms;
 using Brasserio.Engine;
 using Brasserio.Engine.Scenes;
@@ -131,6 +132,21 @@ public sealed class OfflineEarningsInTheGameTests : IDisposable
 
         Assert.True(view.Visible);
         Assert.Equal(profit, view.ProfitText);
+    }
+
+    // The guests served while away are a count under their heading, never "+Earned: 93".
+    [Fact]
+    public void Three_hours_away_show_the_customer_points_earned_as_a_plus_and_the_count()
+    {
+        using var second = BackAfterThreeHours();
+        var game = second.GameScope;
+        var view = game.Resolve<IdleCashPopupView>();
+        var points = game.Resolve<IIdleTransactionProvider>().CustomerPointsEarned.CurrentValue;
+
+        Assert.True(view.Visible);
+        Assert.True(points > 0);
+        Assert.True(view.CustomerPointsSection.Active);
+        Assert.Equal(InLineSprite.CustomerPoint + "+" + Numbers.Minified(points), view.CustomerPointsText);
     }
 
     // Whatever the absence changed, the popup says: what came in, what went out, the total in its colour, why nothing

@@ -91,7 +91,8 @@ public class LanguageTextsTests : CatalogueFixture
         Assert.Equal("[CatalogFeatureUnlockPrompt]", LocalizationService.CatalogUnlockPrompt());
         LocalizationService.AmountTime(90_000);
         Assert.Equal(["1d 1h"], Terms.ValuesOf("RenovatingAmountTime"));
-        Assert.Equal(InLineSprite.CustomerPoint + "+[AmountEarned]", LocalizationService.CustomerPointsEarnedWithIcon(-12));
+        Assert.Equal(InLineSprite.CustomerPoint + "+12", LocalizationService.CustomerPointsEarnedWithIcon(-12));
+        Assert.Equal("[AmountEarned]", LocalizationService.MinifiedAmountEarned(-12));
         Assert.Equal(["12"], Terms.ValuesOf("AmountEarned"));
         LocalizationService.ProfitTimesWithIcon(2);
         Assert.Equal([InLineSprite.Profits_Up1 + "[AmountTimesX]"], Terms.ValuesOf("Profit"));

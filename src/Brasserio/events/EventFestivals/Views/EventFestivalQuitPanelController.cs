@@ -8,8 +8,8 @@ using R3;
 namespace Brasserio.Features.EventFestivals.Views;
 
 /// <summary>
-/// Asks whether to leave the run: while it runs the grand prize the player would give up, after the banana peel the
-/// prizes already lost, which turn grey. Leaving ends a run with prizes won, and starts any other over.
+/// Asks whether to leave the run: while it runs the grand prize the player would give up (or, at the top level, take),
+/// after the banana peel the prizes already lost, which turn grey. Leaving ends a run with prizes won, and starts any other over.
 /// </summary>
 public sealed class EventFestivalQuitPanelController : PanelController<EventFestivalQuitPanelView>
 {
@@ -67,14 +67,17 @@ public sealed class EventFestivalQuitPanelController : PanelController<EventFest
         }
     }
 
-    // Leaving now keeps the prizes and gives up the grand prize, which the panel shows.
+    // Leaving now keeps the prizes and gives up the grand prize, which the panel shows; at the top level leaving
+    // takes the grand prize too.
     private void OnRunning()
     {
         var variant = _run.RewardVariant;
         View.TopPrizesView.ShowTopPrize(variant, true);
         View.IsTopPrizesContainerVisible = true;
         View.IsRewardItemsContainerVisible = false;
-        View.DescriptionText = LocalizationService.QuitEventTopPrizeDescription();
+        View.DescriptionText = _run.IsMaxLevel.CurrentValue
+            ? LocalizationService.QuitEventTopPrizeWonDescription()
+            : LocalizationService.QuitEventTopPrizeDescription();
         View.TopPrizesView.ShowFallbackAmount(variant, _run.TopPrizeRewarditems);
     }
 
