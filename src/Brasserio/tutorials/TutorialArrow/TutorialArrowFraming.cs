@@ -13,7 +13,8 @@ using R3;
 namespace Brasserio.Features.TutorialArrow;
 
 /// <summary>
-/// Brings the view to an arrow standing on a point of the world that the screen leaves out or the HUD covers: once
+/// Brings the view to an arrow standing on a point of the world that the screen leaves out or the HUD covers (its hole
+/// or the arrow itself): once
 /// the camera is still after the arrow is placed, it focuses the point as the tutorials' focus steps do. A lesson
 /// pointing at a table or a room without moving the camera there left its arrow under the window's edge. Once per
 /// placing, so a player free to move the view may move it away again.
@@ -59,17 +60,18 @@ public sealed class TutorialArrowFraming : AbstractDisposableFeature, IInitializ
         if (++_frames < SettleFrames || _camera.IsMoving.CurrentValue) return;
         _watch.Disposable = null;
         _root.Layout();
-        if (!Shows(_view.SpriteArrowView.InputMask.ScreenRect)) _camera.FocusForTutorial(_arrow.Position);
+        var arrow = _view.SpriteArrowView;
+        if (!Shows(arrow.InputMask.ScreenRect) || !Shows(arrow.Graphic.ScreenRect)) _camera.FocusForTutorial(_arrow.Position);
     }
 
     // Whole on the screen and clear of the HUD's title bar, buttons and bars.
-    private bool Shows(RectF hole)
+    private bool Shows(RectF rect)
     {
         var screen = _cover?.Screen ?? _root.ScreenRect;
-        if (hole.Intersect(screen) != hole) return false;
+        if (rect.Intersect(screen) != rect) return false;
         if (_cover is null) return true;
         foreach (var taken in _cover.Taken)
-            if (taken.Intersect(hole) is { Width: > 0, Height: > 0 }) return false;
+            if (taken.Intersect(rect) is { Width: > 0, Height: > 0 }) return false;
         return true;
     }
 }

@@ -41,7 +41,9 @@ public sealed class WorldArrowFramingTests : IDisposable
         var hole = arrows.SpriteArrowView.InputMask.ScreenRect;
         var cover = game.Resolve<HudCover>();
         Assert.True(hole.Intersect(cover.Screen) == hole, $"the arrow's hole at {hole} leaves the screen {cover.Screen}");
-        Assert.All(cover.Taken, taken => Assert.False(taken.Intersect(hole) is { Width: > 0, Height: > 0 }, $"the HUD at {taken} covers the arrow's hole at {hole}"));
+        var graphic = arrows.SpriteArrowView.Graphic.ScreenRect;
+        Assert.All(cover.Taken, taken => Assert.False(taken.Intersect(hole) is { Width: > 0, Height: > 0 } || taken.Intersect(graphic) is { Width: > 0, Height: > 0 },
+            $"the HUD at {taken} covers the arrow at {graphic} or its hole at {hole}"));
         var table = TableButtonUnder(game.Resolve<WorldUiLayer>().Canvas, hole);
         Assert.NotNull(table);
         // Where the player presses: on the button, inside the hole.
