@@ -45,7 +45,9 @@ public sealed class BuildItemController : AbstractDisposableFeature
         _view.PurchaseButton.OnButtonClicked().Subscribe(_ => _unlock.Unlock()).AddTo(Disposer);
         _view.PurchaseButton.OnInactiveButtonClicked().Subscribe(_ => _banner.ShowBanner(PurchaseRefusal.Text(_cash.CanAfford(_room.Cost.CurrentValue)))).AddTo(Disposer);
         _view.Title = LocalizationService.AreaName(restaurant, area);
-        _room.Cost.Subscribe(cost => _view.CostText = LocalizationService.MinifiedCashAmountWithIcon(cost)).AddTo(Disposer);
+        // A room a tutorial gives costs nothing, and says so.
+        _room.Cost.Subscribe(cost => _view.CostText = cost > 0 ? LocalizationService.MinifiedCashAmountWithIcon(cost) : LocalizationService.Free())
+            .AddTo(Disposer);
         _view.UpgradeText = LocalizationService.Build();
         _unlock.CanUnlock.Subscribe(_view.PurchaseButton, static (canBuy, button) => button.Interactable = canBuy).AddTo(Disposer);
         _view.FlavourText = LocalizationService.AreaFlavourText(restaurant, area);

@@ -67,6 +67,9 @@ public static partial class LocalizationService
 
     public static string Build() => Term("Build");
 
+    /// <summary>The price of what costs nothing.</summary>
+    public static string Free() => Term("Free");
+
     public static string Entertainer1Name(RestaurantId restaurantId) => EntertainerName(restaurantId.AsDataSafeId(), AreaType.Entertainment1);
 
     public static string Entertainer2Name(RestaurantId restaurantId) => EntertainerName(restaurantId, AreaType.Entertainment2);

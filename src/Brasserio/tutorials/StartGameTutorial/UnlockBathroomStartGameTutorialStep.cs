@@ -1,5 +1,4 @@
 using Autofac;
-using Brasserio.Features.Currencies;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.TutorialArrow;
 using Brasserio.Features.Tutorials;
@@ -9,23 +8,24 @@ using R3;
 namespace Brasserio.Features.StartGameTutorial;
 
 /// <summary>
-/// Points at the bathroom's item of the build list until the bathroom is bought; bought already, it completes at once.
-/// A player who cannot pay for it gets its whole price, as for the first campaign: the tutorial never asks for a
-/// purchase the player cannot make.
+/// Points at the bathroom's item of the build list until the bathroom is built; built already, it completes at once.
+/// The tutorial gives the bathroom: its item says free and the build takes no cash, while the step waits. A grant
+/// of its price would have shown a price that cost nothing, and cash the player could spend on something else.
 /// </summary>
 public sealed class UnlockBathroomStartGameTutorialStep(int stepIndex, ITutorialArrowModifier arrow, IRoomCollectionProvider rooms,
-    ITutorialArrowResolver anchors, ICurrencyCollectionProvider currencies) : AbstractTutorialStep(stepIndex)
+    IRoomUnlockCollectionProvider unlocks, ITutorialArrowResolver anchors) : AbstractTutorialStep(stepIndex)
 {
     public override void Start()
     {
         var bathroom = rooms[AreaType.Bathroom];
+        var unlock = unlocks[AreaType.Bathroom];
         if (!bathroom.IsUnlocked.CurrentValue)
         {
-            var cash = currencies.Item(CurrencyType.Cash);
-            if (cash.Amount.CurrentValue < bathroom.Cost.CurrentValue) cash.Add(bathroom.Cost.CurrentValue);
+            unlock.SetIsGiven(true);
             arrow.ShowAtListItem(anchors, ArrowLocation.UnlockAreaBathroom, ArrowSize.Wide);
         }
-        Listen(bathroom.IsUnlocked.Where(static unlocked => unlocked).Subscribe(this, static (_, step) => step.Complete()));
+        Listen(Disposable.Combine(bathroom.IsUnlocked.Where(static unlocked => unlocked).Subscribe(this, static (_, step) => step.Complete()),
+            Disposable.Create(unlock, static u => u.SetIsGiven(false))));
     }
 
     public sealed class Factory(ILifetimeScope scope) : TutorialStepFactory<UnlockBathroomStartGameTutorialStep>(scope)

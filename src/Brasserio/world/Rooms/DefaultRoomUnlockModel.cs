@@ -13,4 +13,6 @@ public sealed class DefaultRoomUnlockModel(AreaType areaType) : IRoomUnlockModif
     public bool TryUnlock() => true;
 
     public void SetIsUnlocked(bool value) { }
+
+    public void SetIsGiven(bool value) { }
 }

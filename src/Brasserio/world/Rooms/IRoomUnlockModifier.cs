@@ -7,4 +7,7 @@ public interface IRoomUnlockModifier : IRoomUnlockProvider
 
     /// <summary>Unlocks or locks without cost (start data, tutorials, cheats).</summary>
     void SetIsUnlocked(bool value);
+
+    /// <summary>While given, the room costs nothing: its price shows as free and its purchase takes no cash.</summary>
+    void SetIsGiven(bool value);
 }

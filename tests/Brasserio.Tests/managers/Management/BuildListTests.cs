@@ -188,6 +188,8 @@ public sealed class BuildListTests : IDisposable
         }
 
         public void SetIsUnlocked(bool value) => persistence.IsUnlocked.Value = value;
+
+        public void SetIsGiven(bool value) { }
     }
 
     private static void Click(UiButton button) => ((IPointerHandler)button).OnPointerClick(new PointerEvent(default, default, default));

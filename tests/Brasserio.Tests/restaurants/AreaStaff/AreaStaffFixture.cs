@@ -98,6 +98,8 @@ internal sealed class AreaStaffFixture
         public ReadOnlyReactiveProperty<bool> CanAfford { get; } = new ReactiveProperty<bool>(true);
         public bool TryUnlock() => false;
         public void SetIsUnlocked(bool value) => Unlocked.Value = value;
+
+        public void SetIsGiven(bool value) { }
     }
 
     public sealed class Boost(double value = 1) : IBoostFactorProvider

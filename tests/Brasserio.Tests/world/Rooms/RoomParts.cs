@@ -38,6 +38,8 @@ public static class RoomParts
             IsUnlockedValue.Value = value;
             if (Persistence != null) Persistence.IsUnlocked.Value = value;
         }
+
+        public void SetIsGiven(bool value) { }
     }
 
     /// <summary>A power balance whose gate can also close without notifying anyone.</summary>
