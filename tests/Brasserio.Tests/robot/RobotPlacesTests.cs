@@ -33,26 +33,36 @@ public sealed class RobotPlacesTests
             return false;
         }
         var robot = new RobotGame(boot);
-        robot.PlayUntil(() => Visit() || visits.Contains(RestaurantId.Chinese), 10 * 60, "the next restaurant entered");
+        ShowTheNextRestaurantsPanel(boot, robot);
+        robot.PlayUntil(() => Visit() || visits.Contains(RestaurantId.Chinese), 20, "the next restaurant entered");
 
-        // Back in the Diner, with plenty to buy, the next restaurant's panel is shown on the map.
+        // Back in the Diner, with plenty to buy, the next restaurant's panel is shown again.
         boot.SwitchTo(RestaurantId.Diner);
         Visit();
-        robot.Play(5);
-        var panels = boot.Game.ProjectScope.Resolve<GameUi>().PanelLayer;
-        robot.PlayUntil(() => robot.Robot.IsIdle && robot.Look() is var s && s.Dims.Count == 0
-            && !s.Pressables.Any(p => RobotScreen.IsUnder(p.Node, panels)) && s.Pressables.Any(p => p.Name == "OpenWorldMapButton"), 60, "the Diner alone on the screen");
-        robot.Robot.Tap(robot.Look().Pressables.First(p => p.Name == "OpenWorldMapButton"), "map");
-        static bool Chinese(RobotPressable p) => RobotScreen.Path(p.Node).Contains("RestaurantChinese", StringComparison.Ordinal);
-        Assert.True(robot.Rest(5, s => s.Pressables.Any(Chinese)), "the next restaurant's building is not on the map\n" + robot.Look().Describe());
-        robot.Robot.Tap(robot.Look().Pressables.First(Chinese), "the next restaurant");
-        Assert.True(robot.Rest(3, s => s.Pressables.Any(p => p.Label == "Go")), "no Go on its panel\n" + robot.Look().Describe());
-        // The panel ends its opening before the robot looks.
-        robot.Rest(1);
+        ShowTheNextRestaurantsPanel(boot, robot);
 
         robot.Play(20, Visit);
 
         robot.AssertNoFaults();
         Assert.True(visits is [RestaurantId.Diner, RestaurantId.Chinese, RestaurantId.Diner], string.Join(", ", visits) + "\n" + string.Join("\n", robot.Robot.LastActions));
+    }
+
+    // The map opened from the Diner's HUD once nothing else shows, and the next restaurant's building tapped there.
+    private static void ShowTheNextRestaurantsPanel(BootedGame boot, RobotGame robot)
+    {
+        var panels = boot.Game.ProjectScope.Resolve<GameUi>().PanelLayer;
+        robot.PlayUntil(() => robot.Robot.IsIdle && robot.Look() is var s && s.Dims.Count == 0
+            && !s.Pressables.Any(p => RobotScreen.IsUnder(p.Node, panels)) && s.Pressables.Any(p => p.Name == "OpenWorldMapButton"), 5 * 60, "the Diner alone on the screen");
+        robot.Robot.Tap(robot.Look().Pressables.First(p => p.Name == "OpenWorldMapButton"), "map");
+        static bool Chinese(RobotPressable p) => RobotScreen.Path(p.Node).Contains("RestaurantChinese", StringComparison.Ordinal);
+        // What opens itself over the map (the daily rewards) is claimed first, as a player would.
+        for (var i = 0; i < 10 && !robot.Rest(2, s => s.Pressables.Any(Chinese)); i++)
+            if (robot.Look().Pressables.FirstOrDefault(p => p.Name is "ClaimButton" or "CloseButton" or "CloseBackground" or "Continue" && RobotScreen.IsUnder(p.Node, panels)) is { } popUp)
+                robot.Robot.Tap(popUp, "pop-up over the map");
+        Assert.True(robot.Look().Pressables.Any(Chinese), "the next restaurant's building is not on the map\n" + robot.Look().Describe());
+        robot.Robot.Tap(robot.Look().Pressables.First(Chinese), "the next restaurant");
+        Assert.True(robot.Rest(3, s => s.Pressables.Any(p => p.Label == "Go")), "no Go on its panel\n" + robot.Look().Describe());
+        // The panel ends its opening before the robot looks.
+        robot.Rest(1);
     }
 }

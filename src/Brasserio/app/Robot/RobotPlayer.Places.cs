@@ -30,8 +30,10 @@ public sealed partial class RobotPlayer
         _wasLoading = false;
         if (_goingTo is { } arrived) Arrive(arrived);
         _goingTo = null;
-        // The rooms' turns start over: the scene's rooms may be another restaurant's.
+        // The rooms' turns start over, and what was looked at is looked at anew: the scene may be another restaurant's.
         _roomsOpened.Clear();
+        _tried.Clear();
+        _wheeled.Clear();
         _offeredAt = _errands;
     }
 
