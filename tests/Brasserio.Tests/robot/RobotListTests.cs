@@ -20,6 +20,7 @@ namespace Brasserio.Tests.Robot;
 /// stalled below the fifth star with the cash piling up: the kitchen's, lobby's and bathroom's later components and
 /// the rooms at the build list's end were never on the screen.
 /// </summary>
+[StartsEarly(5)]
 public sealed class RobotListTests
 {
     private static readonly AreaType[] AtTheBuildListsEnd = [AreaType.Entertainment1, AreaType.Entertainment2, AreaType.Entertainment3, AreaType.Delivery];
