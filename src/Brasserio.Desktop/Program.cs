@@ -7,6 +7,7 @@ using Brasserio.Engine;
 using Brasserio.Engine.Logging;
 using Brasserio.Engine.Scenes;
 using Brasserio.Packages.Injection;
+using Brasserio.Packages.SafeArea;
 using Brasserio.Services.Authentication;
 using Brasserio.Services.Backend;
 using Brasserio.Services.Backend.Invites;
@@ -50,7 +51,12 @@ if ((options.WhyRefused() ?? (options.ScreenshotPath is { } shot ? ScreenshotFil
 var jitProfile = StartJitProfile.BeginForThisBuild(StartJitProfile.DefaultFolder());
 
 // The data pack is read on a worker from here on, while the window opens and the game is built; the game root waits for it.
-var dataPack = Task.Run(StaticDataLoader.LoadDefault);
+var dataPack = Task.Run(() =>
+{
+    var pack = StaticDataLoader.LoadDefault();
+    StartUpBreakdown.Mark("data pack read (worker)");
+    return pack;
+});
 
 if (options.ListsRoutes) return StartRouteList.Print(dataPack, Console.Out, Console.Error);
 
@@ -162,7 +168,12 @@ if (DisplayCheck.WhyNoDisplay() is { } noDisplay)
 
 // Building the game is most of the start: the window opens and shows the loading screen first, the fonts read and
 // their glyphs drawn meanwhile on a worker, and the game built on another.
-var fontPlan = Task.Run(() => RaylibFonts.Plan());
+var fontPlan = Task.Run(() =>
+{
+    var plan = RaylibFonts.Plan();
+    StartUpBreakdown.Mark("font plan made (worker)");
+    return plan;
+});
 // The window's clock follows the real one but moves only at the start of a frame, so timers fire on this thread.
 var wallClock = new WallClockFollower(TimeProvider.System);
 // The close-game prompt's "Yes" asks for the quit; the window loop sees it and stops.
@@ -170,15 +181,18 @@ var quit = new HeadlessApplicationQuit();
 // A played window need not repeat: without --seed it draws one from the machine, and logs it so a run can be replayed.
 var windowSeed = options.Seed ?? Random.Shared.Next();
 var windowTextures = new RaylibTextureRenderer();
+// Made here, on the window's thread: the game sets its rate from the worker that builds it.
+var frameRate = new RaylibFrameRateTarget();
 (IAudioPlayer Audio, GameApplication Game) BuildGame()
 {
     // Opened before the game: without a device the game gets a silent player, which says so once in the log.
     var audio = RaylibAudioPlayer.Open();
+    StartUpBreakdown.Mark("audio device open");
     StartUpBreakdown.Mark("game build");
-    return (audio, new GameApplication(wallClock.Clock, dataFolder,
+    var game = new GameApplication(wallClock.Clock, dataFolder,
         new GameBootOptions
         {
-            FrameRateTarget = new RaylibFrameRateTarget(), ApplicationQuit = quit, NetworkClock = TimeProvider.System, Seed = windowSeed, SavegameIdSeed = options.Seed, DataPackReading = dataPack,
+            FrameRateTarget = frameRate, ApplicationQuit = quit, NetworkClock = TimeProvider.System, Seed = windowSeed, SavegameIdSeed = options.Seed, DataPackReading = dataPack,
             BackendServer = backendServer, InviteLink = options.InviteLink, StoreOutcome = options.StoreOutcome, AdOutcome = options.AdOutcome, LiveClockOffset = options.LiveClockOffset, SkipsTutorials = options.OpenRoute is not null,
             IdentityFile = options.IdentityFile ?? DesktopIdentityFile.DefaultPath(),
             // An --open run shows its panel, not the first start's consent prompt over it (the consent targets open their own).
@@ -193,33 +207,52 @@ var windowTextures = new RaylibTextureRenderer();
                 Raylib_cs.Raylib.RestoreWindow();
                 Raylib_cs.Raylib.SetWindowFocused();
             }),
-        }));
+        });
+    // Before the first frame, which may run ahead of the window on this worker.
+    var engineLog = game.ProjectScope.Resolve<IEngineLog>();
+    if (options.TutorialVariant is { } windowVariant) engineLog.Log(TutorialVariantChoice.Apply(game.ProjectScope.Resolve<IPlayerPrefs>(), windowVariant));
+    UnhandledExceptionLog.RouteTo(game);
+    StartRouteOpener.OpenWhenInGame(game, options, why =>
+    {
+        Console.Error.WriteLine(why);
+        engineLog.Log(why);
+        routeRefused = true;
+        quit.Quit();
+    });
+    QuitSignals.AnnounceWhenUp(game, engineLog.Log);
+    StartUpBreakdown.Mark("project scope built (worker)");
+    return (audio, game);
 }
-// A size asked for may be refused once the window is open, and a refused start builds no game: then it is built after.
-var building = RaylibWindow.MayRefuse(options) ? null : Task.Run(BuildGame);
-using var window = RaylibWindow.Open(options, fontPlan);
+// The game's first frames run on the builder's worker, undrawn, while the window opens and shows the loading screen;
+// what they ask of the window (its size, the screen's refresh rate) waits for it to be open. A size asked for may be
+// refused once the window is open, and a refused start builds no game: then it is built after, on this thread.
+var ahead = new FramesAhead(wallClock);
+using var windowOpen = new ManualResetEventSlim();
+if (!RaylibWindow.MayRefuse(options)) SafeAreaHelper.Screen = new RaylibScreenInfo(windowOpen);
+var building = RaylibWindow.MayRefuse(options) ? null : Task.Run(() =>
+{
+    var built = BuildGame();
+    ahead.Run(built.Game, quit);
+    return built;
+});
+using var window = RaylibWindow.Open(options, fontPlan, () =>
+{
+    frameRate.WindowOpened();
+    windowOpen.Set();
+});
 if (window is null) return 2;
 StartUpBreakdown.Mark("window open");
 window.ShowLoadingScreen();
+if (building is not null) ahead.WaitLive(building);
 var (windowAudio, windowGame) = building?.GetAwaiter().GetResult() ?? BuildGame();
 StartUpBreakdown.Mark("game built");
-var engineLog = windowGame.ProjectScope.Resolve<IEngineLog>();
-engineLog.Log($"random seed {windowSeed} (--seed {windowSeed} repeats it)");
-if (options.TutorialVariant is { } windowVariant) engineLog.Log(TutorialVariantChoice.Apply(windowGame.ProjectScope.Resolve<IPlayerPrefs>(), windowVariant));
-UnhandledExceptionLog.RouteTo(windowGame);
-StartRouteOpener.OpenWhenInGame(windowGame, options, why =>
-{
-    Console.Error.WriteLine(why);
-    engineLog.Log(why);
-    routeRefused = true;
-    quit.Quit();
-});
+// Told once the window has the game: the loading screen is never held up for it.
+windowGame.ProjectScope.Resolve<IEngineLog>().Log($"random seed {windowSeed} (--seed {windowSeed} repeats it)");
 using var windowSignals = new QuitSignals(windowGame.Dispatcher, quit);
-QuitSignals.AnnounceWhenUp(windowGame, engineLog.Log);
 // The recording takes in the first game frame's drawing too, which only the window does: it is a large part of the start.
 if (jitProfile is not null) window.StartUp.WhenGameShown(jitProfile.End);
 window.StartUp.WhenGameShown(startCollections.End);
-var exit = RaylibHost.Run(windowGame, window, wallClock, quit, options, windowAudio as RaylibAudioPlayer, windowTextures);
+var exit = RaylibHost.Run(windowGame, window, wallClock, quit, options, windowAudio as RaylibAudioPlayer, windowTextures, ahead.Loop, frameRate);
 jitProfile?.End();
 startCollections.End();
 return exit != 0 ? exit : routeRefused ? 2 : windowSignals.ExitCode ?? 0;

@@ -10,14 +10,16 @@ namespace Brasserio.Desktop;
 public static class RaylibHost
 {
     // A longer stall (a breakpoint, a suspended machine) runs as one long frame rather than a burst of fixed steps.
-    private const double MaxFrameSeconds = 0.25;
+    public const double MaxFrameSeconds = 0.25;
 
     /// <param name="window">Open, its loading screen shown; it stays open for the caller to close.</param>
     /// <returns>The process's exit code: 0 done, 1 the game could not be loaded or the picture not written.</returns>
+    /// <param name="loop">The loop of the frames already run ahead of the window, if any.</param>
+    /// <param name="frameRate">Applies at each frame's start a rate the game set from another thread.</param>
     public static int Run(GameApplication game, RaylibWindow window, WallClockFollower clock, HeadlessApplicationQuit quit, HostOptions options,
-        RaylibAudioPlayer? audio = null, RaylibTextureRenderer? textures = null)
+        RaylibAudioPlayer? audio = null, RaylibTextureRenderer? textures = null, FrameLoop? loop = null, RaylibFrameRateTarget? frameRate = null)
     {
-        var loop = new FrameLoop(game);
+        loop ??= new FrameLoop(game);
         var paused = false;
         var framesLeft = options.ScreenshotPath is null ? -1 : options.ScreenshotFrames;
         // Frames are timed only for the screenshot's summary: a long play would keep every frame's cost for nothing.
@@ -34,6 +36,7 @@ public static class RaylibHost
         while (!Raylib.WindowShouldClose() && !quit.IsQuitRequested)
         {
             clock.FrameBegins();
+            frameRate?.ApplyPending();
             var shouldPause = Raylib.IsWindowMinimized();
             if (shouldPause != paused)
             {
@@ -53,24 +56,31 @@ public static class RaylibHost
 
             // Escape goes to the game's back button, which also says whether to close; in the game, quitting comes
             // from the close-game prompt instead.
+            var phase = window.StartUp.PhaseBegins();
             if (!game.FeedInput(input.Read())) break;
+            window.StartUp.PhaseEnds("input", phase);
 
-            var before = clock.Clock.GetUtcNow();
-            // A sleep of the machine is a pause and a resume; a minimised window is paused already.
-            clock.CatchUp(onClockPause);
-            var elapsed = (clock.Clock.GetUtcNow() - before).TotalSeconds;
+            var elapsed = CatchUp(clock, onClockPause);
             timer?.Start();
             var callsBefore = draw.Calls;
-            loop.RunFrame(Math.Min(elapsed, MaxFrameSeconds));
+            phase = window.StartUp.PhaseBegins();
+            loop.RunFrame(elapsed);
+            window.StartUp.PhaseEnds("update", phase);
+            phase = window.StartUp.PhaseBegins();
             Raylib.BeginDrawing();
             game.Draw(draw);
             window.LoadingScreen.DrawOver(game, draw);
             Rlgl.DrawRenderBatchActive();
+            window.StartUp.PhaseEnds("draw", phase);
             timer?.Stop(draw.Calls - callsBefore);
             // Waiting for the screen, and any sleep of the machine, comes after the frame's work.
             clock.FrameEnds();
+            phase = window.StartUp.PhaseBegins();
             Raylib.EndDrawing();
+            window.StartUp.PhaseEnds("end drawing (the wait for the screen)", phase);
+            phase = window.StartUp.PhaseBegins();
             audio?.Update();
+            window.StartUp.PhaseEnds("audio", phase);
             window.StartUp.Drawn(game);
 
             if (options.ResizeTo is { } resize && framesLeft == options.ScreenshotFrames / 2)
@@ -87,6 +97,16 @@ public static class RaylibHost
         audio?.Dispose();
         if (screenshotFailure is not null) Console.Error.WriteLine(screenshotFailure);
         return failure is null && screenshotFailure is null ? 0 : 1;
+    }
+
+    /// <summary>Moves the clock to the real time at a frame's start.</summary>
+    /// <returns>The frame's time in seconds, a long stall cut to <see cref="MaxFrameSeconds"/>.</returns>
+    public static double CatchUp(WallClockFollower clock, Action<bool> pause)
+    {
+        var before = clock.Clock.GetUtcNow();
+        // A sleep of the machine is a pause and a resume; a minimised window is paused already.
+        clock.CatchUp(pause);
+        return Math.Min((clock.Clock.GetUtcNow() - before).TotalSeconds, MaxFrameSeconds);
     }
 
     /// <returns>Why the picture could not be written, or null once it is.</returns>

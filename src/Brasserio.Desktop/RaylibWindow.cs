@@ -1,3 +1,4 @@
+using Brasserio.Packages.Injection;
 using Brasserio.Packages.SafeArea;
 using Raylib_cs;
 
@@ -22,13 +23,15 @@ public sealed class RaylibWindow : IDisposable
     /// <param name="fonts">The fonts' plan, read on a worker while the window opens.</param>
     /// <returns>The window; null, the window closed again and the reason written to standard error, when a size
     /// asked for is larger than the screen.</returns>
-    public static RaylibWindow? Open(HostOptions options, Task<FontPlan> fonts)
+    /// <param name="opened">Told once the window has its size, before its fonts are ready: on the window's thread.</param>
+    public static RaylibWindow? Open(HostOptions options, Task<FontPlan> fonts, Action? opened = null)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
         // Opened small: only an open window can ask the screen its size, and one larger than the screen fails to open.
         Raylib.InitWindow(HostOptions.MinWidth, HostOptions.MinHeight, GameApplication.Title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened (is there a display?).");
+        StartUpBreakdown.Mark("window initialised");
         WindowLibraries.KeepLoaded();
         // Escape is the game's back button; the window closes on it only when the game does not want it.
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -42,7 +45,12 @@ public sealed class RaylibWindow : IDisposable
         OpenAtSize(options.Width, options.Height);
         Raylib.SetTargetFPS(60);
         SafeAreaHelper.Screen = new RaylibScreenInfo();
-        return new RaylibWindow(new RaylibDrawContext(fonts.GetAwaiter().GetResult()));
+        opened?.Invoke();
+        var plan = fonts.GetAwaiter().GetResult();
+        StartUpBreakdown.Mark("window: font plan ready");
+        var window = new RaylibWindow(new RaylibDrawContext(plan));
+        StartUpBreakdown.Mark("window: fonts on the device");
+        return window;
     }
 
     /// <summary>One frame of the loading screen, before the game is built.</summary>

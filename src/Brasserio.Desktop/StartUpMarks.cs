@@ -29,12 +29,33 @@ public sealed class StartUpMarks
     private long _lastFrameEnded;
     private double _slowestAfter;
     private int _laterDoneAfter;
+    // Until the game frame, where the window's frames spend their time (only for the breakdown): the whole way there and
+    // the game frame's own frame.
+    private readonly Dictionary<string, double>? _phases = StartUpBreakdown.Enabled ? [] : null;
+    private readonly Dictionary<string, double>? _lastFramePhases = StartUpBreakdown.Enabled ? [] : null;
+    private int _framesBefore;
+
+    /// <summary>The start of a step of a window frame before the game frame, for <see cref="PhaseEnds"/>; 0 when not timed.</summary>
+    public long PhaseBegins() => _phases is null || _game ? 0 : Stopwatch.GetTimestamp();
+
+    /// <summary>Adds a step's time to the breakdown's figures of the frames before the game frame.</summary>
+    public void PhaseEnds(string name, long began)
+    {
+        if (began == 0) return;
+        var milliseconds = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        _phases![name] = _phases.GetValueOrDefault(name) + milliseconds;
+        _lastFramePhases![name] = _lastFramePhases.GetValueOrDefault(name) + milliseconds;
+    }
 
     /// <summary>After a frame was drawn.</summary>
     public void Drawn(GameApplication game)
     {
         if (game.Scenes.IsLoaded(SceneIndex.LoadingScreen)) LoadingScreenDrawn();
-        IsUp(game);
+        if (!IsUp(game) && _lastFramePhases is not null)
+        {
+            _framesBefore++;
+            _lastFramePhases.Clear();
+        }
     }
 
     /// <summary>After a frame of the loading screen was drawn; says so once.</summary>
@@ -64,6 +85,12 @@ public sealed class StartUpMarks
         if (StartUpBreakdown.Enabled)
         {
             StartUpBreakdown.AtGameFrame();
+            if (_phases is not null)
+            {
+                StartUpBreakdown.Note("window frames before the game frame (count)", _framesBefore);
+                foreach (var (name, milliseconds) in _phases) StartUpBreakdown.Note($"window frames to the game frame: {name}", milliseconds);
+                foreach (var (name, milliseconds) in _lastFramePhases!) StartUpBreakdown.Note($"window, the game frame: {name}", milliseconds);
+            }
             _framesAfter = 0;
             // What runs once the game is shown falls to the next frame, as the player sees it.
             _lastFrameEnded = Stopwatch.GetTimestamp();

@@ -4,6 +4,7 @@ using Brasserio.Engine.Ui;
 using Brasserio.Features.Components;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.Panels;
+using Brasserio.Features.Restaurants;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Tables;
 using Brasserio.Features.Tiers;
@@ -19,6 +20,7 @@ namespace Brasserio.Tests.Robot;
 /// stalled below the fifth star with the cash piling up: the kitchen's, lobby's and bathroom's later components and
 /// the rooms at the build list's end were never on the screen.
 /// </summary>
+[StartsEarly(5)]
 public sealed class RobotListTests
 {
     private static readonly AreaType[] AtTheBuildListsEnd = [AreaType.Entertainment1, AreaType.Entertainment2, AreaType.Entertainment3, AreaType.Delivery];
@@ -98,6 +100,31 @@ public sealed class RobotListTests
 
         robot.AssertNoFaults();
         Assert.True(renovation.IsUpgrading.CurrentValue, $"the renovation never started\n{string.Join("\n", robot.Robot.LastActions)}");
+    }
+
+    // From the first renovation on, the upgrade mode buys many levels a tap: one level a tap left a long run's Diner
+    // short of its later stars with cash to spare.
+    [Fact]
+    public void Past_the_first_tier_the_robot_buys_many_levels_a_tap_in_the_upgrade_mode()
+    {
+        using var boot = new BootedGame();
+        var game = Prepared(boot, except: AreaType.Kitchen);
+        game.Resolve<IRestaurantTierCollectionProvider>()[RestaurantId.Diner].IncreaseTier(RestaurantTier.Tier1);
+        var robot = new RobotGame(boot);
+        // The new tier's lessons and claims first.
+        robot.Play(15);
+        var kitchen = game.Resolve<IRoomCollectionProvider>()[AreaType.Kitchen].UpgradeableComponents.Values.ToList();
+        int Levels() => kitchen.Sum(c => c.Level.CurrentValue);
+        int Purchases() => robot.Robot.LastActions.Count(a => a.Contains("purchase:", StringComparison.Ordinal));
+        Open(robot, boot, p => RobotScreen.Path(p.Node).Contains("WorldAreas/KitchenButton/", StringComparison.Ordinal), "the kitchen's list");
+        var (levels, purchases) = (Levels(), Purchases());
+
+        robot.Play(10, () => Purchases() - purchases >= 3);
+
+        robot.AssertNoFaults();
+        var bought = Purchases() - purchases;
+        Assert.True(bought > 0, $"nothing bought\n{string.Join("\n", robot.Robot.LastActions)}");
+        Assert.True(Levels() - levels > bought, $"{Levels() - levels} levels in {bought} purchases\n{string.Join("\n", robot.Robot.LastActions)}");
     }
 
     // A Diner with cash for everything, every room open but those locked (by default those at the build list's end),

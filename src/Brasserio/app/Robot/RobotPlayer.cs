@@ -144,6 +144,8 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
         _tried.Clear();
         _wheeled.Clear();
         _inPanelActions = 0;
+        _tabShown = null;
+        _lookedRow = null;
         return Errand(screen) ? AnswerSeconds : IdleSeconds;
     }
 
@@ -165,6 +167,20 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
     private bool InPanel(RobotScreen screen, List<RobotPressable> inPanel)
     {
         if (++_inPanelActions > MaxPanelActions) return false;
+        // What the row looked at last offers shows on the panel's upgrade button now.
+        if (_lookedRow is { } looked)
+        {
+            _looks.LookedAtRow(looked, _now, SelectedPrice(screen));
+            _lookedRow = null;
+        }
+        // The tab shown reads its name where the others show only their icons: it is looked at already.
+        if (_tabShown is null && inPanel.Where(p => p.Name == "TabButton").ToList() is { Count: > 1 } allTabs
+            && allTabs.Where(p => p.Label.Length > 0).ToList() is [var shownTab])
+        {
+            _tried.Add(Key(shownTab));
+            _tabShown = PanelKey(screen, shownTab);
+            _looks.LookedAtTab(_tabShown, _now);
+        }
         // A claim that asks "are you sure?" is meant: closing the question would only bring the claim back.
         if (_claimAsked && Pick(inPanel.Where(p => ConfirmLabel().IsMatch(p.Label)).ToList()) is { } sure)
         {
@@ -185,11 +201,20 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
             Tap(renovate, "renovation");
             return true;
         }
+        // Once the panel offers the upgrade mode, one purchase buys every level the cash pays: the mode goes round to it.
+        if (inPanel.FirstOrDefault(p => p.Name == "Toggle" && p.Node.Parent?.Name == "UpgradeModeView" && LevelsMode().IsMatch(p.Label)) is { } mode)
+        {
+            _quick = true;
+            Tap(mode, "upgrade mode");
+            return true;
+        }
         if (BestPurchase(screen, inPanel) is { } buy)
         {
             // The same button again buys the next level: the list is already as it will be, a hand taps on at once.
             _quick = buy.Node == _lastBought;
             _lastBought = buy.Node;
+            // Purchases do not use up the panel's looks: a list with much to buy is bought out before it is left.
+            _inPanelActions--;
             Tap(buy, "purchase");
             return true;
         }
@@ -203,18 +228,23 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
         }
         // Rows of an upgrade list show their price once chosen; a row at its top level has none. Every row of the list
         // shown is looked at, the list scrolled on to those past its edge, before a tab shows another list.
-        var rows = inPanel.Where(p => p.Name == "Select" && !MaxLevel().IsMatch(p.Label) && !_tried.Contains(Key(p))).ToList();
+        var rows = inPanel.Where(p => p.Name == "Select" && !MaxLevel().IsMatch(p.Label) && !_tried.Contains(Key(p))
+            && _looks.IsRowWorthLooking(PanelKey(screen, p), p.Label, _cash, _now)).ToList();
         // The row saved for first, once the cash pays it: its button shows once it is chosen.
         if (_shopping.SavingFor(_cash, Income(screen), _now) is { } goal && goal.Price <= _cash && goal.Where == _panelRoom
             && rows.FirstOrDefault(r => r.Label.StartsWith(goal.Row, StringComparison.Ordinal)) is { } wanted)
         {
             _tried.Add(Key(wanted));
+            _lookedRow = PanelKey(screen, wanted);
             Tap(wanted, "look at what was saved for");
             return true;
         }
         if (Pick(rows) is { } row)
         {
             _tried.Add(Key(row));
+            _lookedRow = PanelKey(screen, row);
+            // Choosing a row only fills the panel's details: the next look need not wait as long.
+            _quick = true;
             Tap(row, "look at");
             return true;
         }
@@ -236,12 +266,14 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
             }
             _wheeled[list.Node] = look;
         }
-        var tabs = inPanel.Where(p => p.Name == "TabButton" && !_tried.Contains(Key(p))).ToList();
+        var tabs = inPanel.Where(p => p.Name == "TabButton" && !_tried.Contains(Key(p)) && _looks.IsTabWorthLooking(PanelKey(screen, p), _now)).ToList();
         if (Pick(tabs) is { } tab)
         {
             // Another tab may fill the same list anew.
             _wheeled.Clear();
             _tried.Add(Key(tab));
+            _tabShown = PanelKey(screen, tab);
+            _looks.LookedAtTab(_tabShown, _now);
             Tap(tab, "look at");
             return true;
         }
@@ -271,6 +303,20 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
     }
 
     private const int MaxPanelActions = 40;
+
+    private readonly RobotLooks _looks = new();
+    // The row tapped to look at, until the next look reads its price; the tab shown, while its panel is open.
+    private string? _lookedRow;
+    private string? _tabShown;
+
+    // A row or tab is known by the panel it is in (the room's name, and for a table the button that opened it) and its place.
+    private string PanelKey(RobotScreen screen, RobotPressable p) => $"{screen.TextOf("AreaName")}|{_panelRoom}|{Key(p)}";
+
+    // The cash price on the selected row's upgrade button, none when it shows another currency or none.
+    private static double? SelectedPrice(RobotScreen screen) =>
+        screen.Texts.FirstOrDefault(t => t.Node.Name == "Price" && t.Node.Parent?.Name is "UpgradeButton").Text is { } price
+        && price.Contains("{Cash}", StringComparison.Ordinal) ? RobotAmounts.Parse(price) : null;
+
     // A turn of a few notches moves a list by less than it shows, so no row slips past unseen.
     private const int NotchesATurn = 3;
     private const int MaxWheelTurns = 15;
@@ -450,6 +496,10 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
 
     [GeneratedRegex(@"\bmax(imum)? level\b", RegexOptions.IgnoreCase)]
     private static partial Regex MaxLevel();
+
+    // A mode that buys a set number of levels ("x10"); the last reads "MAX".
+    [GeneratedRegex(@"^x\s*[0-9]+$", RegexOptions.IgnoreCase)]
+    private static partial Regex LevelsMode();
 
     [GeneratedRegex(@"^go\b", RegexOptions.IgnoreCase)]
     private static partial Regex GoLabel();

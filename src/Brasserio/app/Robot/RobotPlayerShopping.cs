@@ -154,6 +154,7 @@ public sealed partial class RobotPlayer
     private RobotPressable? BestPurchase(RobotScreen screen, List<RobotPressable> inPanel)
     {
         var offers = Offers(screen, Ui!.PanelLayer);
+        if (offers.Count > 0 && _tabShown is { } tab) _looks.TabOffered(tab);
         foreach (var (offer, button) in offers)
         {
             // Paid but not to be pressed: held back by something else, the power mostly. Not worth saving for.

@@ -152,8 +152,10 @@ public sealed class RobotWatch : IDisposable
             }
         }
         else _hudMissingSince = null;
-        // A panel that takes the screen offers a way on: a control of its own, over it, or the back key's listener.
-        if (panelOpen && !screen.Pressables.Any(p => RobotScreen.IsUnder(p.Node, panels) || p.Node.Root is null || SortsOver(p.Node, panels)))
+        // A panel that takes the screen offers a way on: a control of its own, over it, or the back key's listener. A
+        // catcher over it that a tap takes away (an open tooltip's) leads back to the panel's own controls.
+        if (panelOpen && !screen.Pressables.Any(p => RobotScreen.IsUnder(p.Node, panels) || p.Node.Root is null || SortsOver(p.Node, panels))
+            && !screen.Dims.Any(d => d is UiBlocker { AnswersTaps: true } && SortsOver(d, panels) && screen.PointOn(d) is not null))
         {
             _panelWithoutWayOnSince ??= now;
             if (now - _panelWithoutWayOnSince >= PanelGraceSeconds)

@@ -16,6 +16,9 @@ public class UiBlocker : UiGraphic, IPointerHandler
 
     public event Action? Clicked;
 
+    /// <summary>Whether a tap on it does anything: a catcher that closes what it covers, not a plain blocker.</summary>
+    public bool AnswersTaps => Clicked is not null;
+
     protected internal override bool Draws => Colour.A > 0;
 
     void IPointerHandler.OnPointerClick(PointerEvent e) => Clicked?.Invoke();

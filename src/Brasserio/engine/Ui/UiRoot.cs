@@ -157,6 +157,16 @@ public sealed class UiRoot : UiNode
     public UiNode? HitTest(Vector2 point)
     {
         Layout();
+        return HitTestAsLaidOut(point);
+    }
+
+    /// <summary>
+    /// As <see cref="HitTest"/>, over the tree as the last <see cref="Layout"/> left it: for many points tried in one
+    /// look at a tree nothing changes meanwhile, where asking every world element again whether it moved would cost
+    /// many times the test itself.
+    /// </summary>
+    public UiNode? HitTestAsLaidOut(Vector2 point)
+    {
         for (var i = _order.Count - 1; i >= 0; i--)
         {
             var item = _order[i];

@@ -30,7 +30,7 @@ public sealed class RecurringRewardsPanelView : PanelView
         var size = PanelSize(days);
         _content = BasicPanelView.Content;
         var width = size.X - 2 * Theme.PanelPadding;
-        _title = _content.Add(new UiText("Title") { FontSize = Theme.FontTitle, Colour = Theme.Text, Anchor = Anchors.TopCentre, Size = new(width, MessagePanelLayout.TitleHeight) });
+        _title = MessagePanelLayout.AddTitle(_content, size, withCloseButton: true);
         _description = _content.Add(new UiText("Description")
         {
             FontSize = Theme.FontBody, Colour = Theme.TextMuted, Renderer = RichLabelRenderer.Instance, Anchor = Anchors.TopCentre,

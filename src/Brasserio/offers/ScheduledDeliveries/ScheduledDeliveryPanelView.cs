@@ -26,7 +26,7 @@ public sealed class ScheduledDeliveryPanelView : PanelView, IScheduledDeliveryPa
     {
         var content = BasicPanelView.Content;
         var width = Size.X - 2 * Theme.PanelPadding;
-        _title = content.Add(new UiText("Title") { FontSize = Theme.FontTitle, Colour = Theme.Text, Anchor = Anchors.TopCentre, Size = new(width, MessagePanelLayout.TitleHeight) });
+        _title = MessagePanelLayout.AddTitle(content, Size, withCloseButton: true);
         _description = content.Add(new UiText("Description")
         {
             FontSize = Theme.FontBody, Colour = Theme.TextMuted, Renderer = RichLabelRenderer.Instance, Anchor = Anchors.TopCentre,

@@ -30,7 +30,9 @@ public sealed class FacebookLoginView : UiNode, IInjectableView
         Button = Add(new ReactiveButton("ConnectButton", UiSprite.Rounded(Palette.ClothesNavy, Theme.Corner), UiSprite.Rounded(Palette.Dim, Theme.Corner))
             { FillParent = Thickness.Zero, OutlineColour = Palette.TextOnDark, OutlineThickness = 2f });
         _facebookConnectButtonText = Button.Add(new UiText("Text")
-            { FontSize = Theme.FontButton, Colour = Palette.TextOnDark, Renderer = RichLabelRenderer.SingleLine, RaycastTarget = false, FillParent = Thickness.Zero });
+            // "Privacy settings" runs long in some languages: it shrinks into the button rather than past its edges.
+            { FontSize = Theme.FontButton, Colour = Palette.TextOnDark, Renderer = RichLabelRenderer.SingleLine, RaycastTarget = false, ShrinkToFit = true,
+                FillParent = new Thickness(Theme.SpacingSmall, 0f, Theme.SpacingSmall, 0f) });
         _reasonText = Add(new UiText("Reason")
         {
             FontSize = Theme.FontSmall, Colour = Theme.TextMuted, Renderer = RichLabelRenderer.Instance, RaycastTarget = false, Anchor = Anchors.TopCentre,

@@ -22,10 +22,21 @@ public static class MessagePanelLayout
             new ScaleFadePanelAnimationConfig(1f, 0f, Ease.InQuad, 1f, 0.9f, Ease.InQuad, 0.15f),
             withCloseButton);
 
+    /// <summary>
+    /// The panel's title across the top, clear of the close control when the frame has one: a longer language's words
+    /// shrink into the room rather than run under the close button or past the panel's edges.
+    /// </summary>
+    public static UiText AddTitle(UiNode content, Vector2 size, bool withCloseButton) =>
+        content.Add(new UiText("Title") { FontSize = Theme.FontTitle, Colour = Theme.Text, ShrinkToFit = true, Anchor = Anchors.TopCentre, Size = new(TitleWidth(size, withCloseButton), TitleHeight) });
+
+    /// <summary>A centred title's width: the close control sits in the top-right corner, so both sides keep its room.</summary>
+    public static float TitleWidth(Vector2 size, bool withCloseButton) =>
+        withCloseButton ? size.X - 2 * (Theme.Spacing + Theme.CloseButtonSize + Theme.SpacingSmall) : size.X - 2 * Theme.PanelPadding;
+
     public static (UiText Title, UiText Body) AddTitleAndBody(UiNode content, Vector2 size)
     {
         var width = size.X - 2 * Theme.PanelPadding;
-        var title = content.Add(new UiText("Title") { FontSize = Theme.FontTitle, Colour = Theme.Text, Anchor = Anchors.TopCentre, Size = new(width, TitleHeight) });
+        var title = AddTitle(content, size, withCloseButton: false);
         var body = content.Add(new UiText("Description") { FontSize = Theme.FontBody, Colour = Theme.TextMuted, Renderer = RichLabelRenderer.Instance, Anchor = Anchors.TopCentre, Size = new(width, size.Y - 2 * Theme.PanelPadding - TitleHeight - Theme.ButtonHeight - 2 * Theme.Spacing), Position = new(0f, TitleHeight + Theme.Spacing) });
         return (title, body);
     }

@@ -1,11 +1,13 @@
 using Autofac;
 using Brasserio.Desktop;
+using Brasserio.Engine;
 using Brasserio.Engine.Scenes;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.ComponentBoosts.Views;
 using Brasserio.Features.Panels;
 using Brasserio.Features.RecurringRewards;
 using Brasserio.Services.Localization;
+using Brasserio.Services.Ui;
 using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.App.Localization;
@@ -30,6 +32,57 @@ public class TranslatedLabelsFitTests
         StartRouteOpener.OpenNow(boot.Game, "map");
         boot.Pump.Step(60);
         AssertDrawnInside(boot, [scene.Resolve<OpenRecurringRewardsView>().Label]);
+    }
+
+    // Each route with a label that ran long, and what the label must stay clear of: the close or info button
+    // beside it, or the offer's banner.
+    [Theory]
+    [InlineData(Language.Turkish, "friends", "FriendsListView/Right/Boost/Title", "FriendsListView/Right/Boost/InfoButton")]
+    [InlineData(Language.Polish, "friends", "FriendsListView/Right/Boost/Title", "FriendsListView/Right/Boost/InfoButton")]
+    [InlineData(Language.French, "friends", "FacebookLoginView/ConnectButton/Text", null)]
+    [InlineData(Language.Dutch, "friends", "FacebookLoginView/ConnectButton/Text", null)]
+    [InlineData(Language.German, "noad-deal", "TapToCloseHint/TapToClose", "Content/Banner")]
+    [InlineData(Language.Russian, "noad-deal", "TapToCloseHint/TapToClose", "Content/Banner")]
+    [InlineData(Language.French, "gem-delivery", "ScheduledDeliveryPanel/PanelFit/PanelRoot/Content/Title", "ScheduledDeliveryPanel/PanelFit/PanelRoot/CloseButton")]
+    [InlineData(Language.French, "calendar", "RecurringRewardsPanel/PanelFit/PanelRoot/Content/Title", "RecurringRewardsPanel/PanelFit/PanelRoot/CloseButton")]
+    public void A_long_translation_draws_inside_its_label_and_clear_of_the_button_beside_it(Language language, string route, string label, string? clearOf)
+    {
+        using var boot = TranslatedGameTests.InLanguage(language, draws: true);
+        StartRouteOpener.OpenNow(boot.Game, route);
+        // Long enough for an offer's close hint to fade in.
+        boot.Pump.RunSeconds(4);
+        var root = boot.GameScope.Resolve<GameUi>().Root;
+        root.Layout();
+
+        var text = Assert.IsAssignableFrom<UiText>(Shown(root, label));
+        AssertDrawnInside(boot, [text]);
+        if (clearOf is null) return;
+        var other = Shown(root, clearOf).ScreenRect;
+        var drawn = boot.Draw.Texts.Last(t => t.Text == text.Text);
+        var width = boot.Draw.MeasureText(drawn.Text, drawn.Size).X;
+        // Where the words really are: a label is laid out across its rectangle by its alignment.
+        var left = text.Alignment switch
+        {
+            TextAnchor.MiddleRight or TextAnchor.UpperRight or TextAnchor.LowerRight => text.ScreenRect.Right - width,
+            TextAnchor.MiddleLeft or TextAnchor.UpperLeft or TextAnchor.LowerLeft => text.ScreenRect.X,
+            _ => text.ScreenRect.Center.X - width / 2f,
+        };
+        var words = new RectF(left, text.ScreenRect.Y, width, text.ScreenRect.Height);
+        var overlap = words.Intersect(other);
+        Assert.True(overlap.Width <= 0.5f || overlap.Height <= 0.5f, $"'{text.Text}' at {words} runs into {clearOf} at {other}");
+    }
+
+    private static UiNode Shown(UiNode node, string pathEnd)
+    {
+        return Find(node, "") ?? throw new Xunit.Sdk.XunitException($"Nothing shown ends in {pathEnd}");
+
+        UiNode? Find(UiNode at, string path)
+        {
+            if (!at.ActiveInHierarchy) return null;
+            var here = path.Length == 0 ? at.Name : path + "/" + at.Name;
+            if (here.EndsWith(pathEnd, StringComparison.Ordinal)) return at;
+            return at.Children.Select(c => Find(c, here)).FirstOrDefault(found => found is not null);
+        }
     }
 
     private static void AssertDrawnInside(BootedGame boot, IEnumerable<UiText> labels)

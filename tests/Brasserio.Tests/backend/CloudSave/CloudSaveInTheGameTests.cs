@@ -20,6 +20,7 @@ using R3;
 namespace Brasserio.Tests.Backend.CloudSave;
 
 /// <summary>Two whole games of one computer's identity over the real test server, each in a data folder of its own.</summary>
+[StartsEarly(4)]
 public class CloudSaveInTheGameTests : IClassFixture<TestServer>, IDisposable
 {
     private readonly TestServer _server;

@@ -15,6 +15,7 @@ using R3;
 namespace Brasserio.Tests.Backend.CloudSavePanels;
 
 /// <summary>The cloud-save screens in the whole game, without a backend: every outcome's screen, the locks, the back button.</summary>
+[StartsEarly(4)]
 public sealed class CloudSavePanelTests : IDisposable
 {
     private readonly BootedGame _boot = new();

@@ -33,6 +33,7 @@ using R3;
 
 namespace Brasserio.Tests.Cheats.CheatSavegames;
 
+[StartsEarly(4)]
 public sealed class CheatSavegamesTests
 {
     private static readonly CheatSavegamesConfig Shipped =

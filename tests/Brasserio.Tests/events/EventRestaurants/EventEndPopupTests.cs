@@ -5,10 +5,12 @@ using Brasserio.Features.Languages;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Restaurants;
 using Brasserio.Tests.Ui.Hud;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Events.EventRestaurants;
 
 /// <summary>The end of an event: told once, inside or after it, and never for an event that earned nothing seen from outside.</summary>
+[StartsEarly(3)]
 public sealed class EventEndPopupTests : IDisposable
 {
     private readonly EventRestaurantGame _game = new();

@@ -16,6 +16,7 @@ using R3;
 namespace Brasserio.Tests.Events.EventSeasons;
 
 /// <summary>A stored season in the booted game: its points, its milestones and its pass, over scope builds and restaurant switches.</summary>
+[StartsEarly(4)]
 public sealed class EventSeasonInTheGameTests : IDisposable
 {
     private readonly SavegameFixture _fixture = new();

@@ -6,9 +6,11 @@ using Brasserio.Packages.Logging;
 using Brasserio.Services.Localization;
 using Brasserio.Services.Vibration;
 using R3;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Platform.Settings;
 
+[StartsEarly(5)]
 public sealed class SettingsPanelControllerTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using Brasserio.Engine;
 using Brasserio.Features.LoadingOverlay;
 using Brasserio.Features.RewardedVideos;
 using Brasserio.Packages.Disposers;
+using Brasserio.Services.BackButton;
 using Brasserio.Services.IapClient;
 using Brasserio.Services.Ui;
 using Brasserio.Tests.Support;
@@ -161,8 +162,9 @@ public sealed class LoadingOverlayTests : IDisposable
     {
         var manual = new ManualTriggeredLoadingOverlayModel();
         var video = Model();
-        var first = new LoadingOverlayController<ManualTriggeredLoadingOverlayModel>(new LoadingOverlayView(_ui, _disposer), manual, _disposer);
-        var second = new LoadingOverlayController<VideoAndIAPLoadingOverlayModel>(new LoadingOverlayView(_ui, _disposer), video, _disposer);
+        var backKey = new ClaimedBackKey();
+        var first = new LoadingOverlayController<ManualTriggeredLoadingOverlayModel>(new LoadingOverlayView(_ui, _disposer), manual, backKey, _disposer);
+        var second = new LoadingOverlayController<VideoAndIAPLoadingOverlayModel>(new LoadingOverlayView(_ui, _disposer), video, backKey, _disposer);
         first.Initialize();
         second.Initialize();
 
@@ -173,6 +175,26 @@ public sealed class LoadingOverlayTests : IDisposable
         Assert.True(first.View.OverlayImage.Active);
         Assert.True(second.View.OverlayImage.Active);
         Assert.NotSame(first.View.OverlayImage, second.View.OverlayImage);
+        // Each holds the back key off on its own: it works again only once both are gone.
+        manual.Show(false);
+        Assert.Single(backKey.Claims);
+        _store.InProgress.Value = false;
+        Assert.Empty(backKey.Claims);
+    }
+
+    private sealed class ClaimedBackKey : IBackButtonService
+    {
+        public HashSet<object> Claims { get; } = [];
+        public Observable<Unit> OnBackButtonPressed => Observable.Never<Unit>();
+        public void SetIsEnabled(bool isEnabled) => SetIsEnabled(isEnabled, this);
+
+        public void SetIsEnabled(bool isEnabled, object claimant)
+        {
+            if (isEnabled) Claims.Remove(claimant);
+            else Claims.Add(claimant);
+        }
+
+        public void ReleaseAllClaims() => Claims.Clear();
     }
 
     private void Run(double seconds)

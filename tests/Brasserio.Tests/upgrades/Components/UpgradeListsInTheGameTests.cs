@@ -14,6 +14,7 @@ using Brasserio.Tests.Support;
 namespace Brasserio.Tests.Upgrades.Components;
 
 /// <summary>Every upgrade list the player can open, with every room and table bought and every component at its top.</summary>
+[StartsEarly(5)]
 public sealed class UpgradeListsInTheGameTests : IDisposable
 {
     private readonly BootedGame _boot = new();

@@ -25,6 +25,8 @@ public class FullscreenSteppedOfferView : FullscreenPanelView
     private static readonly Vector2 RewardSize = new(300f, 250f);
     private static readonly Vector2 RewardPictureSize = new(130f);
     private static readonly Vector2 PurchaseSize = new(340f, Theme.ButtonHeight);
+    private const float TapToCloseRight = 2 * Theme.Spacing + Theme.CloseButtonSize;
+    private static readonly float TapToCloseWidth = (Size.X - BannerSize.X) / 2 - TapToCloseRight - Theme.Spacing;
     private const float RewardsGap = 90f;
     private const float CaptionHeight = 36f;
     private static readonly float BubbleTop = BannerSize.Y + Theme.SpacingLarge;
@@ -88,13 +90,15 @@ public class FullscreenSteppedOfferView : FullscreenPanelView
         });
         _purchaseButton = content.Add(new IapPackageButtonView { Anchor = Anchors.BottomCentre, Pivot = Pivots.BottomCentre, Size = PurchaseSize });
 
-        // The hint sits beside the close control and is invisible until the popup may be closed.
+        // The hint sits beside the close control and is invisible until the popup may be closed. It has the room
+        // between the banner and the close control, and a longer language's words shrink into it.
         _tapToClose = BasicPanelView.PanelRoot.Add(new UiGroup("TapToCloseHint")
         {
-            Anchor = Anchors.TopRight, Pivot = Pivots.TopRight, Size = new(240f, Theme.CloseButtonSize),
-            Position = new(-(2 * Theme.Spacing + Theme.CloseButtonSize), Theme.Spacing), Alpha = 0f, BlocksRaycasts = false,
+            Anchor = Anchors.TopRight, Pivot = Pivots.TopRight, Size = new(TapToCloseWidth, Theme.CloseButtonSize),
+            Position = new(-TapToCloseRight, Theme.Spacing), Alpha = 0f, BlocksRaycasts = false,
         });
-        _tapToCloseText = _tapToClose.Add(new UiText("TapToClose") { FontSize = Theme.FontBody, Colour = Palette.TextOnDark, Alignment = TextAnchor.MiddleRight, RaycastTarget = false, FillParent = Thickness.Zero });
+        _tapToCloseText = _tapToClose.Add(new UiText("TapToClose")
+            { FontSize = Theme.FontBody, Colour = Palette.TextOnDark, Alignment = TextAnchor.MiddleRight, RaycastTarget = false, ShrinkToFit = true, FillParent = Thickness.Zero });
     }
 
     public float FadeInDuration { get; init; } = DefaultFadeInDuration;

@@ -30,7 +30,7 @@ public sealed class SupportConversationPanelView : PanelView
         var width = Size.X - 2 * Theme.PanelPadding;
         var listTop = MessagePanelLayout.TitleHeight + Theme.Spacing;
         var listHeight = Size.Y - 2 * Theme.PanelPadding - listTop - Theme.ButtonHeight - StatusHeight - 2 * Theme.Spacing;
-        _titleText = content.Add(new UiText("Title") { FontSize = Theme.FontTitle, Colour = Theme.Text, Anchor = Anchors.TopCentre, Size = new(width, MessagePanelLayout.TitleHeight) });
+        _titleText = MessagePanelLayout.AddTitle(content, Size, withCloseButton: true);
         content.Add(new UiImage("MessagesBackground", UiSprite.Rounded(Palette.Floor, Theme.Corner))
         {
             Anchor = Anchors.TopCentre, Size = new(width, listHeight), Position = new(0f, listTop),

@@ -31,7 +31,7 @@ public sealed class SupportFaqPanelView : PanelView
     {
         var content = BasicPanelView.Content;
         var width = Size.X - 2 * Theme.PanelPadding;
-        _titleText = content.Add(new UiText("Title") { FontSize = Theme.FontTitle, Colour = Theme.Text, Anchor = Anchors.TopCentre, Size = new(width, MessagePanelLayout.TitleHeight) });
+        _titleText = MessagePanelLayout.AddTitle(content, Size, withCloseButton: true);
         var y = MessagePanelLayout.TitleHeight + Theme.Spacing;
         for (var i = 0; i < EntryCount; i++)
         {

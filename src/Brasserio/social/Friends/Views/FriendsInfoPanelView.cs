@@ -16,8 +16,7 @@ public sealed class FriendsInfoPanelView : PanelView
     public FriendsInfoPanelView(PanelCanvas canvas) : base(MessagePanelLayout.Frame(canvas, "FriendsInfoPanel", Size, withCloseButton: true))
     {
         var content = BasicPanelView.Content;
-        _title = content.Add(new UiText("Title")
-            { FontSize = Theme.FontTitle, Colour = Theme.Text, Anchor = Anchors.TopCentre, Size = new(Size.X - 2 * Theme.PanelPadding - 2 * Theme.CloseButtonSize, MessagePanelLayout.TitleHeight) });
+        _title = MessagePanelLayout.AddTitle(content, Size, withCloseButton: true);
         var top = MessagePanelLayout.TitleHeight + Theme.Spacing;
         Info = [Row(content, top, "Portrait"), Row(content, top + RowHeight + Theme.Spacing, "Boost"), Row(content, top + 2 * (RowHeight + Theme.Spacing), "Hourglass")];
     }

@@ -62,7 +62,9 @@ public sealed class FriendsListView : UiNode
         var right = Add(new UiNode("Right") { Anchor = Anchors.TopRight, Pivot = Pivots.TopRight, Size = new(ColumnWidth, size.Y), RaycastTarget = false });
         var boost = right.Add(new UiImage("Boost", UiSprite.Rounded(Palette.Floor.WithAlpha(0.45f), Theme.CornerLarge))
             { Anchor = Anchors.TopCentre, Pivot = Pivots.TopCentre, Size = new(ColumnWidth, 236f), RaycastTarget = false });
-        _boostTitle = boost.Add(new UiText("Title") { FontSize = Theme.FontTitle, Colour = Theme.Text, Anchor = Anchors.TopCentre, Size = new(ColumnWidth - 2 * InfoButtonSize, 56f) });
+        // Centred between the info button and its mirror, shrinking into that room in the longer languages.
+        _boostTitle = boost.Add(new UiText("Title")
+            { FontSize = Theme.FontTitle, Colour = Theme.Text, ShrinkToFit = true, Anchor = Anchors.TopCentre, Size = new(ColumnWidth - 2 * (InfoButtonSize + Theme.Spacing + Theme.SpacingSmall), 56f) });
         InfoButton = boost.Add(new ReactiveButton("InfoButton", UiSprite.Circle(Theme.ButtonPrimary))
         {
             Anchor = Anchors.TopRight, Pivot = Pivots.TopRight, Size = new(InfoButtonSize), Position = new(-Theme.Spacing, Theme.Spacing),

@@ -1,8 +1,10 @@
 using Brasserio.Engine;
 using Brasserio.Server.Store;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Backend.Server.Store;
 
+[StartsEarly(4)]
 public class BackendStoreTests
 {
     private const long Now = 1_700_000_000_000;

@@ -7,10 +7,12 @@ using Brasserio.Features.Idle;
 using Brasserio.Features.Shop;
 using Brasserio.Features.Transactions;
 using R3;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Events.EventFestivals.Views;
 
 /// <summary>The stall's controllers in a booted game: when the stall comes back, what its buttons lead to, what it says and how a run is left and paid.</summary>
+[StartsEarly(3)]
 public sealed class EventFestivalPanelControllersTests : IDisposable
 {
     private readonly FestivalStall _stall = new();
