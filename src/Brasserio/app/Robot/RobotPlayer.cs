@@ -58,6 +58,7 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
     /// <summary>Feeds the frame's input: the release of the last tap, or the next look's tap.</summary>
     public void BeforeFrame()
     {
+        NoteLoading(InGame);
         if (_pending.TryDequeue(out var frame))
         {
             _game.FeedInput(frame);
@@ -131,6 +132,7 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
     private double Act(RobotScreen screen)
     {
         if (screen.TextOf("Cash") is { } cashText && RobotAmounts.Parse(cashText) is { } cash) _cash = cash;
+        NotePlace(screen);
         if (Tutorial(screen) || PopUp(screen)) return AnswerSeconds;
         var panels = Ui!.PanelLayer;
         var inPanel = screen.Pressables.Where(p => RobotScreen.IsUnder(p.Node, panels)).ToList();
@@ -189,9 +191,10 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
             return true;
         }
         _claimAsked = false;
-        if (Pick(inPanel.Where(p => GoLabel().IsMatch(p.Label)).ToList()) is { } go && _tried.Add(Key(go)))
+        if (Pick(inPanel.Where(p => GoLabel().IsMatch(p.Label) && Takes(screen, p)).ToList()) is { } go && _tried.Add(Key(go)))
         {
             _panelRoom = null;
+            Going(screen, go);
             Tap(go, "mission's go");
             return true;
         }
@@ -219,10 +222,11 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
             return true;
         }
         // On the map: what a building's panel offers, then the buildings themselves.
-        if (WorldMapShows(screen) && Pick(screen.Pressables.Where(p => !_tried.Contains(Key(p))
+        if (WorldMapShows(screen) && Pick(screen.Pressables.Where(p => !_tried.Contains(Key(p)) && Takes(screen, p)
                 && (EnterLabel().IsMatch(p.Label) || RobotScreen.Path(p.Node).Contains("WorldMapBuildings", StringComparison.Ordinal))).ToList()) is { } enter)
         {
             _tried.Add(Key(enter));
+            Going(screen, enter);
             Tap(enter, "map");
             return true;
         }

@@ -63,7 +63,9 @@ public sealed class RestaurantTierUpgradeModel : AbstractDisposableFeature, IRes
         IsCompleted = _duration.IsActive.CombineLatest(_isUpgrading, (active, upgrading) => !active && upgrading)
             .ToReadOnlyReactiveProperty().AddTo(Disposer);
         SkipCost = _duration.EndsInSeconds.Select(gemConversion.SecondsToGemsThrottled).ToReadOnlyReactiveProperty().AddTo(Disposer);
-        CanSkip = _gems.Amount.CombineLatest(SkipCost, (_, cost) => _gems.CanAfford(cost)).ToReadOnlyReactiveProperty().AddTo(Disposer);
+        // Only a renovation under way is skipped: a claimed one's window may look running after the clock went back.
+        CanSkip = _gems.Amount.CombineLatest(SkipCost, _isUpgrading, IsCompleted, (_, cost, upgrading, completed) => upgrading && !completed && _gems.CanAfford(cost))
+            .ToReadOnlyReactiveProperty().AddTo(Disposer);
 
         SetPersistence(persistence);
     }
@@ -112,6 +114,8 @@ public sealed class RestaurantTierUpgradeModel : AbstractDisposableFeature, IRes
         // Claiming early would raise the tier without the renovation's wait.
         if (!IsCompleted.CurrentValue) return false;
         _persistence.IsUpgrading.Value = false;
+        // The finished window goes with the claim, so no clock set back can bring it back.
+        _duration.Reset();
         _tier.IncreaseTier(NextTier.CurrentValue);
         if (_restaurants.CurrentRestaurantId.CurrentValue == _restaurantId) _restaurants.Reload(SwitchReason.Renovation);
         else _restaurants.SwitchTo(_restaurantId, SwitchReason.Renovation);

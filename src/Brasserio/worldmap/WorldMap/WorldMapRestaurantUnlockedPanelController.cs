@@ -125,11 +125,13 @@ public sealed class WorldMapRestaurantUnlockedPanelController : PanelController<
         renovation.CanSkip.Subscribe(View, static (can, view) => view.SkipButton.Interactable = can).AddTo(bindings);
         renovation.CanUpgrade.Subscribe(View, static (can, view) => view.IsRenovationReadyShown = can).AddTo(bindings);
         renovation.IsCompleted.Subscribe(View, static (done, view) => view.IsRenovationDoneShown = done).AddTo(bindings);
-        duration.IsActive.Subscribe(View, static (active, view) =>
+        // A claimed renovation's window counts as running again once the clock is set back before its end: only a
+        // renovation still under way hides "Go" behind its timer and skip.
+        duration.IsActive.CombineLatest(renovation.IsUpgrading, static (active, upgrading) => active && upgrading).Subscribe(View, static (renovating, view) =>
         {
-            view.IsActionButtonShown = !active;
-            view.IsSkipButtonShown = active;
-            view.IsRenovatingShown = active;
+            view.IsActionButtonShown = !renovating;
+            view.IsSkipButtonShown = renovating;
+            view.IsRenovatingShown = renovating;
         }).AddTo(bindings);
         View.SkipButton.OnButtonClicked().Subscribe(renovation, static (_, r) => r.TrySkip()).AddTo(bindings);
     }

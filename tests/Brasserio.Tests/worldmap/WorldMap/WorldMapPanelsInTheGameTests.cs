@@ -152,11 +152,7 @@ public sealed class WorldMapPanelsInTheGameTests : IDisposable
     [Fact]
     public void A_renovating_restaurant_keeps_the_player_on_the_map_until_the_renovation_is_claimed_from_its_panel()
     {
-        var renovation = Game.Resolve<IRestaurantPersistenceRepository>()[RestaurantId.Diner].TierUpgradePersistence;
-        var now = _boot.Clock.GetUtcNow().UtcDateTime;
-        renovation.UpgradeDuration.StartsAt.Value = now.AddMinutes(-10);
-        renovation.UpgradeDuration.EndsAt.Value = now.AddMinutes(30);
-        renovation.IsUpgrading.Value = true;
+        PlantDinerRenovation(TimeSpan.FromMinutes(-10), TimeSpan.FromMinutes(30), upgrading: true);
         // The day's reward calendar, which comes with the map, was taken already.
         Offers.RecurringRewards.CalendarCollected.Ahead(_boot);
         Game.Resolve<IRestaurantCollectionModifier>().Reload(SwitchReason.Renovation);
@@ -177,6 +173,70 @@ public sealed class WorldMapPanelsInTheGameTests : IDisposable
 
         Assert.Equal(RestaurantTier.Tier1, Game.Resolve<IRestaurantTierCollectionProvider>().Current.Tier.CurrentValue);
         Assert.True(Game.Resolve<IWorldMapProvider>().IsClosable.CurrentValue);
+        // The claim takes the finished window with it.
+        Assert.True(Game.Resolve<IRestaurantTierUpgradeCollectionProvider>()[RestaurantId.Diner].DurationProvider.IsReset.CurrentValue);
+    }
+
+    // A renovation claimed while the computer's clock ran ahead, the clock then set right: its window lies in the
+    // future, yet nothing is under way, so the map still takes the player there instead of a skip that does nothing.
+    [Fact]
+    public void A_claimed_renovation_whose_window_lies_ahead_after_the_clock_went_back_still_lets_go_take_the_player_there()
+    {
+        PlantDinerRenovation(TimeSpan.FromHours(1), TimeSpan.FromMinutes(70), upgrading: false);
+        Game.Resolve<IRestaurantCollectionModifier>()[RestaurantId.Chinese].SetIsUnlocked(true);
+        Game.Resolve<IRestaurantCollectionModifier>().SwitchTo(RestaurantId.Chinese, SwitchReason.Switch);
+        _boot.RunThroughReload();
+        Offers.RecurringRewards.CalendarCollected.Ahead(_boot);
+        Open(RestaurantId.Diner);
+        var panel = Game.Resolve<WorldMapRestaurantUnlockedPanelView>();
+        Assert.False(panel.IsRenovatingShown);
+        Assert.False(Game.Resolve<IRestaurantTierUpgradeCollectionProvider>()[RestaurantId.Diner].CanSkip.CurrentValue);
+
+        HudTests.Tap(_boot, panel.ActionButtonNode);
+        _boot.RunThroughReload();
+
+        Assert.Equal(RestaurantId.Diner, Game.Resolve<IRestaurantCollectionProvider>().CurrentRestaurantId.CurrentValue);
+    }
+
+    // A press on "Skip" that slides off without skipping: the label must come back over its gem cost, not onto it.
+    [Fact]
+    public void A_press_slid_off_the_skip_button_puts_its_label_back_above_the_gem_cost()
+    {
+        PlantDinerRenovation(TimeSpan.FromMinutes(-10), TimeSpan.FromMinutes(90), upgrading: true);
+        Offers.RecurringRewards.CalendarCollected.Ahead(_boot);
+        Game.Resolve<Brasserio.Features.Currencies.ICurrencyCollectionProvider>().Item(Brasserio.Features.Currencies.CurrencyType.Gems).Add(1000);
+        Game.Resolve<IRestaurantCollectionModifier>().Reload(SwitchReason.Renovation);
+        _boot.RunThroughReload();
+        Open(RestaurantId.Diner);
+        var skip = (Brasserio.Engine.Ui.UiNode)Game.Resolve<WorldMapRestaurantUnlockedPanelView>().SkipButton;
+        Assert.True(skip.ActiveInHierarchy);
+        var label = skip.Children.Single(c => c.Name == "Label");
+        var cost = skip.Children.Single(c => c.Name == "Cost");
+        var laidOut = label.ScreenRect;
+        Assert.True(laidOut.Bottom <= cost.ScreenRect.Y + 0.5f);
+
+        var centre = skip.ScreenRect.Center;
+        _boot.Game.FeedInput(new Brasserio.Engine.Input.InputFrame(centre, true));
+        _boot.Pump.Step();
+        Assert.True(label.ScreenRect.Y > laidOut.Y);
+        var away = new System.Numerics.Vector2(centre.X, skip.ScreenRect.Y - 200);
+        _boot.Game.FeedInput(new Brasserio.Engine.Input.InputFrame(away, true));
+        _boot.Pump.Step();
+        _boot.Game.FeedInput(new Brasserio.Engine.Input.InputFrame(away, false));
+        Steps(5);
+
+        Assert.True(Game.Resolve<WorldMapRestaurantUnlockedPanelView>().IsRenovatingShown);
+        Assert.Equal(laidOut, label.ScreenRect);
+    }
+
+    // The Diner's renovation window, from now, as a savegame holds it; a reload or switch loads it.
+    private void PlantDinerRenovation(TimeSpan starts, TimeSpan ends, bool upgrading)
+    {
+        var renovation = Game.Resolve<IRestaurantPersistenceRepository>()[RestaurantId.Diner].TierUpgradePersistence;
+        var now = _boot.Clock.GetUtcNow().UtcDateTime;
+        renovation.UpgradeDuration.StartsAt.Value = now + starts;
+        renovation.UpgradeDuration.EndsAt.Value = now + ends;
+        renovation.IsUpgrading.Value = upgrading;
     }
 
     private void Open(RestaurantId restaurant)
