@@ -8,6 +8,7 @@ using Brasserio.Engine.Logging;
 using Brasserio.Engine.Scenes;
 using Brasserio.Packages.Injection;
 using Brasserio.Packages.SafeArea;
+using System.Runtime.CompilerServices;
 using Brasserio.Services.Authentication;
 using Brasserio.Services.Backend;
 using Brasserio.Services.Backend.Invites;
@@ -228,10 +229,14 @@ var frameRate = new RaylibFrameRateTarget();
 // refused once the window is open, and a refused start builds no game: then it is built after, on this thread.
 var ahead = new FramesAhead(wallClock);
 using var windowOpen = new ManualResetEventSlim();
+using var loadingScreenShown = new ManualResetEventSlim();
 if (!RaylibWindow.MayRefuse(options)) SafeAreaHelper.Screen = new RaylibScreenInfo(windowOpen);
 var building = RaylibWindow.MayRefuse(options) ? null : Task.Run(() =>
 {
     var built = BuildGame();
+    // Where methods are compiled as they first run, the frames' thousands of first uses held the window's thread up
+    // on the way to its loading screen: they wait for it. Code compiled ahead of time has nothing to hold it up with.
+    if (RuntimeFeature.IsDynamicCodeCompiled) loadingScreenShown.Wait();
     ahead.Run(built.Game, quit);
     return built;
 });
@@ -243,6 +248,7 @@ using var window = RaylibWindow.Open(options, fontPlan, () =>
 if (window is null) return 2;
 StartUpBreakdown.Mark("window open");
 window.ShowLoadingScreen();
+loadingScreenShown.Set();
 if (building is not null) ahead.WaitLive(building);
 var (windowAudio, windowGame) = building?.GetAwaiter().GetResult() ?? BuildGame();
 StartUpBreakdown.Mark("game built");

@@ -5,6 +5,7 @@ using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Ui;
 using Brasserio.Features.TutorialArrow;
+using Brasserio.Features.Tabs;
 
 namespace Brasserio.Features.Management.Installation;
 
@@ -17,6 +18,7 @@ public sealed class ManagementInstaller : IInstaller
         bind.Single(c => new ManagementPanelView(c.Resolve<PanelCanvas>())).AsSelf().As<IManagementPanelView>()
             .OnActivated(e => TutorialArrowRegistrationView.Register(e.Context, e.Instance));
         bind.Single<ManagementPanelSelectionModel>().AsImplementedInterfaces();
+        bind.Single<ManagementCategoryShowing>().As<ITabPageShowing>();
         bind.Single<ManagementPanelModel>().AsImplementedInterfaces();
         bind.Single<DailyProfitsModel>().AsImplementedInterfaces();
         bind.Eager<ManagementStatisticsModel>().AsImplementedInterfaces();

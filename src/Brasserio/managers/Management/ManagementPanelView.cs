@@ -5,6 +5,7 @@ using Brasserio.Engine.Ui;
 using Brasserio.Features.Buttons;
 using Brasserio.Features.Marketing;
 using Brasserio.Features.Panels;
+using Brasserio.Features.Tabs;
 
 namespace Brasserio.Features.Management;
 
@@ -56,7 +57,8 @@ public sealed class ManagementPanelView : FullscreenPanelView, IManagementPanelV
         ManagementRestaurantTierView = new ManagementRestaurantTierView(tierView, tierView.Size);
         foreach (var type in Enum.GetValues<ManagementCategoryType>())
         {
-            var parent = area.Add(new CategoryNode(type) { RaycastTarget = false, FillParent = new Thickness(Theme.Spacing) });
+            // A category's content knows its category: a tutorial pointing into it can show it.
+            var parent = area.Add(new TabPage<ManagementCategoryType>(type, "Category" + type) { RaycastTarget = false, FillParent = new Thickness(Theme.Spacing) });
             var tab = new ManagementPanelCategoryTabView(headers, type);
             _categoryParents.Add(new Category<ManagementCategoryType>(type, new ManagerPanelCategoryView(parent, inner), parent, tab));
         }
@@ -86,14 +88,6 @@ public sealed class ManagementPanelView : FullscreenPanelView, IManagementPanelV
     public ManagerPanelCategoryView GetCategoryView(ManagementCategoryType type) => Record(type).ManagerPanelCategoryView;
     public ReactiveButton GetTabButton(ManagementCategoryType type) => Record(type).ManagementPanelCategoryTabView.Button;
     public void SetTabText(ManagementCategoryType type, string text) => Record(type).ManagementPanelCategoryTabView.TabText = text;
-
-    /// <summary>The category whose content holds the node; none for a node outside every category (the close, the tabs, another panel).</summary>
-    public static ManagementCategoryType? CategoryHolding(UiNode node)
-    {
-        for (var at = node; at is not null; at = at.Parent)
-            if (at is CategoryNode category) return category.Type;
-        return null;
-    }
 
     /// <summary>Shows only the category of this type, with its tab in the selected look.</summary>
     public void SetCategoryActive(ManagementCategoryType type)
@@ -125,11 +119,5 @@ public sealed class ManagementPanelView : FullscreenPanelView, IManagementPanelV
             x += Theme.SpacingSmall;
         }
         return new(x - Theme.SpacingSmall, TitleHeight + Theme.SpacingSmall * 2);
-    }
-
-    // A category's content, which knows its category: a tutorial pointing into it can show it.
-    private sealed class CategoryNode(ManagementCategoryType type) : UiNode("Category" + type)
-    {
-        public ManagementCategoryType Type { get; } = type;
     }
 }

@@ -144,16 +144,17 @@ public sealed class WorldView : IWorldView, ICameraWorldView, ICollectibleCashWo
     }
 
     /// <summary>
-    /// The rooms' and tables' buttons keep clear of what covers the world (the HUD), of the cash jar and of one another: one
-    /// the camera would put under something moves the shortest way to a free place on the screen, so a press on it always
-    /// reaches its area.
+    /// The cash jar and the rooms' and tables' buttons keep clear of what covers the world (the HUD) and of one another:
+    /// one the camera would put under something moves the shortest way to a free place on the screen, so a press on it
+    /// always reaches it.
     /// </summary>
     public void KeepAreaButtonsClearOf(IScreenCover cover)
     {
         var group = new ScreenClearanceGroup(cover, Theme.SpacingSmall);
-        // The cash jar stays where it stands: a button pushed out from under the HUD onto it took half its presses.
+        // The jar first, so the buttons give way to it: one pushed out from under the HUD onto it took half its presses,
+        // and the season's widget over the HUD's right column covered it in the first view of a 16:9 window.
         var jar = (UiWorldElement)CollectibleCashView.CollectButton.Parent!;
-        group.KeepClearOf(jar, jar);
+        group.Add(jar, jar);
         foreach (var (holder, button) in _roomButtons) group.Add(holder, button.OpenButton);
         // The tables' buttons open the dining room's panel the same way, and give way to the rooms'.
         foreach (var table in AllTableViews)

@@ -14,7 +14,7 @@ public sealed class BuyTableBuyTableTutorialStep(int stepIndex, ITutorialArrowMo
     public override void Start()
     {
         Listen(tablesUnlockProvider.OnTableUnlocked.Subscribe(this, static (_, step) => step.Complete()));
-        arrow.ShowAtListItem(anchors, ArrowLocation.UnlockTableSmall, ArrowSize.Wide);
+        arrow.ShowAt(anchors, ArrowLocation.UnlockTableSmall, ArrowSize.Wide);
     }
 
     public sealed class Factory(ILifetimeScope scope) : TutorialStepFactory<BuyTableBuyTableTutorialStep>(scope)

@@ -30,7 +30,7 @@ public sealed class BuildTableVariantTutorialStep : AbstractTutorialStep
 
     public override void Start()
     {
-        _tutorialArrowModifier.ShowAtListItem(_tutorialArrowResolver, ArrowLocation.UnlockTableSmall, ArrowSize.Wide);
+        _tutorialArrowModifier.ShowAt(_tutorialArrowResolver, ArrowLocation.UnlockTableSmall, ArrowSize.Wide);
         // Done already: neither a grant nor a second report at the next purchase.
         if (IsCompleted())
         {

@@ -22,7 +22,7 @@ public sealed class UnlockBathroomStartGameTutorialStep(int stepIndex, ITutorial
         if (!bathroom.IsUnlocked.CurrentValue)
         {
             unlock.SetIsGiven(true);
-            arrow.ShowAtListItem(anchors, ArrowLocation.UnlockAreaBathroom, ArrowSize.Wide);
+            arrow.ShowAt(anchors, ArrowLocation.UnlockAreaBathroom, ArrowSize.Wide);
         }
         Listen(Disposable.Combine(bathroom.IsUnlocked.Where(static unlocked => unlocked).Subscribe(this, static (_, step) => step.Complete()),
             Disposable.Create(unlock, static u => u.SetIsGiven(false))));

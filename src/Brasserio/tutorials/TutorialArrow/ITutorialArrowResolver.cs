@@ -14,6 +14,6 @@ public interface ITutorialArrowResolver
     /// <summary>The anchor of a component's item in the area panel's upgrades tab.</summary>
     UiNode GetComponentAnchor(int componentId);
 
-    /// <summary>Shows the part of its panel the anchor lies in, where the panel shows one part at a time.</summary>
+    /// <summary>Shows the tab of its panel the anchor lies in, where the panel shows one tab at a time, and scrolls its list to it.</summary>
     void BringIntoView(UiNode anchor);
 }

@@ -4,6 +4,7 @@ using Brasserio.Features.Management;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Tables;
+using Brasserio.Features.Tabs;
 using Brasserio.Features.Tutorials;
 
 namespace Brasserio.Features.TutorialArrow;
@@ -11,23 +12,24 @@ namespace Brasserio.Features.TutorialArrow;
 /// <summary>
 /// The elements tutorials point at, by location, and per restaurant for the world map's buildings. The build list's
 /// small table and bathroom and the upgrades tab's components answer from their panels, which are made on first need.
-/// An anchor in a management category another category stands in for is brought into view by selecting its category.
+/// An anchor in a tab's page another tab stands in for is brought into view by selecting its tab, and one in a scrolled
+/// list by scrolling it.
 /// </summary>
 public sealed class TutorialArrowAnchorMediator : ITutorialArrowRegistrar, ITutorialArrowResolver
 {
     private readonly Lazy<AreaManagementPanelView> _areaManagementPanelView;
     private readonly Lazy<IManagementPanelView> _managementPanelView;
-    private readonly Lazy<IManagementPanelSelectionModifier> _managementSelection;
+    private readonly Lazy<IEnumerable<ITabPageShowing>> _tabs;
     private readonly Dictionary<ArrowLocation, UiNode> _arrowAnchors = new();
     private readonly Dictionary<RestaurantId, Dictionary<ArrowLocation, UiNode>> _restaurantArrowAnchors =
         Enum.GetValues<RestaurantId>().Distinct().ToDictionary(id => id, _ => new Dictionary<ArrowLocation, UiNode>());
 
     public TutorialArrowAnchorMediator(Lazy<AreaManagementPanelView> areaManagementPanelView, Lazy<IManagementPanelView> managementPanelView,
-        Lazy<IManagementPanelSelectionModifier> managementSelection)
+        Lazy<IEnumerable<ITabPageShowing>> tabs)
     {
         _areaManagementPanelView = areaManagementPanelView;
         _managementPanelView = managementPanelView;
-        _managementSelection = managementSelection;
+        _tabs = tabs;
     }
 
     public void RegisterAnchor(ArrowLocation arrowLocation, UiNode anchor) => Add(_arrowAnchors, arrowLocation, anchor, "");
@@ -51,12 +53,12 @@ public sealed class TutorialArrowAnchorMediator : ITutorialArrowRegistrar, ITuto
 
     public UiNode GetComponentAnchor(int componentId) => _areaManagementPanelView.Value.AreaUpgradesTabView.GetComponentTutorialParent(componentId);
 
-    // The panel the player opened on another category (the build list instead of the campaigns) hid the anchor, and
-    // the blocker left no hole to press.
+    // The panel the player opened on another tab (the build list instead of the campaigns, the staff instead of the
+    // upgrades) hid the anchor, and the blocker left no hole to press; a list stood where the player left it.
     public void BringIntoView(UiNode anchor)
     {
-        if (ManagementPanelView.CategoryHolding(anchor) is not { } category) return;
-        if (_managementSelection.Value.SelectedCategory.CurrentValue != category) _managementSelection.Value.SetSelectedCategory(category);
+        foreach (var tabs in _tabs.Value) tabs.ShowPageHolding(anchor);
+        anchor.FindInParents<UiScrollView>()?.ScrollIntoView(anchor);
     }
 
     private ManagerPanelCategoryView BuildList() => _managementPanelView.Value.GetCategoryView(ManagementCategoryType.Build);

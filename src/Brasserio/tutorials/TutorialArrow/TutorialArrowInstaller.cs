@@ -12,5 +12,6 @@ public sealed class TutorialArrowInstaller : IInstaller
         bind.Single<TutorialArrowAnchorMediator>().As<ITutorialArrowRegistrar>().As<ITutorialArrowResolver>();
         bind.Single<TutorialArrowModel>().As<ITutorialArrowProvider>().As<ITutorialArrowModifier>();
         bind.Eager<TutorialArrowController>();
+        bind.Eager<TutorialArrowFraming>();
     }
 }

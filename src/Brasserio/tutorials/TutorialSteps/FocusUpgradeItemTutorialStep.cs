@@ -11,7 +11,7 @@ public sealed class FocusUpgradeItemTutorialStep(int stepIndex, int componentId,
 {
     public override void Start()
     {
-        arrow.ShowAt(anchors.GetComponentAnchor(componentId), ArrowSize.Square);
+        arrow.ShowAt(anchors, anchors.GetComponentAnchor(componentId), ArrowSize.Square);
         Listen(panelView.Value.AreaUpgradesTabView.GetSelectComponentButtonForComponent(componentId).OnButtonClicked()
             .Subscribe(this, static (_, step) => step.Complete()));
     }

@@ -6,24 +6,18 @@ namespace Brasserio.Features.Tutorials.Steps;
 
 public static class TutorialArrowExtensions
 {
-    /// <summary>An arrow hung under the interface element registered for the location, its panel's part brought into view.</summary>
-    public static void ShowAt(this ITutorialArrowModifier arrow, ITutorialArrowResolver resolver, ArrowLocation location, ArrowSize size)
-    {
-        var anchor = resolver.GetAnchor(location);
-        resolver.BringIntoView(anchor);
-        arrow.ShowAt(anchor, size);
-    }
+    /// <summary>An arrow hung under the interface element registered for the location, brought into view first.</summary>
+    public static void ShowAt(this ITutorialArrowModifier arrow, ITutorialArrowResolver resolver, ArrowLocation location, ArrowSize size) =>
+        arrow.ShowAt(resolver, resolver.GetAnchor(location), size);
 
     /// <summary>
-    /// An arrow on an item of a list, which is scrolled to show it first: lists stand at their top in tutorial mode, and
-    /// the item may lie further down.
+    /// An arrow hung under an interface element, its panel's tab shown and its list scrolled to it first: the player may
+    /// have left the panel on another tab, and lists stand at their top in tutorial mode with the item further down.
     /// </summary>
-    public static void ShowAtListItem(this ITutorialArrowModifier arrow, ITutorialArrowResolver resolver, ArrowLocation location, ArrowSize size)
+    public static void ShowAt(this ITutorialArrowModifier arrow, ITutorialArrowResolver resolver, UiNode anchor, ArrowSize size)
     {
-        var item = resolver.GetAnchor(location);
-        resolver.BringIntoView(item);
-        item.FindInParents<UiScrollView>()?.ScrollIntoView(item);
-        arrow.ShowAt(item, size);
+        resolver.BringIntoView(anchor);
+        arrow.ShowAt(anchor, size);
     }
 
     /// <summary>An arrow standing on a point of the world.</summary>

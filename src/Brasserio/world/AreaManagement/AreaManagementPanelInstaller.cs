@@ -3,6 +3,7 @@ using Autofac;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Injection;
 using Brasserio.Features.TutorialArrow;
+using Brasserio.Features.Tabs;
 
 namespace Brasserio.Features.AreaManagement.Installation;
 
@@ -21,6 +22,7 @@ public sealed class AreaManagementPanelInstaller : IInstaller
         bind.Single<RoomOpenAreaManagementPanelCollectionModel>().AsImplementedInterfaces();
         bind.Transient<AreaManagementTabController>().As<IInjectableViewController<AreaManagementTabView>>();
         bind.Single<AreaManagementTabSelectionModel>().AsImplementedInterfaces();
+        bind.Single<AreaManagementTabShowing>().As<ITabPageShowing>();
         AreaManagementRoutes.Bind(bind);
     }
 }

@@ -2,6 +2,7 @@ using Brasserio.Engine;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.AreaStaff;
 using Brasserio.Features.Buttons;
+using Brasserio.Features.Tabs;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.AreaManagement;
@@ -33,7 +34,7 @@ public sealed class AreaManagementTabView : IInjectableView
         _tabIconImage = _tabButton.Add(new UiInlineIcon("Icon", tabType.ToString()) { Anchor = Anchors.Centre, Size = new(Theme.IconSizeSmall), RaycastTarget = false });
         _tabTitleText = _tabButton.Add(new UiText("Title") { FontSize = Theme.FontButton, Colour = Theme.Text, RaycastTarget = false });
         _tabTitleText.Stretch();
-        _itemParent = content.Add(new UiNode("Content" + tabType) { RaycastTarget = false });
+        _itemParent = content.Add(new TabPage<AreaManagementTabType>(tabType, "Content" + tabType) { RaycastTarget = false });
         _itemParent.Stretch();
     }
 

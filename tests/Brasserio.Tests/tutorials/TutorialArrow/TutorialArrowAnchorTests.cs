@@ -18,7 +18,7 @@ public sealed class TutorialArrowAnchorTests
 {
     private static TutorialArrowAnchorMediator Mediator() =>
         new(new Lazy<AreaManagementPanelView>(() => throw new NotSupportedException()), new Lazy<IManagementPanelView>(() => throw new NotSupportedException()),
-            new Lazy<IManagementPanelSelectionModifier>(() => throw new NotSupportedException()));
+            new Lazy<IEnumerable<Features.Tabs.ITabPageShowing>>(() => throw new NotSupportedException()));
 
     [Fact]
     public void A_location_registered_twice_or_never_fails_naming_it()
