@@ -22,7 +22,8 @@ namespace Brasserio.Features.RewardTooltips;
 /// </summary>
 public sealed class RewardItemToolTipController : AbstractDisposableFeature, IInputBlocker
 {
-    private static readonly Rgba UnlevelledCardColour = Palette.White;
+    // The bubble is light: the white a dark card highlights with would vanish on it.
+    private static readonly Rgba UnlevelledCardColour = Palette.AccentDark;
 
     private readonly ToolTipView _view;
     private readonly IRewardItemToolTipProvider _toolTipProvider;

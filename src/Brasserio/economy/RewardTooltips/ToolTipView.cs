@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brasserio.Engine.Text;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Buttons;
 
@@ -29,7 +30,7 @@ public sealed class ToolTipView
         Bubble = bubble;
 
         _title = bubble.Add(new UiText("Title") { FontSize = Theme.FontButton, Colour = Theme.Text, Anchor = Anchors.TopCentre, Size = new(Size.X - 2 * Theme.Spacing, Theme.FontButton + Theme.Spacing), Position = new(0f, Theme.Spacing) });
-        _body = bubble.Add(new UiText("Body") { FontSize = Theme.FontBody, Colour = Theme.TextMuted });
+        _body = bubble.Add(new UiText("Body") { FontSize = Theme.FontBody, Colour = Theme.TextMuted, Renderer = RichLabelRenderer.Instance });
         _body.Stretch(new Thickness(Theme.Spacing, Theme.FontButton + 2 * Theme.Spacing, Theme.Spacing, Theme.Spacing));
         bubble.Active = false;
     }
@@ -54,6 +55,7 @@ public sealed class ToolTipView
         set => _title.Text = value;
     }
 
+    /// <summary>The bubble's explanation; card and boost texts carry colour tags, drawn as colours and wrapped inside the bubble.</summary>
     public string Body
     {
         get => _body.Text;

@@ -80,7 +80,7 @@ public sealed class RewardItemToolTipControllerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 0d, "card Rare1 0.2 255,255,255")]  // not owned, not levelled: what the first level gives, in white
+    [InlineData(0, 0d, "card Rare1 0.2 178,74,37")]  // not owned, not levelled: what the first level gives, in the bubble's dark accent
     [InlineData(2, 3d, "card Rare1 0.3 45,178,255")]   // owned at level 2: what it gives now, in its rarity's colour
     public void A_card_shows_the_effect_the_player_has_or_would_get(int level, double owned, string body)
     {
