@@ -84,11 +84,10 @@ public sealed partial class RobotPlayer
         var place => !_entered.Contains(place) || NothingLeftHere,
     };
 
-    // A "Go" taken: where it leads, when it leads to a restaurant.
-    private void Going(RobotScreen screen, RobotPressable go)
-    {
-        if (PlaceOf(screen, go) is { } place) _goingTo = place;
-    }
+    // A "Go" taken: where it leads, when it leads to another restaurant. The played one's only closes the map: a later
+    // loading (the game's own switch to a restaurant just unlocked) is not the robot's going there.
+    private void Going(RobotScreen screen, RobotPressable go) =>
+        _goingTo = PlaceOf(screen, go) is { } place && place != _here ? place : _goingTo;
 
     // The restaurant a "Go" leads to: the name on its map panel, or the event's title on the event's panel.
     private static string? PlaceOf(RobotScreen screen, RobotPressable go)

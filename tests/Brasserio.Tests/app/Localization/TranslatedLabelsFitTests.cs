@@ -3,7 +3,10 @@ using Brasserio.Desktop;
 using Brasserio.Engine;
 using Brasserio.Engine.Scenes;
 using Brasserio.Engine.Ui;
+using Brasserio.Engine.Input;
 using Brasserio.Features.ComponentBoosts.Views;
+using Brasserio.Features.Customization;
+using Brasserio.Features.Customization.Views;
 using Brasserio.Features.Panels;
 using Brasserio.Features.RecurringRewards;
 using Brasserio.Services.Localization;
@@ -70,6 +73,56 @@ public class TranslatedLabelsFitTests
         var words = new RectF(left, text.ScreenRect.Y, width, text.ScreenRect.Height);
         var overlap = words.Intersect(other);
         Assert.True(overlap.Width <= 0.5f || overlap.Height <= 0.5f, $"'{text.Text}' at {words} runs into {clearOf} at {other}");
+    }
+
+    // An avatar item's buy button is as narrow as its tile: side by side, a long word ran under the price.
+    [Theory]
+    [InlineData(Language.French, AvatarSkinCategoryTabType.DNA)]
+    [InlineData(Language.French, AvatarSkinCategoryTabType.Hair)]
+    [InlineData(Language.German, AvatarSkinCategoryTabType.Hair)]
+    [InlineData(Language.Russian, AvatarSkinCategoryTabType.Clothes)]
+    [InlineData(Language.Polish, AvatarSkinCategoryTabType.Hair)]
+    [InlineData(Language.Turkish, AvatarSkinCategoryTabType.DNA)]
+    public void An_avatar_items_buy_word_and_its_price_share_the_button(Language language, AvatarSkinCategoryTabType tabType)
+    {
+        using var boot = TranslatedGameTests.InLanguage(language, draws: true);
+        StartRouteOpener.OpenNow(boot.Game, "social");
+        boot.Pump.Step(10);
+        var hub = boot.GameScope.Resolve<SocialHubPanelView>();
+        var tab = hub.CategoryTabs.Single(t => t.TabType == tabType);
+        ((IPointerHandler)tab.SelectButton).OnPointerClick(new PointerEvent(default, default, default));
+        boot.Draw.Texts.Clear();
+        boot.Pump.Step(10);
+
+        var buttons = hub.Categories.SelectMany(c => c.Grid.Children.OfType<AvatarCustomizationSlotItemView>())
+            .Where(tile => tile.ActiveInHierarchy && tile.ShowPurchaseButton && tile.PurchaseButton.ActiveInHierarchy && tab.ItemsParent.ActiveInHierarchy)
+            .Select(tile => tile.PurchaseButton)
+            .Where(button => boot.Draw.Texts.Any(t => button.ScreenRect.Contains(t.Position)))
+            .ToList();
+        Assert.NotEmpty(buttons);
+        foreach (var button in buttons)
+        {
+            var word = button.Children.OfType<UiText>().Single(t => t.Name == "Text");
+            var price = button.Children.OfType<UiText>().Single(t => t.Name == "Cost");
+            AssertDrawnInside(boot, [word]);
+            var (wordAt, priceAt) = (WordsOf(boot, word), WordsOf(boot, price));
+            Assert.True(price.Renderer.Measure(boot.Draw, price.Text, price.FontSize).X <= price.ScreenRect.Width + 0.5f, $"'{price.Text}' in {price.ScreenRect.Width} px");
+            var overlap = wordAt.Intersect(priceAt);
+            Assert.True(overlap.Width <= 0.5f || overlap.Height <= 0.5f, $"'{word.Text}' at {wordAt} runs into '{price.Text}' at {priceAt}");
+        }
+    }
+
+    // Where a label's words are: laid out across its rectangle by its alignment, at its font's size.
+    private static RectF WordsOf(BootedGame boot, UiText text)
+    {
+        var width = text.Renderer.Measure(boot.Draw, text.Text, text.FontSize).X;
+        var left = text.Alignment switch
+        {
+            TextAnchor.MiddleRight or TextAnchor.UpperRight or TextAnchor.LowerRight => text.ScreenRect.Right - width,
+            TextAnchor.MiddleLeft or TextAnchor.UpperLeft or TextAnchor.LowerLeft => text.ScreenRect.X,
+            _ => text.ScreenRect.Center.X - width / 2f,
+        };
+        return new RectF(left, text.ScreenRect.Y, width, text.ScreenRect.Height);
     }
 
     private static UiNode Shown(UiNode node, string pathEnd)

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Brasserio.Engine;
 using Brasserio.Engine.Input;
 using Brasserio.Engine.Ui;
@@ -41,17 +40,9 @@ public sealed class CashJarClearOfTheHudTests : IDisposable
         var rect = jar.ScreenRect;
         var faults = cover.Taken.Where(taken => taken.Intersect(rect) is { Width: > 0, Height: > 0 }).Select(taken => $"the HUD at {taken} covers the jar at {rect}").ToList();
         if (rect.Intersect(cover.Screen) != rect) faults.Add($"the jar at {rect} leaves the screen {cover.Screen}");
-        foreach (var point in Grid(rect))
+        foreach (var point in RoomButtonsBesideTheCashJarTests.Grid(rect))
             if (!ReferenceEquals(root.HitTest(point)?.FindInParents<IPointerHandler>(), jar))
                 faults.Add($"a press at {point} reaches {(root.HitTest(point) is { } hit ? Services.Robot.RobotScreen.Path(hit) : "nothing")}");
         Assert.True(faults.Count == 0, string.Join("\n", faults));
-    }
-
-    // Nine points well inside the rectangle.
-    private static IEnumerable<Vector2> Grid(RectF rect)
-    {
-        foreach (var fx in new[] { 0.2f, 0.5f, 0.8f })
-        foreach (var fy in new[] { 0.2f, 0.5f, 0.8f })
-            yield return new Vector2(rect.X + rect.Width * fx, rect.Y + rect.Height * fy);
     }
 }

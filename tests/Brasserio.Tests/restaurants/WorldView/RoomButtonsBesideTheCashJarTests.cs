@@ -54,7 +54,7 @@ public sealed class RoomButtonsBesideTheCashJarTests
     }
 
     // Nine points well inside the rectangle.
-    private static IEnumerable<Vector2> Grid(RectF rect)
+    internal static IEnumerable<Vector2> Grid(RectF rect)
     {
         foreach (var fx in new[] { 0.2f, 0.5f, 0.8f })
         foreach (var fy in new[] { 0.2f, 0.5f, 0.8f })

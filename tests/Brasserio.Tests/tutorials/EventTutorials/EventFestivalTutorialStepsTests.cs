@@ -22,7 +22,7 @@ public sealed class EventFestivalTutorialStepsTests
     private readonly List<bool> _freeContinue = new();
 
     private IEventFestivalRunModifier Run => Stub.Of<IEventFestivalRunModifier>(("State", _run), ("OnAddedRewardItem", _prizes),
-        ("SetIsFreeContinueButtonVisible", (Action<bool>)_freeContinue.Add));
+        ("SetIsFreeContinueButtonVisible", (Action<bool>)_freeContinue.Add), ("IsPickPlaying", false));
 
     private IEventFestivalRewardsDistributionModifier Distribution =>
         Stub.Of<IEventFestivalRewardsDistributionModifier>(("SetIsEnabled", (Action<bool>)_tutorialPrizes.Add));
@@ -91,10 +91,13 @@ public sealed class EventFestivalTutorialStepsTests
     public void The_free_continue_is_offered_until_the_run_runs_again(EventFestivalRunState state, int reportsAtOnce)
     {
         _run.Value = state;
-        var reports = Reports.Started(new ContinueFreeEventFestivalTutorialStep(1, _arrow, _anchors, Run, new Lazy<EventFestivalPanelView>(() => null!)));
+        var reports = Reports.Started(new ContinueFreeEventFestivalTutorialStep(1, _arrow, _anchors, Run, new Lazy<EventFestivalPanelView>(() => null!), _f.Frames));
         Assert.Equal([true], _freeContinue);
-        Assert.Equal(["anchor FreeContinueEventFestival SmallWide"], _arrow.Shows);
         Assert.Equal(reportsAtOnce, reports.Count);
+        // Pointed at from the next frame, the banana peel played; a run going on already is not pointed at.
+        Assert.Empty(_arrow.Shows);
+        _f.Frames.Advance(1);
+        Assert.Equal(reportsAtOnce == 0 ? ["anchor FreeContinueEventFestival SmallWide"] : [], _arrow.Shows);
 
         _run.Value = EventFestivalRunState.Running;
 

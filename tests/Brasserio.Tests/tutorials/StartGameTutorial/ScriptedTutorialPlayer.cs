@@ -105,7 +105,7 @@ public sealed class ScriptedTutorialPlayer(BootedGame boot)
     }
 
     // The world's button that shows most through the hole.
-    private static UiNode? WorldButtonUnder(UiNode root, RectF hole)
+    internal static UiNode? WorldButtonUnder(UiNode root, RectF hole)
     {
         UiNode? best = null;
         var bestArea = 0f;

@@ -44,7 +44,7 @@ public sealed class WorldArrowFramingTests : IDisposable
         var graphic = arrows.SpriteArrowView.Graphic.ScreenRect;
         Assert.All(cover.Taken, taken => Assert.False(taken.Intersect(hole) is { Width: > 0, Height: > 0 } || taken.Intersect(graphic) is { Width: > 0, Height: > 0 },
             $"the HUD at {taken} covers the arrow at {graphic} or its hole at {hole}"));
-        var table = TableButtonUnder(game.Resolve<WorldUiLayer>().Canvas, hole);
+        var table = ScriptedTutorialPlayer.WorldButtonUnder(game.Resolve<WorldUiLayer>().Canvas, hole);
         Assert.NotNull(table);
         // Where the player presses: on the button, inside the hole.
         var at = table.ScreenRect.Intersect(hole).Center;
@@ -53,21 +53,5 @@ public sealed class WorldArrowFramingTests : IDisposable
         boot.Game.FeedInput(new InputFrame(at, false));
         boot.Pump.Step(30);
         Assert.True(game.Resolve<AreaManagementPanelView>().Visible);
-    }
-
-    // The table's button the hole shows: the world's button it overlaps most.
-    private static UiButton? TableButtonUnder(UiNode node, RectF hole) =>
-        Descendants(node).OfType<UiButton>().Where(b => b.ActiveInHierarchy && b.IsInteractable)
-            .Select(b => (Button: b, Overlap: b.ScreenRect.Intersect(hole)))
-            .Where(b => b.Overlap is { Width: > 0, Height: > 0 })
-            .OrderByDescending(b => b.Overlap.Width * b.Overlap.Height).Select(b => b.Button).FirstOrDefault();
-
-    private static IEnumerable<UiNode> Descendants(UiNode node)
-    {
-        foreach (var child in node.Children)
-        {
-            yield return child;
-            foreach (var below in Descendants(child)) yield return below;
-        }
     }
 }

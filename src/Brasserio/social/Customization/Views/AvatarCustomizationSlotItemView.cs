@@ -16,7 +16,8 @@ public sealed class AvatarCustomizationSlotItemView : UiNode, IInjectableView
 {
     public const float SelectedScaleFactor = 1.05f;
     public static readonly Vector2 TileSize = new(92f, 92f);
-    public const float PurchaseHeight = 30f;
+    // Two lines, the word over its price: side by side, a longer word ("Acheter") ran under the price.
+    public const float PurchaseHeight = 44f;
 
     private readonly UiImage _glow;
     private readonly UiImage _frame;
@@ -49,9 +50,10 @@ public sealed class AvatarCustomizationSlotItemView : UiNode, IInjectableView
         PurchaseParent = Add(new UiNode("PurchaseParent") { Anchor = Anchors.BottomCentre, Pivot = Pivots.TopCentre, Size = new(TileSize.X, PurchaseHeight), Position = new(0f, 4f), RaycastTarget = false });
         PurchaseButton = PurchaseParent.Add(new ReactiveButton("PurchaseButton", UiSprite.Rounded(Theme.ButtonPremium, Theme.CornerSmall), UiSprite.Rounded(Theme.DisabledTint, Theme.CornerSmall)));
         PurchaseButton.Stretch();
-        _purchaseText = PurchaseButton.Add(new UiText("Text") { FontSize = Theme.FontSmall, Colour = Theme.TextOnButton, Alignment = TextAnchor.MiddleLeft, FillParent = new Thickness(6f, 0f, 46f, 0f), RaycastTarget = false });
+        _purchaseText = PurchaseButton.Add(new UiText("Text")
+            { FontSize = Theme.FontSmall, Colour = Theme.TextOnButton, ShrinkToFit = true, FillParent = new Thickness(4f, 3f, 4f, PurchaseHeight / 2f), RaycastTarget = false });
         _purchaseCostText = PurchaseButton.Add(new UiText("Cost")
-            { FontSize = Theme.FontSmall, Colour = Theme.TextOnButton, Alignment = TextAnchor.MiddleRight, Renderer = RichLabelRenderer.SingleLine, FillParent = new Thickness(30f, 0f, 6f, 0f), RaycastTarget = false });
+            { FontSize = Theme.FontSmall, Colour = Theme.TextOnButton, Renderer = RichLabelRenderer.SingleLine, ShrinkToFit = true, FillParent = new Thickness(4f, PurchaseHeight / 2f, 4f, 3f), RaycastTarget = false });
     }
 
     /// <summary>Hands the tile to its controller: what the container does for a view it injects.</summary>
