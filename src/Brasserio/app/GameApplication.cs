@@ -35,6 +35,8 @@ public sealed class GameApplication : IFrameHandler, IDisposable
     public GameApplication(TimeProvider clock, DataFolder dataFolder, GameBootOptions? options = null)
     {
         options ??= new GameBootOptions();
+        _texts = LocalizationService.ForGame(options.SharesTexts);
+        using var texts = LocalizationService.Enter(_texts);
         Ui.LaysOut = options.LaysOutInterface;
         Clock = clock;
         DataFolder = dataFolder;
@@ -77,6 +79,8 @@ public sealed class GameApplication : IFrameHandler, IDisposable
         }).AddTo(disposer);
     }
 
+    // This game's texts: a test's fixture builds the game on one flow and drives it from others.
+    private readonly LocalizationService.LocalizationState _texts;
     private readonly IEngineLog? _promiseLogger;
     private readonly WallClockFollower? _networkClock;
     // A leap of the real clock (the machine slept) moves the network's timers on without replaying every period of the gap.
@@ -115,6 +119,7 @@ public sealed class GameApplication : IFrameHandler, IDisposable
 
     public void Update(FrameTime time)
     {
+        using var texts = LocalizationService.Enter(_texts);
         // Before the frame's work, even while paused: the network's waits run in real time.
         _networkClock?.CatchUp(LeapOverGaps);
         if (Scenes.HasLaterPhases && !Scenes.IsLoaded(SceneIndex.LoadingScreen)) Scenes.StepLaterPhases(LaterStepsAFrame);
@@ -130,6 +135,7 @@ public sealed class GameApplication : IFrameHandler, IDisposable
     /// <returns>False when Escape lets the host close the window (the game could not be loaded).</returns>
     public bool FeedInput(InputFrame frame)
     {
+        using var texts = LocalizationService.Enter(_texts);
         // What the input reaches must exist by then: a frame's input comes before its update. A pointer that only
         // moves reaches nothing that is not built yet.
         if (frame.PrimaryDown || frame.Wheel != 0f || frame.BackPressed || frame.Typed != '\0' || frame.Erase || frame.Submit
@@ -153,15 +159,25 @@ public sealed class GameApplication : IFrameHandler, IDisposable
     /// </summary>
     public void CompleteScenes()
     {
+        using var texts = LocalizationService.Enter(_texts);
         if (Scenes.HasLaterPhases && !Scenes.IsLoaded(SceneIndex.LoadingScreen)) Scenes.CompleteLaterPhases();
     }
 
-    public void LateUpdate(FrameTime time) => Dispatcher.RunLateUpdate(time);
+    public void LateUpdate(FrameTime time)
+    {
+        using var texts = LocalizationService.Enter(_texts);
+        Dispatcher.RunLateUpdate(time);
+    }
 
-    public void FixedUpdate(FrameTime time) => Dispatcher.RunFixedUpdate(time);
+    public void FixedUpdate(FrameTime time)
+    {
+        using var texts = LocalizationService.Enter(_texts);
+        Dispatcher.RunFixedUpdate(time);
+    }
 
     public void Draw(IDrawContext draw)
     {
+        using var texts = LocalizationService.Enter(_texts);
         Draws++;
         draw.Clear(Palette.Background);
         Scenes.Draw(draw);
@@ -178,6 +194,7 @@ public sealed class GameApplication : IFrameHandler, IDisposable
     /// </summary>
     public bool OnBackPressed()
     {
+        using var texts = LocalizationService.Enter(_texts);
         if (Scenes.IsLoaded(SceneIndex.LoadingScreen)) return LoadingFailure is null;
         if (!Scenes.IsLoaded(SceneIndex.Game)) return false;
         GameRoot?.Resolve<BackButtonService>().NotifyBackKeyDown();
@@ -195,6 +212,7 @@ public sealed class GameApplication : IFrameHandler, IDisposable
 
     public void Dispose()
     {
+        using var texts = LocalizationService.Enter(_texts);
         Scenes.Dispose();
         ProjectScope.Dispose();
         if (_promiseLogger is not null && ReferenceEquals(Promise.Logger, _promiseLogger)) Promise.Logger = null;

@@ -72,6 +72,12 @@ public sealed record GameBootOptions
     /// </summary>
     public bool OwnsDebugOutput { get; init; } = true;
 
+    /// <summary>
+    /// Whether the game's texts are set up in the process's one slot. Tests that run several games side by side give
+    /// each its own, which the game enters for all its work.
+    /// </summary>
+    public bool SharesTexts { get; init; } = true;
+
     /// <summary>Whether the host draws: the headless host does not, so it builds no views of actors.</summary>
     public bool DrawsWorld { get; init; } = true;
 

@@ -50,7 +50,7 @@ public static class TestGames
     /// </summary>
     public static GameBootOptions ForTests(GameBootOptions options) =>
         (options.DataPackRoot is null && options.DataPack is null && options.DataPackReading is null ? options with { DataPack = ShippedPack.Value } : options)
-        with { CollectsBeforeRestaurantLoad = false };
+        with { CollectsBeforeRestaurantLoad = false, SharesTexts = false };
 }
 
 /// <summary>Keeps the engine's log lines, and the error lines apart.</summary>

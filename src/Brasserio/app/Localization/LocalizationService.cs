@@ -18,26 +18,29 @@ public static partial class LocalizationService
     private static readonly AsyncLocal<LocalizationState?> Isolated = new();
 
     /// <summary>
-    /// What the service was set up with. The game has one for the whole process; a test may give its own flow of work
-    /// (and every task and thread started from it) one of its own, so tests in parallel never see each other's.
+    /// What the service was set up with. The player's game has one for the whole process; a test's game has its own,
+    /// which it enters for all its work (<see cref="Enter"/>), whichever flow of work calls into it, so games side by side
+    /// never see each other's texts.
     /// </summary>
-    private sealed class LocalizationState
+    public sealed class LocalizationState
     {
-        public readonly object Gate = new();
-        public readonly Dictionary<string, Language> LongestTermLanguageCache = new(StringComparer.Ordinal);
-        public readonly HashSet<string> ReportedFormatFailures = new(StringComparer.Ordinal);
-        public ILanguageService? LanguageService;
-        public ILocalizationData? LocalizationData;
-        public ILogger? Logger;
-        public bool IsEnabled = true;
-        public bool UseLongestTerm;
-        public ITermSource TermSource = LocalizedTermSource.Instance;
-        public ClockTexts? Clocks;
-        public DurationTexts? Durations;
+        internal LocalizationState() { }
+
+        internal readonly object Gate = new();
+        internal readonly Dictionary<string, Language> LongestTermLanguageCache = new(StringComparer.Ordinal);
+        internal readonly HashSet<string> ReportedFormatFailures = new(StringComparer.Ordinal);
+        internal ILanguageService? LanguageService;
+        internal ILocalizationData? LocalizationData;
+        internal ILogger? Logger;
+        internal bool IsEnabled = true;
+        internal bool UseLongestTerm;
+        internal ITermSource TermSource = LocalizedTermSource.Instance;
+        internal ClockTexts? Clocks;
+        internal DurationTexts? Durations;
     }
 
     /// <summary>Every minute of the day as the clock writes it, in one language over one set of terms.</summary>
-    private sealed class ClockTexts(Language language, ILocalizationData data)
+    internal sealed class ClockTexts(Language language, ILocalizationData data)
     {
         public const int MinutesADay = 24 * 60;
 
@@ -50,7 +53,7 @@ public static partial class LocalizationService
     /// The short durations written so far, by the parts they show, in one language over one set of terms: a countdown
     /// asks every second, and most seconds its text reads as it did the second before.
     /// </summary>
-    private sealed class DurationTexts(Language language, ILocalizationData data)
+    internal sealed class DurationTexts(Language language, ILocalizationData data)
     {
         // A long run meets a few thousand distinct texts; past this the cache starts again rather than grow.
         public const int Capacity = 8192;
@@ -61,6 +64,32 @@ public static partial class LocalizationService
     }
 
     private static LocalizationState State => Isolated.Value ?? Shared;
+
+    /// <summary>
+    /// The state a game being built takes: the calling flow's own if it has one (a test's), else the process's, or a
+    /// fresh one for a game that must not share it (one of many in a process).
+    /// </summary>
+    public static LocalizationState ForGame(bool shared) => Isolated.Value ?? (shared ? Shared : new LocalizationState());
+
+    /// <summary>
+    /// Makes <paramref name="state"/> the calling flow's until the result is disposed. A no-op (no allocation) when the
+    /// flow already uses it, as the player's game always does.
+    /// </summary>
+    public static Entered Enter(LocalizationState state)
+    {
+        var previous = Isolated.Value;
+        if (ReferenceEquals(previous ?? Shared, state)) return default;
+        Isolated.Value = state;
+        return new Entered(previous, true);
+    }
+
+    public readonly struct Entered(LocalizationState? previous, bool changed) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (changed) Isolated.Value = previous;
+        }
+    }
 
     public static void Initialize(ILanguageService languageService, ILocalizationData localizationData, ILogger? logger = null)
     {

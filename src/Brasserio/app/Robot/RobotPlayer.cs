@@ -230,6 +230,13 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
             Tap(enter, "map");
             return true;
         }
+        // A rewarded video now and then: its advert plays to its end over everything, and pays when it ends.
+        if (VideoDue && Pick(inPanel.Where(p => p.Name == "WatchAdButton").ToList()) is { } video)
+        {
+            _lastVideoAt = _now;
+            Tap(video, "rewarded video");
+            return true;
+        }
         // Rows of an upgrade list show their price once chosen; a row at its top level has none. Every row of the list
         // shown is looked at, the list scrolled on to those past its edge, before a tab shows another list.
         var rows = inPanel.Where(p => p.Name == "Select" && !MaxLevel().IsMatch(p.Label) && !_tried.Contains(Key(p))
@@ -307,6 +314,11 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
     }
 
     private const int MaxPanelActions = 40;
+
+    // A player watches an advert for a boost now and then, not at every chance.
+    private const double VideoEverySeconds = 30 * 60;
+    private double _lastVideoAt = double.NegativeInfinity;
+    private bool VideoDue => _now - _lastVideoAt >= VideoEverySeconds;
 
     private readonly RobotLooks _looks = new();
     // The row tapped to look at, until the next look reads its price; the tab shown, while its panel is open.
@@ -416,7 +428,7 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
             return true;
         }
         Add(p => p.Name == "OpenWorldMapButton", "map", 4);
-        if (_random.Next(8) == 0) Add(p => p.Name == "OpenAdCampaign", "rewarded video", 5);
+        if (VideoDue && _random.Next(8) == 0) Add(p => p.Name == "OpenAdCampaign", "rewarded video", 5);
         if (errands.Count == 0) return false;
         // Each kind in its turn, the one after the last taken first: a list of errands that changes its length from one
         // look to the next skipped some kinds for good when one was picked by a count.
