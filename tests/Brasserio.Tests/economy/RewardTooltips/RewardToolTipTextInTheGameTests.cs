@@ -1,4 +1,3 @@
-using System.Numerics;
 using Brasserio.Desktop;
 using Brasserio.Engine;
 using Brasserio.Engine.Input;
