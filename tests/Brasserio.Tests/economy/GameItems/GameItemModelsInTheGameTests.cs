@@ -92,7 +92,8 @@ public sealed class GameItemModelsInTheGameTests : IDisposable
         // (meals 16% shorter), a mega chest.
         string[] expected = ["x2 ", " 4h ", ">4%<", ">16%<", "Holds 12 cards, at least <C_EPC_RTY>1 epic"];
         Assert.All(expected.Zip(texts), pair => Assert.Contains(pair.First, pair.Second[1]));
-        Assert.Equal("#FFFFFF", texts[2][1].Split("<color=")[1][..7]);
+        // The unowned card's figure in the dark accent, which reads on the light bubble.
+        Assert.Equal("#B24A25", texts[2][1].Split("<color=")[1][..7]);
         Assert.NotEqual("#FFFFFF", texts[3][1].Split("<color=")[1][..7]);
         Assert.DoesNotContain(_boot.EngineLog.Snapshot(), line => line.Contains("RewardToolTip"));
     }
