@@ -134,14 +134,17 @@ public sealed class ScopeBuilder
     /// Installs bindings whose eager objects, initializables and tickables the scope starts only when told
     /// (<see cref="Scope.CompleteLater"/>), after the first phase; what the first phase asks for is still built on demand.
     /// </summary>
-    public void InstallLater(IInstaller installer)
+    public void InstallLater(IInstaller installer) => InstallLater(installer.InstallBindings);
+
+    /// <summary>The same for some of an installer's bindings: a panel only a press or an ask opens, beside what the first frame draws.</summary>
+    public void InstallLater(Action<ScopeBuilder> install)
     {
         var outer = _installingLater;
         _installingLater = true;
         HasLater = true;
         try
         {
-            installer.InstallBindings(this);
+            install(this);
         }
         finally
         {

@@ -132,6 +132,23 @@ public sealed class SceneHost : ISceneLoader, IDisposable
     /// </summary>
     public void StepLaterPhases(int steps)
     {
+        // What a later phase starts may ask for the rest (a panel it opens): the phase already under way goes on.
+        if (_steppingLater) return;
+        _steppingLater = true;
+        try
+        {
+            StepLoadedLaterPhases(steps);
+        }
+        finally
+        {
+            _steppingLater = false;
+        }
+    }
+
+    private bool _steppingLater;
+
+    private void StepLoadedLaterPhases(int steps)
+    {
         for (var i = 0; i < _loaded.Count; i++)
         {
             if (_loaded[i].Scope is not { HasLaterPhase: true } scope) continue;
