@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Autofac;
 using Brasserio.Features.SavegameSystem.Loading;
 using Brasserio.Features.SavegameSystem.Saving;
 using Brasserio.Features.SavegameSystem.Serialization;
