@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Stars;
 using Brasserio.Features.Tiers;

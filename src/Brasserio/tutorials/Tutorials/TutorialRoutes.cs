@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.GameCamera;
 using Brasserio.Features.Management;
 using Brasserio.Features.Panels;

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Desktop;
 using Brasserio.Engine;
 using Brasserio.Engine.Scenes;
@@ -9,6 +8,7 @@ using Brasserio.Features.Customization;
 using Brasserio.Features.Customization.Views;
 using Brasserio.Features.Panels;
 using Brasserio.Features.RecurringRewards;
+using Brasserio.Packages.Injection;
 using Brasserio.Services.Localization;
 using Brasserio.Services.Ui;
 using Brasserio.Tests.Support;
