@@ -20,7 +20,7 @@ public sealed class BootedGame : IDisposable
     private readonly RecordingDrawContext? _draw;
 
     public BootedGame(GameBootOptions? options = null, DataFolder? folder = null, bool ownsPromiseLogger = false, DateTimeOffset? clockStart = null,
-        bool draws = false, RecordingDrawContext? draw = null, bool tutorials = false)
+        bool draws = false, RecordingDrawContext? draw = null, bool tutorials = false, double frameSeconds = 1.0 / 60.0)
     {
         // The texts of this test's game and of nothing else: games of parallel tests pick languages of their own.
         LocalizationService.ResetForTests();
@@ -33,7 +33,7 @@ public sealed class BootedGame : IDisposable
             SkipsTutorials = !tutorials });
         // A given context draws in its own size (a small window); otherwise draws: true records in 1280 x 720.
         _draw = draw ?? (draws ? new RecordingDrawContext() : null);
-        Pump = new ManualFramePump(Game, Clock, draw: _draw);
+        Pump = new ManualFramePump(Game, Clock, frameSeconds, _draw);
         Game.Scenes.Events.Subscribe(e =>
         {
             Journal.Add((e.ToString(), e.Frame));

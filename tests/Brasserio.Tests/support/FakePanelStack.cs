@@ -17,6 +17,8 @@ public sealed class FakePanelStack : IPanelManagementService
     public IPanelView CloseTopMostPanel(bool instantly = false, Action? callBack = null) => throw new NotSupportedException();
     public IReadOnlyReactiveStack<IPanelView> OpenPanelViews => throw new NotSupportedException();
     public Observable<Type> OnPanelOpened => Opened;
+    public Subject<Type> Closing { get; } = new();
+    public Observable<Type> OnPanelClosing => Closing;
     public Observable<Type> OnPanelClosed => Closed;
     /// <summary>The panel types the test says are open.</summary>
     public HashSet<Type> OpenTypes { get; } = new();

@@ -9,7 +9,8 @@ namespace Brasserio.Features.GameCamera;
 /// The camera apart from reading the player's input: moves and zooms inside the box and limits in force, focus
 /// requests (remembered to go back to, unless told not to), following something that moves. The input models
 /// derive from it and fill <see cref="UpdateInternal"/>, which runs only while input is on, no panel is open and
-/// nothing moves the camera.
+/// nothing moves the camera. A focus asked for while a panel closes is newer than the view the panel's close
+/// restores, so the restore gives way to it.
 /// </summary>
 public abstract class AbstractGameCameraModel : AbstractDisposableFeature, IGameCameraModifier, IGameCameraMovementModifier
 {
@@ -21,10 +22,14 @@ public abstract class AbstractGameCameraModel : AbstractDisposableFeature, IGame
     private readonly Subject<CameraFocusOptions> _onFocusOn = new();
     private readonly Subject<float> _onZoomTo = new();
     private readonly Subject<Unit> _onFinishedMoving = new();
+    private readonly Subject<Unit> _onFocusAsked = new();
     private readonly ScrollBounds _scrollBounds = new();
     private readonly SerialDisposable _positionProviderDisposer = new();
     private readonly Stack<CameraFocusOptions> _cameraFocusHistory = new();
     private bool _isFocusRestoreEnabled = true;
+    private bool _isFollowing;
+    // Null until a panel begins to close, then whether anything was asked of the camera since; the restore of that close reads it.
+    private bool? _askedSincePanelClosing;
     private float _windowWidth;
     private float _windowHeight;
 
@@ -39,8 +44,10 @@ public abstract class AbstractGameCameraModel : AbstractDisposableFeature, IGame
         _onFocusOn.AddTo(Disposer);
         _onZoomTo.AddTo(Disposer);
         _onFinishedMoving.AddTo(Disposer);
+        _onFocusAsked.AddTo(Disposer);
         _positionProviderDisposer.AddTo(Disposer);
         panels.IsAnyPanelOpen.Subscribe(open => _isUserInputBlocked.Value = open).AddTo(Disposer);
+        panels.OnPanelClosing.Subscribe(this, static (_, model) => model._askedSincePanelClosing = false).AddTo(Disposer);
         _isMoving.Pairwise().Where(p => p.Previous && !p.Current).Subscribe(_ => _onFinishedMoving.OnNext(Unit.Default)).AddTo(Disposer);
     }
 
@@ -49,6 +56,7 @@ public abstract class AbstractGameCameraModel : AbstractDisposableFeature, IGame
     public ReadOnlyReactiveProperty<bool> IsMoving => _isMoving;
     public Observable<CameraFocusOptions> OnFocusOn => _onFocusOn;
     public Observable<Unit> OnFinishedMoving => _onFinishedMoving;
+    public Observable<Unit> OnFocusAsked => _onFocusAsked;
     public Observable<float> OnZoomTo => _onZoomTo;
 
     public Vector3 Position => GameCamera.Position;
@@ -91,33 +99,55 @@ public abstract class AbstractGameCameraModel : AbstractDisposableFeature, IGame
     {
         var options = FocusOptions(target, useOffset, focusMovementDuration, zoomLevel);
         StoreCurrentFocus();
+        Asked();
         _onFocusOn.OnNext(options);
     }
 
-    public void FocusOnNonRestorable(Vector3 target, bool useOffset, CameraZoomLevel zoomLevel) =>
-        _onFocusOn.OnNext(FocusOptions(target, useOffset, _boundsProvider.MoveDurationInSeconds, zoomLevel));
+    public void FocusOnNonRestorable(Vector3 target, bool useOffset, CameraZoomLevel zoomLevel)
+    {
+        var options = FocusOptions(target, useOffset, _boundsProvider.MoveDurationInSeconds, zoomLevel);
+        Asked();
+        _onFocusOn.OnNext(options);
+    }
 
-    public void ZoomTo(CameraZoomLevel zoomLevel) => _onZoomTo.OnNext(ZoomLevelToFactor(zoomLevel));
+    public void ZoomTo(CameraZoomLevel zoomLevel)
+    {
+        Asked();
+        _onZoomTo.OnNext(ZoomLevelToFactor(zoomLevel));
+    }
 
     public void FocusOnInstantly(Vector3 target, bool useOffset, CameraZoomLevel zoomLevel) => FocusInstantly(target, useOffset, zoomLevel, restorable: true);
 
     public void FocusOnInstantlyNonRestorable(Vector3 target, bool useOffset, CameraZoomLevel zoomLevel) =>
         FocusInstantly(target, useOffset, zoomLevel, restorable: false);
 
-    public void ZoomToInstantly(CameraZoomLevel zoomLevel) => SetOrthographicSizeSafe(ZoomLevelToFactor(zoomLevel));
+    public void ZoomToInstantly(CameraZoomLevel zoomLevel)
+    {
+        Asked();
+        SetOrthographicSizeSafe(ZoomLevelToFactor(zoomLevel));
+    }
 
     public void TryRestoreLastFocus()
     {
-        if (!_cameraFocusHistory.TryPop(out var options)) return;
-        SetPositionProvider(null);
+        var yields = _askedSincePanelClosing == true;
+        _askedSincePanelClosing = null;
+        if (!_cameraFocusHistory.TryPop(out var options) || yields) return;
+        StopFollowing();
         _onFocusOn.OnNext(options);
     }
 
     public void SetPositionProvider(IPositionProvider? positionProvider)
     {
-        _isMoving.Value = positionProvider != null;
-        _positionProviderDisposer.Disposable = null;
-        if (positionProvider == null) return;
+        var wasFollowing = _isFollowing;
+        StopFollowing();
+        if (positionProvider == null)
+        {
+            // Only a stop of following settles the camera: a move under way still owns the flag.
+            if (wasFollowing) _isMoving.Value = false;
+            return;
+        }
+        Asked();
+        _isFollowing = true;
         _isMoving.Value = true;
         // While the player may move the camera, following leaves the view where it is.
         _positionProviderDisposer.Disposable = positionProvider.CurrentPosition
@@ -168,7 +198,8 @@ public abstract class AbstractGameCameraModel : AbstractDisposableFeature, IGame
 
     private CameraFocusOptions FocusOptions(Vector3 target, bool useOffset, float duration, CameraZoomLevel zoomLevel)
     {
-        SetPositionProvider(null);
+        // The move's tween takes the moving flag over from following: clearing it here would tell a settle that never happened.
+        StopFollowing();
         var zoom = ZoomLevelToFactor(zoomLevel);
         var position = useOffset ? target - CalculateOffset() * (zoom / GameCamera.OrthographicSize) : target;
         return new CameraFocusOptions(position, zoom, duration);
@@ -179,8 +210,22 @@ public abstract class AbstractGameCameraModel : AbstractDisposableFeature, IGame
         SetPositionProvider(null);
         var position = useOffset ? target - CalculateOffset() : target;
         if (restorable) StoreCurrentFocus();
+        Asked();
         SetOrthographicSizeSafe(ZoomLevelToFactor(zoomLevel));
         SetPositionSafe(position);
+    }
+
+    private void StopFollowing()
+    {
+        _isFollowing = false;
+        _positionProviderDisposer.Disposable = null;
+    }
+
+    // A request of the camera's own callers, newer than any restore waiting for a panel to go.
+    private void Asked()
+    {
+        if (_askedSincePanelClosing.HasValue) _askedSincePanelClosing = true;
+        _onFocusAsked.OnNext(Unit.Default);
     }
 
     private void StoreCurrentFocus()

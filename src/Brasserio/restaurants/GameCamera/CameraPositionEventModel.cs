@@ -8,7 +8,7 @@ namespace Brasserio.Features.GameCamera;
 
 /// <summary>
 /// Puts the restaurant's view back after the world map (the map's view is its own), and focuses where asked
-/// once every panel has closed.
+/// once every panel has closed, unless the camera was asked for another view meanwhile: that one is newer.
 /// </summary>
 public sealed class CameraPositionEventModel : AbstractDisposableFeature, IInitializable, IAfterPanelCloseFocusModifier
 {
@@ -36,6 +36,7 @@ public sealed class CameraPositionEventModel : AbstractDisposableFeature, IIniti
     {
         _lastContext = _cameraContextProvider.Context.CurrentValue;
         _cameraContextProvider.Context.Skip(1).Subscribe(OnContext).AddTo(Disposer);
+        _gameCameraModifier.OnFocusAsked.Subscribe(this, static (_, model) => model._shouldFocusOnTargetAfterPanelClose = false).AddTo(Disposer);
         _panelManagementService.IsAnyPanelOpen.Where(open => !open).Subscribe(_ =>
         {
             if (!_shouldFocusOnTargetAfterPanelClose) return;

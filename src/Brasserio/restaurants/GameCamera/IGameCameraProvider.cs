@@ -9,4 +9,7 @@ public interface IGameCameraProvider
     Observable<CameraFocusOptions> OnFocusOn { get; }
     Observable<Unit> OnFinishedMoving { get; }
     Observable<float> OnZoomTo { get; }
+
+    /// <summary>A focus, zoom or following its callers asked for; restores of an earlier view are not asks.</summary>
+    Observable<Unit> OnFocusAsked { get; }
 }

@@ -22,6 +22,9 @@ public interface IPanelManagementService
     /// <summary>The view's class, after it was pushed and before it is told to open.</summary>
     Observable<Type> OnPanelOpened { get; }
 
+    /// <summary>The view's class, as the stack asks a view to close: at once, or as its close animation begins.</summary>
+    Observable<Type> OnPanelClosing { get; }
+
     /// <summary>The view's class, whenever a view leaves the stack.</summary>
     Observable<Type> OnPanelClosed { get; }
 

@@ -13,6 +13,7 @@ public sealed class PanelManagementService : AbstractDisposableFeature, IPanelMa
     private readonly PanelViewStack _openPanelViews = new();
     private readonly ReactiveProperty<bool> _isAnyPanelOpen = new(false);
     private readonly Subject<Type> _onPanelOpened = new();
+    private readonly Subject<Type> _onPanelClosing = new();
     private readonly Subject<Type> _onPanelClosed = new();
 
     public PanelManagementService()
@@ -25,12 +26,14 @@ public sealed class PanelManagementService : AbstractDisposableFeature, IPanelMa
         }).AddTo(Disposer);
         _isAnyPanelOpen.AddTo(Disposer);
         _onPanelOpened.AddTo(Disposer);
+        _onPanelClosing.AddTo(Disposer);
         _onPanelClosed.AddTo(Disposer);
     }
 
     public IReadOnlyReactiveStack<IPanelView> OpenPanelViews => _openPanelViews;
     public ReadOnlyReactiveProperty<bool> IsAnyPanelOpen => _isAnyPanelOpen;
     public Observable<Type> OnPanelOpened => _onPanelOpened;
+    public Observable<Type> OnPanelClosing => _onPanelClosing;
     public Observable<Type> OnPanelClosed => _onPanelClosed;
 
     public void OpenPanel(IPanelView view, bool closeTopMostPanel)
@@ -72,6 +75,7 @@ public sealed class PanelManagementService : AbstractDisposableFeature, IPanelMa
     {
         if (_openPanelViews.Count == 0) throw new InvalidOperationException("No panel is open: check IsAnyPanelOpen before closing the top-most panel.");
         var view = _openPanelViews.Peek();
+        _onPanelClosing.OnNext(view.GetType());
         if (instantly)
         {
             _openPanelViews.Pop();

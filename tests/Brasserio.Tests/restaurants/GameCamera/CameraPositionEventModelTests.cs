@@ -52,6 +52,20 @@ public sealed class CameraPositionEventModelTests : IDisposable
     }
 
     [Fact]
+    public void A_focus_after_panels_close_gives_way_to_one_asked_for_meanwhile()
+    {
+        // Armed with no panel open, as a room bought at the start is greeted.
+        _model.FocusOnAfterPanelClose(new Vector3(1, 0, 0), false, CameraZoomLevel.Default);
+        _panels.Open.Value = true;
+        _camera.FocusOn(new Vector3(5, 0, 0), false, CameraZoomLevel.Focus);
+        _panels.Open.Value = false;
+        _panels.Open.Value = true;
+        _panels.Open.Value = false;
+
+        Assert.Equal([new Vector3(5, 0, 0)], _focuses.Select(f => f.Target));
+    }
+
+    [Fact]
     public void Coming_back_from_the_map_restores_the_restaurant_view_within_its_limits()
     {
         _camera.SetOrthographicSizeSafe(250);

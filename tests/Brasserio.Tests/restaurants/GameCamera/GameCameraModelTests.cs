@@ -3,6 +3,7 @@ using Brasserio.Features.GameCamera;
 using Brasserio.Features.Panels;
 using Brasserio.Features.WorldLayouts;
 using Brasserio.Features.WorldView;
+using Brasserio.Tests.Support;
 using R3;
 
 namespace Brasserio.Tests.Restaurants.GameCamera;
@@ -56,6 +57,51 @@ public sealed class GameCameraModelTests : IDisposable
         model.TryRestoreLastFocus();
 
         Assert.Equal([new Vector3(10, 10, 0), new Vector3(1, 1, 0)], moves.Select(m => m.Target));
+    }
+
+    public enum Ask { Glide, Jump, Zoom, Follow }
+
+    [Theory]
+    [InlineData(Ask.Glide, false, true)]
+    [InlineData(Ask.Glide, true, false)]
+    [InlineData(Ask.Jump, true, false)]
+    [InlineData(Ask.Zoom, true, false)]
+    [InlineData(Ask.Follow, true, false)]
+    public void A_panel_s_restore_gives_way_to_what_was_asked_after_its_close_began(Ask ask, bool askedAfterCloseBegan, bool restores)
+    {
+        var panels = new FakePanelStack();
+        var model = new GameCameraTouchModel(_camera, _bounds, panels, _input);
+        var moves = new List<Vector3>();
+        model.OnFocusOn.Subscribe(m => moves.Add(m.Target));
+        _camera.Position = new Vector3(1, 1, 0);
+        model.FocusOn(new Vector3(10, 10, 0), false, CameraZoomLevel.Default);
+
+        if (!askedAfterCloseBegan) AskOf(model, ask);
+        panels.Closing.OnNext(typeof(object));
+        if (askedAfterCloseBegan) AskOf(model, ask);
+        moves.Clear();
+        model.TryRestoreLastFocus();
+
+        Assert.Equal(restores ? [new Vector3(1, 1, 0)] : [], moves);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_focus_asked_while_the_camera_moves_or_follows_settles_it_only_at_the_end_of_its_own_move(bool following)
+    {
+        var model = Touch();
+        var settles = 0;
+        model.OnFinishedMoving.Subscribe(_ => settles++);
+        if (following) model.SetPositionProvider(new StillPoint());
+        else model.SetIsMoving(true);
+
+        model.FocusOn(new Vector3(5, 5, 0), false, CameraZoomLevel.Default);
+        model.SetPositionProvider(null);
+        Assert.Equal(0, settles);
+        model.SetIsMoving(false);
+
+        Assert.Equal(1, settles);
     }
 
     [Fact]
@@ -224,6 +270,22 @@ public sealed class GameCameraModelTests : IDisposable
         Frame(model, new Vector2(736, 300));
 
         Assert.Equal(Vector3.Zero, _camera.Position);
+    }
+
+    private static void AskOf(AbstractGameCameraModel model, Ask ask)
+    {
+        switch (ask)
+        {
+            case Ask.Glide: model.FocusOnNonRestorable(new Vector3(30, 30, 0), false, CameraZoomLevel.Focus); break;
+            case Ask.Jump: model.FocusOnInstantlyNonRestorable(new Vector3(30, 30, 0), false, CameraZoomLevel.Focus); break;
+            case Ask.Zoom: model.ZoomTo(CameraZoomLevel.Focus); break;
+            case Ask.Follow: model.SetPositionProvider(new StillPoint()); break;
+        }
+    }
+
+    private sealed class StillPoint : IPositionProvider
+    {
+        public ReadOnlyReactiveProperty<Vector3> CurrentPosition { get; } = new ReactiveProperty<Vector3>(new Vector3(30, 30, 0));
     }
 
     private GameCameraTouchModel Touch() => new(_camera, _bounds, new PanelManagementService(), _input);

@@ -9,9 +9,10 @@ namespace Brasserio.Tests.Tutorials.StartGameTutorial;
 /// <summary>A new player's game with its tutorials on, the variant decided before the game scene loads.</summary>
 public static class NewPlayerGame
 {
-    public static BootedGame Boot(TutorialVariant variant, DataFolder? folder = null)
+    /// <param name="frameSeconds">The length of a frame: a slow machine's frames show races a fast one hides.</param>
+    public static BootedGame Boot(TutorialVariant variant, DataFolder? folder = null, double frameSeconds = 1.0 / 60.0)
     {
-        var boot = new BootedGame(folder: folder, tutorials: true);
+        var boot = new BootedGame(folder: folder, tutorials: true, frameSeconds: frameSeconds);
         boot.RunUntil(() => boot.Game.GameRoot is not null);
         var prefs = boot.Root.Resolve<IPlayerPrefs>();
         prefs.ABTestTutorialVariant = (int)variant;

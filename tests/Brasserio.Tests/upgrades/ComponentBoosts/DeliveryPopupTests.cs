@@ -165,6 +165,7 @@ public sealed class DeliveryPopupTests
         public void ClearQueue() => Enqueued.Clear();
 
         public bool IsPanelOpen(params Type[] types) => CatalogueOpen && types.Contains(typeof(IBoostCataloguePanel));
+        public Observable<Type> OnPanelClosing => Observable.Empty<Type>();
         public Observable<Type> OnPanelClosed => _closed;
         public Observable<Type> OnPanelOpened => Observable.Empty<Type>();
         public void OpenPanel(IPanelView view, bool closeTopMostPanel) => throw new NotSupportedException();

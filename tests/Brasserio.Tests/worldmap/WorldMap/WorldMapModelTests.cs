@@ -120,6 +120,7 @@ public sealed class WorldMapModelTests : IDisposable
         public Observable<CameraFocusOptions> OnFocusOn => Observable.Empty<CameraFocusOptions>();
         public Observable<Unit> OnFinishedMoving => Observable.Empty<Unit>();
         public Observable<float> OnZoomTo => Observable.Empty<float>();
+        public Observable<Unit> OnFocusAsked => Observable.Empty<Unit>();
         public void Update() { }
         public void SetIsUserInputEnabled(bool value) { }
         public void SetIsMoving(bool value) { }

@@ -24,7 +24,10 @@ public sealed class DesktopHelpshiftSdk : IHelpshiftSdkWrapper, ISupportDesk, ID
     private bool _countAsked;
     // Loads under way: a second opening can start before the first one's replies are marked.
     private int _reading;
-    private int _opening;
+    // Counts are numbered as asked; an answer is shown only if it is newer than the one shown, and an opening makes
+    // every count asked before it old.
+    private long _countsAsked;
+    private long _newestShown;
 
     public DesktopHelpshiftSdk(SupportDeskBackend backend, IHelpshiftWrapperLogger logger)
     {
@@ -66,11 +69,13 @@ public sealed class DesktopHelpshiftSdk : IHelpshiftSdkWrapper, ISupportDesk, ID
             return;
         }
         _countAsked = false;
-        // A count asked for before the conversation was last opened may still see its replies unread: it is dropped.
-        var opening = _opening;
+        // Two counts in flight may come back in either order: the older answer, or one asked before the conversation was
+        // last opened (which may still see its replies unread), would put back a count already past.
+        var asked = ++_countsAsked;
         _backend.Unread(answer =>
             {
-                if (opening != _opening) return;
+                if (asked <= _newestShown) return;
+                _newestShown = asked;
                 Report(HelpshiftEvents.ReceivedUnreadMessageCount,
                     new Dictionary<string, object?> { [HelpshiftEvents.KeyCount] = answer.Count, [HelpshiftEvents.KeyFromCache] = false });
             },
@@ -82,7 +87,7 @@ public sealed class DesktopHelpshiftSdk : IHelpshiftSdkWrapper, ISupportDesk, ID
     public void ShowConversation(IReadOnlyDictionary<string, object> data)
     {
         _fields = FieldsOf(data);
-        _opening++;
+        _newestShown = _countsAsked;
         _requested.Value = SupportScreen.Conversation;
         Report(HelpshiftEvents.WidgetToggle, new Dictionary<string, object?> { [HelpshiftEvents.KeyVisible] = true });
         Load();
