@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Engine.Input;
 using Brasserio.Features.AreaManagement;
 using Brasserio.Features.GameCamera;
