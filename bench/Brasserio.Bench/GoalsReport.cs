@@ -29,13 +29,15 @@ public static partial class GoalsReport
     {
         var rows = new List<Row>();
         var display = Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
-        // The player's build is a published one carrying its runtime, compiled ahead of time with it (composite
-        // ReadyToRun); the plain build beside it compiles every method as it first runs. The floors are built both ways.
+        // The player's build is a published one compiled to machine code ahead of time (NativeAOT); the same publish as
+        // composite ReadyToRun, for where that cannot go, and the plain build, which compiles every method as it first
+        // runs, beside it. The floors are built the same ways.
         using var published = Published(Path.Combine("src", "Brasserio.Desktop"), "Brasserio.Desktop");
-        // The same compiled to machine code ahead of time, measured in the same rounds.
-        using var nativeAot = Published(Path.Combine("src", "Brasserio.Desktop"), "Brasserio.Desktop", "-p:NativeAot=true");
+        using var readyToRun = Published(Path.Combine("src", "Brasserio.Desktop"), "Brasserio.Desktop", ReadyToRun);
         using var helloPublished = Published(Path.Combine("bench", HelloFloor), HelloFloor);
+        using var helloReadyToRun = Published(Path.Combine("bench", HelloFloor), HelloFloor, ReadyToRun);
         using var windowFloorPublished = Published(Path.Combine("bench", WindowFloor), WindowFloor);
+        using var windowFloorReadyToRun = Published(Path.Combine("bench", WindowFloor), WindowFloor, ReadyToRun);
         // Long enough for the game's later phase to be built over the frames after the first.
         string[] headlessRun = ["--headless", "--seconds", "3"];
         string[] windowRun = ["--screenshot", Path.Combine(Path.GetTempPath(), "brasserio-goals.png"), "--frames", "240"];
@@ -45,17 +47,19 @@ public static partial class GoalsReport
         {
             new("hello", BuiltPath(HelloFloor), []),
             new("hello, published", helloPublished.Path, []),
+            new("hello, ReadyToRun", helloReadyToRun.Path, []),
             new("headless", DesktopPath(), headlessRun),
             new("headless, published", published.Path, headlessRun),
-            new("headless, NativeAOT", nativeAot.Path, headlessRun),
+            new("headless, ReadyToRun", readyToRun.Path, headlessRun),
         };
         if (display)
         {
             starts.Add(new("window floor", BuiltPath(WindowFloor), []));
             starts.Add(new("window floor, published", windowFloorPublished.Path, []));
+            starts.Add(new("window floor, ReadyToRun", windowFloorReadyToRun.Path, []));
             starts.Add(new("window", DesktopPath(), windowRun));
             starts.Add(new("window, published", published.Path, windowRun));
-            starts.Add(new("window, NativeAOT", nativeAot.Path, windowRun));
+            starts.Add(new("window, ReadyToRun", readyToRun.Path, windowRun));
         }
         var runs = starts.ToDictionary(s => s.Name, _ => new List<Launched>());
         for (var round = 0; round < StartRuns; round++)
@@ -66,29 +70,26 @@ public static partial class GoalsReport
 
         rows.Add(Spread("floor: .NET hello world", runs["hello"].Select(r => r.Floor), null));
         rows.Add(Spread("floor: .NET hello world, published", runs["hello, published"].Select(r => r.Floor), null));
+        rows.Add(Spread("floor: .NET hello world, ReadyToRun", runs["hello, ReadyToRun"].Select(r => r.Floor), null));
         if (display)
         {
             rows.Add(Spread("floor: bare window, one frame drawn", runs["window floor"].Select(r => r.Floor), null));
             rows.Add(Spread("floor: bare window, one frame drawn, published", runs["window floor, published"].Select(r => r.Floor), null));
+            rows.Add(Spread("floor: bare window, one frame drawn, ReadyToRun", runs["window floor, ReadyToRun"].Select(r => r.Floor), null));
         }
         rows.Add(Spread("start-up to the first game frame, headless", runs["headless"].Select(r => r.Game), 2000));
-        if (published.Path is null) rows.Add(new Row("start-up, published (composite ReadyToRun)", "not published", "dotnet publish failed: see above", null));
-        else rows.Add(Spread("same, published (composite ReadyToRun)", runs["headless, published"].Select(r => r.Game), 1000));
-        if (nativeAot.Path is null) rows.Add(new Row("start-up, published (NativeAOT)", "not published", "dotnet publish failed: see above", null));
-        else rows.Add(Spread("same, published (NativeAOT)", runs["headless, NativeAOT"].Select(r => r.Game), 1000));
+        rows.Add(published.Path is null ? NotPublished(PlayersBuild)
+            : Spread($"same, {PlayersBuild}", runs["headless, published"].Select(r => r.Game), 1000));
+        rows.Add(readyToRun.Path is null ? NotPublished(ReadyToRunBuild)
+            : Spread($"same, {ReadyToRunBuild}", runs["headless, ReadyToRun"].Select(r => r.Game), 1000));
         if (display)
         {
-            if (published.Path is not null)
+            foreach (var (build, start, floor) in new[] { (PlayersBuild, "published", "published"), (ReadyToRunBuild, "ReadyToRun", "ReadyToRun") })
             {
-                rows.Add(Spread("start-up to the loading screen, window, published", runs["window, published"].Select(r => r.LoadingScreen),
-                    Median("window floor, published", r => r.Floor) + 100, "the published floor"));
-                rows.Add(Spread("start-up to the first game frame, window, published", runs["window, published"].Select(r => r.Game), 1000));
-            }
-            if (nativeAot.Path is not null)
-            {
-                rows.Add(Spread("start-up to the loading screen, window, NativeAOT", runs["window, NativeAOT"].Select(r => r.LoadingScreen),
-                    Median("window floor, published", r => r.Floor) + 100, "the published floor"));
-                rows.Add(Spread("start-up to the first game frame, window, NativeAOT", runs["window, NativeAOT"].Select(r => r.Game), 1000));
+                if (runs[$"window, {start}"].Count == 0) continue;
+                rows.Add(Spread($"start-up to the loading screen, window, {build}", runs[$"window, {start}"].Select(r => r.LoadingScreen),
+                    Median($"window floor, {floor}", r => r.Floor) + 100, $"the floor, {floor}"));
+                rows.Add(Spread($"start-up to the first game frame, window, {build}", runs[$"window, {start}"].Select(r => r.Game), 1000));
             }
             rows.Add(Spread("start-up to the loading screen, window", runs["window"].Select(r => r.LoadingScreen),
                 Median("window floor", r => r.Floor) + 100, "the floor"));
@@ -108,7 +109,7 @@ public static partial class GoalsReport
         rows.Clear();
         // The game's later phase starts on the frame after the first: a frame over a tenth of a second is a hitch the
         // player sees.
-        foreach (var (column, frame, slowest) in Breakdown(published.Path, nativeAot.Path, display, headlessRun, windowRun))
+        foreach (var (column, frame, slowest) in Breakdown(published.Path, readyToRun.Path, display, headlessRun, windowRun))
         {
             rows.Add(new Row($"the frame after the first game frame, {column}", frame is { } f ? $"{F(f)} ms" : "not measured", "<= 100 ms", frame <= 100));
             rows.Add(new Row($"slowest frame until the later phase is done, {column}", slowest is { } slowestMs ? $"{F(slowestMs)} ms" : "not measured",
@@ -148,15 +149,20 @@ public static partial class GoalsReport
     }
 
     private const string HelloFloor = "Brasserio.Floor.Hello";
+    private const string ReadyToRun = "-p:ReadyToRun=true";
+    private const string PlayersBuild = "NativeAOT (the player's build)";
+    private const string ReadyToRunBuild = "composite ReadyToRun";
     private const string WindowFloor = "Brasserio.Floor.Window";
     private const string FloorLine = "floor: ";
+
+    private static Row NotPublished(string build) => new($"start-up, {build}", "not published", "dotnet publish failed: see above", null);
 
     private static void PrintRows(IEnumerable<Row> rows)
     {
         Console.WriteLine();
-        Console.WriteLine($"{"figure",-52} {"now",-28} {"goal",-26} met");
+        Console.WriteLine($"{"figure",-72} {"now",-28} {"goal",-26} met");
         foreach (var row in rows)
-            Console.WriteLine($"{row.Figure,-52} {row.Now,-28} {row.Goal,-26} {(row.Met is { } met ? met ? "yes" : "NO" : "")}");
+            Console.WriteLine($"{row.Figure,-72} {row.Now,-28} {row.Goal,-26} {(row.Met is { } met ? met ? "yes" : "NO" : "")}");
     }
 
     /// <summary>
@@ -164,16 +170,20 @@ public static partial class GoalsReport
     /// activations slows a start a little, so the timed launches above do without).
     /// </summary>
     /// <returns>Per launch kind, the medians of the frame after the first game frame and of the slowest frame after it.</returns>
-    private static List<(string Column, double? Frame, double? Slowest)> Breakdown(string? published, string? nativeAot, bool display, string[] headlessRun,
+    private static List<(string Column, double? Frame, double? Slowest)> Breakdown(string? published, string? readyToRun, bool display, string[] headlessRun,
         string[] windowRun)
     {
         var columns = new List<(string Name, string Path, string[] Arguments)>();
         if (published is not null)
         {
-            columns.Add(("published, headless", published, headlessRun));
-            if (display) columns.Add(("published, window", published, windowRun));
+            columns.Add(("NativeAOT, headless", published, headlessRun));
+            if (display) columns.Add(("NativeAOT, window", published, windowRun));
         }
-        if (nativeAot is not null) columns.Add(("NativeAOT, headless", nativeAot, headlessRun));
+        if (readyToRun is not null)
+        {
+            columns.Add(("ReadyToRun, headless", readyToRun, headlessRun));
+            if (display) columns.Add(("ReadyToRun, window", readyToRun, windowRun));
+        }
         columns.Add(("plain, headless", DesktopPath(), headlessRun));
         var figures = columns.Select(_ => new Dictionary<string, List<double>>()).ToArray();
         var names = new List<string>();

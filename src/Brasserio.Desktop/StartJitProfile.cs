@@ -1,4 +1,5 @@
 using System.Runtime;
+using System.Runtime.CompilerServices;
 using System.Security.Cryptography;
 using System.Text;
 using Brasserio.Engine;
@@ -30,8 +31,12 @@ public sealed class StartJitProfile
     /// <summary>$XDG_CACHE_HOME/brasserio (or ~/.cache/brasserio) on Linux, the local app-data folder elsewhere.</summary>
     public static string DefaultFolder() => UserFolders.Cache();
 
-    /// <summary>Begins this build's recording in its own folder under <paramref name="root"/>.</summary>
-    public static StartJitProfile? BeginForThisBuild(string root) => Begin(BuildFolder(root, ThisBuild(), TimeSpan.FromDays(7)));
+    /// <summary>Begins this build's recording in its own folder under <paramref name="root"/>; none in a build that compiles nothing as it runs.</summary>
+    public static StartJitProfile? BeginForThisBuild(string root) => BeginForThisBuild(root, RuntimeFeature.IsDynamicCodeCompiled);
+
+    // Machine code made ahead of time has no methods to record: such a build leaves no folder of its own in the cache.
+    internal static StartJitProfile? BeginForThisBuild(string root, bool compilesAsItRuns) =>
+        compilesAsItRuns ? Begin(BuildFolder(root, ThisBuild(), TimeSpan.FromDays(7))) : null;
 
     /// <summary>The build's folder; other builds' folders are removed once none of their starts wrote to them for <paramref name="keepOthers"/>.</summary>
     internal static string BuildFolder(string root, string build, TimeSpan keepOthers)

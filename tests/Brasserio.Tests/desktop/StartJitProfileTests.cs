@@ -57,6 +57,16 @@ public sealed class StartJitProfileTests
         Assert.True(Directory.Exists(unrelated.FullName));
     }
 
+    // Code compiled ahead of time left an empty folder in the player's cache at every start, and scanned the others.
+    [Fact]
+    public void A_build_that_compiles_nothing_as_it_runs_records_nothing_and_makes_no_folder()
+    {
+        using var root = new TempFolder();
+
+        Assert.Null(StartJitProfile.BeginForThisBuild(root.Path, compilesAsItRuns: false));
+        Assert.Empty(Directory.GetFileSystemEntries(root.Path));
+    }
+
     [Fact]
     public void A_folder_that_cannot_be_made_starts_without_a_profile()
     {
