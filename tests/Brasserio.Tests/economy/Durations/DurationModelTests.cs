@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Engine;
 using Brasserio.Features.Durations;
 using Brasserio.Features.Durations.Installation;
