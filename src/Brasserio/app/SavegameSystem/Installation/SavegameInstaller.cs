@@ -1,9 +1,9 @@
 using System.Collections.Concurrent;
+using System.Text.Json;
 using Autofac;
 using Brasserio.Features.SavegameSystem.Loading;
 using Brasserio.Features.SavegameSystem.Saving;
 using Brasserio.Features.SavegameSystem.Serialization;
-using Brasserio.Features.SavegameSystem.Storage;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Preferences;
 
@@ -12,7 +12,7 @@ namespace Brasserio.Features.SavegameSystem.Installation;
 /// <summary>The savegame scope's document, loaded the first time it is asked for, and the scheduler that saves it.</summary>
 public sealed class SavegameInstaller : IInstaller
 {
-    private static readonly ConcurrentDictionary<Type, bool> WarmConverters = new();
+    private static readonly ConcurrentDictionary<Type, Task> WarmParsers = new();
 
     public void InstallBindings(ScopeBuilder bind)
     {
@@ -21,14 +21,24 @@ public sealed class SavegameInstaller : IInstaller
             var savegame = c.Resolve<ISavegameLoaderService>().LoadLocal();
             var preferences = c.ResolveOptional<IPlayerPrefs>();
             if (preferences is not null) preferences.SavegameId = savegame.Id;
-            // The first packing of a process warms the serializer's code up for a few hundred milliseconds: pay for it
-            // here, under the loading screen, rather than in the first save of play. Nothing is written; later scopes
-            // of the same process find that converter's code warm.
-            var converter = c.Resolve<ISavegameConverter>();
-            if (WarmConverters.TryAdd(converter.GetType(), true)) _ = converter.PackUtf8(savegame);
+            // The first write of a process builds the serializer's metadata for the whole tree, a few hundred
+            // milliseconds: a worker pays for it while the game loads, so the first save of play finds it ready.
+            var parser = c.Resolve<ISavegameJsonParser>();
+            WarmParsers.GetOrAdd(parser.GetType(), static (_, p) => Task.Run(() => Warm(p)), parser);
             return savegame;
         }).AsSelf().AsImplementedInterfaces().SingleInstance();
         // Built with the scope, so the save timers count from the moment the savegame scope exists.
         bind.Eager<SavegameScheduler<SavegameData>>().AsImplementedInterfaces();
+    }
+
+    /// <summary>The warm-up started for a parser's type, if one was (for the tests).</summary>
+    internal static Task? WarmUpOf(Type parser) => WarmParsers.GetValueOrDefault(parser);
+
+    // A blank document of the same records, never the player's: the game changes that one on its own thread meanwhile.
+    // Nothing is kept; a record that cannot be written fails the first real save, which reports it.
+    private static void Warm(ISavegameJsonParser parser)
+    {
+        using var writer = new Utf8JsonWriter(Stream.Null);
+        parser.WriteJson(writer, new Savegame(string.Empty, 0, new SavegameData()));
     }
 }

@@ -1,34 +1,54 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Autofac;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.Managers.Persistence;
 using Brasserio.Features.SavegameSystem;
+using Brasserio.Features.SavegameSystem.Installation;
 using Brasserio.Features.SavegameSystem.Serialization;
 using Brasserio.Features.SavegameSystem.Storage;
 using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.App.SavegameSystem.Installation;
 
-/// <summary>The first packing of a session is slow; it must happen under the loading screen, not in the first save of play.</summary>
+/// <summary>
+/// The first write of a session is slow; it must happen while the game loads, not in the first save of play, and not on
+/// the thread that builds the game.
+/// </summary>
 public sealed class FirstPackingTests
 {
     [Fact]
-    public void The_loaded_document_is_packed_before_the_game_scene_comes_up()
+    public void The_serializer_is_warmed_on_a_worker_over_a_document_that_is_not_the_players()
     {
-        var packings = new List<bool>();
+        var warmed = new ConcurrentQueue<(int Thread, Savegame Document)>();
+        var packedBeforeTheGame = new ConcurrentQueue<int>();
         BootedGame? boot = null;
-        var recorder = new InlineInstaller(bind => bind.Container.Register<ISavegameConverter>(c =>
-            new RecordingConverter(
-                new CompressedSavegameConverter(c.Resolve<ISavegameJsonParser>(), new GzipCompression(), c.Resolve<ISavegameLogger>()),
-                () => packings.Add(boot!.Game.Scenes.IsLoaded(SceneIndex.Game)))).SingleInstance());
+        var main = Environment.CurrentManagedThreadId;
+        var parser = new SavegameJsonParser(new JsonSerializerSettingsProvider(new JsonConvertersProvider()));
+        var recorder = new InlineInstaller(bind =>
+        {
+            bind.Container.Register<ISavegameJsonParser>(_ =>
+                new RecordingParser(parser, document => warmed.Enqueue((Environment.CurrentManagedThreadId, document)))).SingleInstance();
+            bind.Container.Register<ISavegameConverter>(c => new RecordingConverter(
+                new CompressedSavegameConverter(parser, new GzipCompression(), c.Resolve<ISavegameLogger>()), () =>
+                {
+                    if (!boot!.Game.Scenes.IsLoaded(SceneIndex.Game)) packedBeforeTheGame.Enqueue(Environment.CurrentManagedThreadId);
+                })).SingleInstance();
+        });
 
         using (boot = new BootedGame(new GameBootOptions { SavegameSceneInstallers = [recorder] }))
         {
             boot.RunUntilInGame();
+            var warmUp = SavegameInstaller.WarmUpOf(typeof(RecordingParser));
+            Assert.NotNull(warmUp);
+            // A wait handle, not Wait(): that would run a warm-up not yet started on this thread.
+            Assert.True(((IAsyncResult)warmUp).AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(30)), "the warm-up never ended");
+            Assert.True(warmUp.IsCompletedSuccessfully, warmUp.Exception?.ToString());
 
-            Assert.NotEmpty(packings);
-            Assert.False(packings[0], "the first packing waited for the game scene");
+            var (_, document) = Assert.Single(warmed, w => w.Thread != main);
+            Assert.NotSame(boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<Savegame>(), document);
+            Assert.DoesNotContain(main, packedBeforeTheGame);
         }
     }
 
@@ -68,5 +88,20 @@ public sealed class FirstPackingTests
             onPack();
             return inner.PackUtf8(savegame);
         }
+    }
+
+    private sealed class RecordingParser(ISavegameJsonParser inner, Action<Savegame> onWrite) : ISavegameJsonParser
+    {
+        public string ToJson<T>(T savegame) => inner.ToJson(savegame);
+
+        public void WriteJson<T>(Utf8JsonWriter writer, T value)
+        {
+            if (value is Savegame document) onWrite(document);
+            inner.WriteJson(writer, value);
+        }
+
+        public T FromJson<T>(string json) => inner.FromJson<T>(json);
+
+        public T FromJson<T>(ReadOnlySpan<byte> utf8Json) => inner.FromJson<T>(utf8Json);
     }
 }
