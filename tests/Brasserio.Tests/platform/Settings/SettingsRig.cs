@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Engine.Logging;
 using Brasserio.Engine.Preferences;
 using Brasserio.Engine.Ui;
