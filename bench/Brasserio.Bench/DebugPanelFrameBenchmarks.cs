@@ -1,10 +1,10 @@
-using Autofac;
 using BenchmarkDotNet.Attributes;
 using Brasserio.Engine;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.Cheats;
 using Brasserio.Features.DebugPanel;
 using Brasserio.Features.Panels;
+using Brasserio.Packages.Injection;
 
 namespace Brasserio.Bench;
 

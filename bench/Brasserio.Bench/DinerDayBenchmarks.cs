@@ -1,4 +1,3 @@
-using Autofac;
 using BenchmarkDotNet.Attributes;
 using Brasserio.Engine;
 using Brasserio.Engine.Logging;
@@ -7,6 +6,7 @@ using Brasserio.Features.AreaStaff;
 using Brasserio.Features.Components;
 using Brasserio.Features.GameTime;
 using Brasserio.Features.Rooms;
+using Brasserio.Packages.Injection;
 
 namespace Brasserio.Bench;
 

@@ -5,7 +5,7 @@ using Brasserio.Engine.Logging;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.RestaurantSwitch;
-using Autofac;
+using Brasserio.Packages.Injection;
 
 namespace Brasserio.Bench;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Autofac;
 using BenchmarkDotNet.Attributes;
 using Brasserio.Engine;
 using Brasserio.Engine.Logging;
@@ -7,6 +6,7 @@ using Brasserio.Engine.Scenes;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Tutorials;
 using Brasserio.Features.WorldView;
+using Brasserio.Packages.Injection;
 
 namespace Brasserio.Bench;
 

@@ -1,4 +1,3 @@
-using Autofac;
 using BenchmarkDotNet.Attributes;
 using Brasserio.Engine;
 using Brasserio.Engine.Scenes;
@@ -9,6 +8,7 @@ using Brasserio.Features.GameItems;
 using Brasserio.Features.RevealAnimations;
 using Brasserio.Features.RewardFeedback;
 using Brasserio.Features.SavegameSystem.Saving;
+using Brasserio.Packages.Injection;
 
 namespace Brasserio.Bench;
 

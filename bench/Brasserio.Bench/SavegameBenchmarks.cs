@@ -1,4 +1,3 @@
-using Autofac;
 using System.IO.Compression;
 using System.Text.Json;
 using BenchmarkDotNet.Attributes;

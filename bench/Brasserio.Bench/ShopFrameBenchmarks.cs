@@ -1,10 +1,10 @@
-using Autofac;
 using BenchmarkDotNet.Attributes;
 using Brasserio.Engine;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.Analytics;
 using Brasserio.Features.SavegameSystem.Saving;
 using Brasserio.Features.Shop;
+using Brasserio.Packages.Injection;
 using Brasserio.Packages.Network;
 
 namespace Brasserio.Bench;

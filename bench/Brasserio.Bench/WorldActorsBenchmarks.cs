@@ -1,4 +1,3 @@
-using Autofac;
 using BenchmarkDotNet.Attributes;
 using Brasserio.Engine;
 using Brasserio.Engine.Logging;
@@ -8,6 +7,7 @@ using Brasserio.Features.ActorDataComponents;
 using Brasserio.Features.Actors;
 using Brasserio.Features.AreaStaff;
 using Brasserio.Features.Pathfinding;
+using Brasserio.Packages.Injection;
 using Brasserio.Packages.ValueHelpers;
 using R3;
 

@@ -1,4 +1,3 @@
-using Autofac;
 using BenchmarkDotNet.Attributes;
 using Brasserio.Engine;
 using Brasserio.Engine.Scenes;
@@ -6,6 +5,7 @@ using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.RestaurantChains;
 using Brasserio.Features.SavegameSystem.Saving;
 using Brasserio.Features.WorldMap;
+using Brasserio.Packages.Injection;
 
 namespace Brasserio.Bench;
 

@@ -2,7 +2,6 @@ using Brasserio.Services.HostRun;
 using Brasserio.Services.Audio;
 using Brasserio;
 using Brasserio.Desktop;
-using Autofac;
 using Brasserio.Engine;
 using Brasserio.Engine.Logging;
 using Brasserio.Engine.Scenes;

@@ -1,6 +1,6 @@
-using Autofac;
 using Brasserio.Engine;
 using Brasserio.Engine.Scenes;
+using Brasserio.Packages.Injection;
 using Brasserio.Services.HostRun;
 using Brasserio.Services.ClientVersion;
 using Brasserio.Services.SceneManagement;

@@ -1,4 +1,4 @@
-using Autofac;
+using Brasserio.Packages.Injection;
 using Brasserio.Packages.Logging;
 using R3;
 

@@ -12,8 +12,8 @@ namespace Brasserio.Composition;
 /// <summary>
 /// Writes the game's table of constructor calls: every class the game's code passes as a type argument to one of its
 /// own generic methods (the bindings <c>bind.Single&lt;T&gt;()</c>, the helpers that bind for their caller, the
-/// sub-contexts' installers) gets <c>new T(…)</c> with its parameters resolved in order, as Autofac would choose and
-/// bind them; the few it cannot write are listed at the end of the file with the reason, and stay Autofac's.
+/// sub-contexts' installers) gets <c>new T(…)</c> with its parameters resolved in order, as the container's reflection would choose
+/// and bind them; the few it cannot write are listed at the end of the file with the reason, and stay reflection's.
 /// </summary>
 public static class CompositionTable
 {
@@ -47,8 +47,6 @@ public static class CompositionTable
             // </auto-generated>
             #nullable disable
 
-            using Autofac;
-
             namespace Brasserio.Packages.Injection;
 
             internal static partial class ComposedConstructors
@@ -81,7 +79,7 @@ public static class CompositionTable
         }
         if (left.Count > 0)
         {
-            text.Append("\n    // Left to Autofac's reflection:\n");
+            text.Append("\n    // Left to reflection:\n");
             foreach (var (name, reason) in left) text.Append(CultureInfo.InvariantCulture, $"    // {name}: {reason}\n");
         }
         text.Append("}\n");
@@ -149,10 +147,10 @@ public static class CompositionTable
     {
         if (type.IsDefined(typeof(RequiredMemberAttribute), inherit: true))
         {
-            reason = "required members, which Autofac sets";
+            reason = "required members, which the call would not set";
             return null;
         }
-        // Autofac calls the constructor with the most parameters it can fill, which depends on what is bound: of
+        // The container calls the constructor with the most parameters it can fill, which depends on what is bound: of
         // several, each is tried from the longest, the shortest called when none of the others can be filled.
         var constructors = type.GetConstructors().OrderByDescending(c => c.GetParameters().Length).ToArray();
         if (constructors.Select(c => c.GetParameters().Length).Distinct().Count() < constructors.Length)
@@ -182,8 +180,9 @@ public static class CompositionTable
                 var at = $"c, g, {parameters.Length}, {parameter.Position}, typeof({name})";
                 if (!parameter.HasDefaultValue)
                 {
-                    arguments.Add(parameterType.IsGenericType && parameterType.GetGenericTypeDefinition() == typeof(Func<>)
-                        ? $"FuncOf<{Name(parameterType.GetGenericArguments()[0])}>(c, g, {parameters.Length}, {parameter.Position})"
+                    var made = parameterType.IsGenericType ? parameterType.GetGenericTypeDefinition() : null;
+                    arguments.Add(made == typeof(Func<>) || made == typeof(Lazy<>)
+                        ? $"{(made == typeof(Func<>) ? "FuncOf" : "LazyOf")}<{Name(parameterType.GetGenericArguments()[0])}>(c, g, {parameters.Length}, {parameter.Position})"
                         : $"({name})Next({at})");
                     conditions.Add($"Bindable({at})");
                     continue;

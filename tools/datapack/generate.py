@@ -474,7 +474,8 @@ def global_tables():
     t["ChainStageRewardsEntity"] = [row for c, stages in CHAINS.items() for s, r in enumerate(stages) for row in
                                     [dict(RestaurantId=r, GameItemId=81, Amount=float(50 * (c + 1) * (s + 1)))]
                                     + ([dict(RestaurantId=r, GameItemId=MANAGER_POINTS_ID, Amount=float(10 * (c + 1) * s))] if s >= 2 else [])]
-    t["ChainUnlockRequirementEntity"] = [dict(RestaurantChain=c, RestaurantId=r, Stars=s) for c, r, s in [(0, 1, 10), (1, 2, 20), (2, 3, 30)]]
+    # A chain opens with its restaurant's first tier full: the unlock counts first-tier stars, five at the most.
+    t["ChainUnlockRequirementEntity"] = [dict(RestaurantChain=c, RestaurantId=r, Stars=s) for c, r, s in [(0, 1, 5), (1, 2, 5), (2, 3, 5)]]
     # One star mission per star of the bronze, silver and gold tiers (the diamond tier has none): reach that star, earn gems.
     star_missions = [(5 * tier + star - 1, tier, star) for tier in range(3) for star in range(1, 6)]
     t["StarMissionsEntity"] = [dict(MissionId=m, RequiredAmount=1, Tier=tier) for m, tier, _ in star_missions]

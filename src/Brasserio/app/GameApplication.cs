@@ -1,5 +1,4 @@
 using Brasserio.Services.Backend.Invites;
-using Autofac;
 using Brasserio.Engine;
 using Brasserio.Engine.Input;
 using Brasserio.Engine.Logging;

@@ -138,6 +138,8 @@ public static class Palette
     public static readonly Rgba CommonDark = Rgba.FromHex(0x2F8A47);
     public static readonly Rgba CommonDeep = Rgba.FromHex(0x1E3A28);
     public static readonly Rgba CommonText = Rgba.FromHex(0x2BF569);
+    /// <summary>Common's words on the light panels: its dark shade is a little too pale to read there.</summary>
+    public static readonly Rgba CommonTextOnLight = Rgba.FromHex(0x2B8042);
     public static readonly Rgba RareLight = Rgba.FromHex(0x7CC6F5);
     public static readonly Rgba RareDark = Rgba.FromHex(0x2466B3);
     public static readonly Rgba RareDeep = Rgba.FromHex(0x1A2B47);
@@ -150,4 +152,6 @@ public static class Palette
     public static readonly Rgba LegendaryDark = Rgba.FromHex(0xB87413);
     public static readonly Rgba LegendaryDeep = Rgba.FromHex(0x463112);
     public static readonly Rgba LegendaryText = Rgba.FromHex(0xFFE537);
+    /// <summary>Legendary's words on the light panels: its dark shade is too pale to read there.</summary>
+    public static readonly Rgba LegendaryTextOnLight = Rgba.FromHex(0x9E6310);
 }

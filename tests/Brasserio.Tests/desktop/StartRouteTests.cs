@@ -1,5 +1,4 @@
 using Brasserio.Features.AreaManagement;
-using Autofac;
 using Brasserio.Desktop;
 using Brasserio.Engine;
 using Brasserio.Engine.Scenes;
@@ -9,6 +8,7 @@ using Brasserio.Features.Languages;
 using Brasserio.Features.Preregistration;
 using Brasserio.Features.Settings;
 using Brasserio.Features.Panels;
+using Brasserio.Packages.Injection;
 using Brasserio.Services.StartRoutes;
 using Brasserio.Tests.Support;
 

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.CardGainBoosts.Data;
 using Brasserio.Features.ComponentBoosts.Data;
 using Brasserio.Features.AdTickets;

@@ -2,7 +2,6 @@ using Brasserio.Features.RewardTooltips.Installation;
 using Brasserio.Texts.Installation;
 using Brasserio.Features.Transactions.Installation;
 using Brasserio.Tests.Shop.IapPackages;
-using Autofac;
 using Brasserio.Features.AdTickets;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.Currencies.Data;

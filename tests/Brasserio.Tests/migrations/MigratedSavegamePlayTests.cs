@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Engine;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.Restaurants;
@@ -6,6 +5,7 @@ using Brasserio.Features.Rooms;
 using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.Tables;
 using Brasserio.Features.Tables.Data;
+using Brasserio.Packages.Injection;
 using Brasserio.Tests.App.SavegameSystem;
 using Brasserio.Tests.Support;
 

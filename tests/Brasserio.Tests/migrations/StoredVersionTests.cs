@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.Managers;
 using Brasserio.Features.Migrations;
 using Brasserio.Features.Restaurants;
@@ -9,6 +8,7 @@ using Brasserio.Features.SavegameSystem.Migration;
 using Brasserio.Features.SavegameSystem.Serialization;
 using Brasserio.Features.Tables;
 using Brasserio.Features.Tiers;
+using Brasserio.Packages.Injection;
 using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Migrations;

@@ -1,7 +1,7 @@
-using Autofac;
 using Brasserio.Features.ComponentBoosts;
 using Brasserio.Features.ComponentBoosts.Views;
 using Brasserio.Features.Panels;
+using Brasserio.Packages.Injection;
 using Brasserio.Services.Robot;
 using Brasserio.Tests.Support;
 

@@ -1,6 +1,6 @@
-using Autofac;
 using Brasserio.Features.EventFestivals;
 using Brasserio.Features.FeatureUnlocks;
+using Brasserio.Packages.Injection;
 using Brasserio.Services.LocalAdPlayer;
 using Brasserio.Services.Robot;
 using Brasserio.Tests.Support;

@@ -1,7 +1,7 @@
-using Autofac;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Panels;
 using Brasserio.Features.SteppedOffers.Views;
+using Brasserio.Packages.Injection;
 using Brasserio.Services.Robot;
 using Brasserio.Services.Ui;
 using Brasserio.Tests.Support;

@@ -1,6 +1,6 @@
-using Autofac;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.Restaurants;
+using Brasserio.Packages.Injection;
 using Brasserio.Services.Robot;
 using Brasserio.Services.StaticData;
 using Brasserio.Services.Ui;

@@ -1,8 +1,8 @@
-using Autofac;
 using Brasserio.Features.FeedbackBanner;
 using Brasserio.Features.Panels;
 using Brasserio.Features.RateUs;
 using Brasserio.Features.RateUs.Persistence;
+using Brasserio.Packages.Injection;
 using Brasserio.Services.CloseGame;
 using Brasserio.Services.Localization;
 using Brasserio.Tests.Core.Device;

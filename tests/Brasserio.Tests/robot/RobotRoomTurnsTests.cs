@@ -1,9 +1,9 @@
-using Autofac;
 using Brasserio.Features.AreaManagement;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.GameCamera;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.WorldView;
+using Brasserio.Packages.Injection;
 using Brasserio.Services.Robot;
 using Brasserio.Services.Ui;
 using Brasserio.Tests.Support;

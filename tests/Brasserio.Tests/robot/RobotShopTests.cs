@@ -1,4 +1,4 @@
-using Autofac;
+using Brasserio.Packages.Injection;
 using Brasserio.Services.Backend;
 using Brasserio.Services.IapClient;
 using Brasserio.Services.Robot;

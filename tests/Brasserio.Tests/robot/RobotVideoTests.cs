@@ -1,5 +1,5 @@
-using Autofac;
 using Brasserio.Features.AdCampaigns;
+using Brasserio.Packages.Injection;
 using Brasserio.Services.LocalAdPlayer;
 using Brasserio.Tests.Support;
 

@@ -1,4 +1,4 @@
-using Autofac;
+using Brasserio.Packages.Injection;
 using Brasserio.Services.Robot;
 using Brasserio.Engine.Ui;
 using Brasserio.Packages.Logging;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Autofac;
+using Brasserio.Packages.Injection;
 using Brasserio.Services.Robot;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Currencies;

@@ -1,4 +1,4 @@
-using Autofac;
+using Brasserio.Packages.Injection;
 using Brasserio.Services.Robot;
 using Brasserio.Engine;
 using Brasserio.Services.Ui;

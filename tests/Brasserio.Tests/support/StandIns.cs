@@ -8,7 +8,6 @@ using Brasserio.Features.Managers;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.AdTickets;
 using Brasserio.Features.EventSeasons;
-using Autofac;
 using Brasserio.Features.Pathfinding.Installation;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Stars;

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.Restaurants;
 using Brasserio.Services.Device;
 using Brasserio.Packages.Injection;

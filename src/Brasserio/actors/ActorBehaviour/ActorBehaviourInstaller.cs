@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.ActorState;
 using Brasserio.Packages.BehaviourTree;
 using Brasserio.Features.Entertainment;

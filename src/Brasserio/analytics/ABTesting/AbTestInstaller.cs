@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.ABTesting.Dummy;
 using Brasserio.Packages.Injection;
 

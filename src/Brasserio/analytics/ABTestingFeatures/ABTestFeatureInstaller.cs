@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.ABTestingFeatures.AdCampaign;
 using Brasserio.Features.ABTestingFeatures.AdTickets;
 using Brasserio.Features.ABTestingFeatures.EarlyGame;

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.Analytics.Payloads;
 using Brasserio.Packages.Injection;
 

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Engine;
 using Brasserio.Features.DataPlatform;
 using Brasserio.Features.DataPrivacy;

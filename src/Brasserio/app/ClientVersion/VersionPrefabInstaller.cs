@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Engine.Ui;
 using Brasserio.Packages.Injection;
 

@@ -1,6 +1,6 @@
-using Autofac;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.DataPrivacy;
+using Brasserio.Packages.Injection;
 
 namespace Brasserio.Services.HostRun;
 

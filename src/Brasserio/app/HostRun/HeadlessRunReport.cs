@@ -1,11 +1,11 @@
 using System.Globalization;
-using Autofac;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.DataPlatform;
 using Brasserio.Features.EventFestivals;
 using Brasserio.Features.EventFestivals.Persistence;
 using Brasserio.Features.EventSeasons;
 using Brasserio.Features.EventStates;
+using Brasserio.Packages.Injection;
 
 namespace Brasserio.Services.HostRun;
 

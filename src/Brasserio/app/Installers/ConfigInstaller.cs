@@ -10,7 +10,6 @@ using Brasserio.Features.TweenAnimations.Config;
 using Brasserio.Features.DecorativeCars;
 using Brasserio.Features.Stars.Views;
 using Brasserio.Features.CurrencyParticles;
-using Autofac;
 using Brasserio.Features.CheatSavegames.Config;
 using Brasserio.Features.AreaManagement;
 using Brasserio.Features.EventRestaurants;

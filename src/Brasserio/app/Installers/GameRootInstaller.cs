@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.ABTesting;
 using Brasserio.Features.DataPlatform;

@@ -444,7 +444,9 @@ public sealed class GameSceneInstaller : IInstaller
 
     /// <summary>
     /// The features the first game frame neither draws nor waits for: the world map, the shop and the offers, the live
-    /// events, social, analytics, adverts, support and the cloud. Their eager objects and initializables start in the
+    /// events, social, analytics, adverts, support and the cloud, and the panels only a press or an ask opens (an
+    /// installer that also binds what the first frame draws puts only its panel there, through
+    /// <see cref="ScopeBuilder.InstallLater(Action{ScopeBuilder})"/>; an ask for a panel not built yet builds the rest first). Their eager objects and initializables start in the
     /// frame after the first, before its input; binding order (and so which binding wins) stays that of <see cref="Installers"/>.
     /// Some stay in the first frame for what asks them there: the world map itself (a start during a renovation keeps the
     /// player on it and opens its panel at once), the stepped offers (the HUD's offer bubbles start them, and they ask
@@ -475,6 +477,8 @@ public sealed class GameSceneInstaller : IInstaller
         typeof(PlayerVisitsInstaller), typeof(PlayerProfilesInstaller), typeof(LeaderboardInstaller), typeof(RateUsInstaller),
         // platform/ support and backend/ cloud
         typeof(HelpshiftSetupInstaller), typeof(SupportPanelsInstaller), typeof(CloudSaveInstaller), typeof(CloudSavePanelInstaller),
+        // panels only a press or an ask opens
+        typeof(CardsInventoryInstaller), typeof(BusinessHoursOverviewInstaller), typeof(FeedbackPanelInstaller),
     };
 
     public void InstallBindings(ScopeBuilder bind)

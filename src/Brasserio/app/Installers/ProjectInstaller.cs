@@ -1,7 +1,6 @@
 using Brasserio.Features.Cheats;
 using Brasserio.Services.DevicePlatform;
 using Brasserio.Services.Audio;
-using Autofac;
 using Brasserio.Engine;
 using Brasserio.Engine.Logging;
 using Brasserio.Packages.Debugging;

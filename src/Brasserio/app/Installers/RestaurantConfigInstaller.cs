@@ -6,7 +6,6 @@ using Brasserio.Features.GameTime.Config;
 using Brasserio.Features.Management;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Tiers;
-using Autofac;
 using Brasserio.Features.GameCamera;
 using Brasserio.Features.Pathfinding;
 using Brasserio.Features.WorldLayouts;

@@ -1,6 +1,5 @@
 using Brasserio.Services.Audio.Installation;
 using Brasserio.Features.RestaurantSwitch;
-using Autofac;
 using Brasserio.Features.Analytics;
 using Brasserio.Features.EventRestaurants;
 using Brasserio.Features.Facebook;

@@ -1,10 +1,10 @@
 using System.Globalization;
 using System.Numerics;
 using System.Text.RegularExpressions;
-using Autofac;
 using Brasserio.Engine.Input;
 using Brasserio.Engine.Ui;
 using Brasserio.Engine.Scenes;
+using Brasserio.Packages.Injection;
 using Brasserio.Services.Ui;
 
 using Brasserio.Services.HostRun;

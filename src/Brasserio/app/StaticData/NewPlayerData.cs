@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.AdPlacements.Data;
 using Brasserio.Features.AreaStaff.Data;
 using Brasserio.Features.Components.Data;
@@ -19,6 +18,7 @@ using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.Stars.Data;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Tables.Data;
+using Brasserio.Packages.Injection;
 
 namespace Brasserio.Services.StaticData;
 

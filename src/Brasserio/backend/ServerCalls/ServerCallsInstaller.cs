@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.Injection;
 using Brasserio.Packages.ServerCalls.WebRequests;

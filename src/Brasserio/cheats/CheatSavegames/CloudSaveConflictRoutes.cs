@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Engine.Logging;
 using Brasserio.Features.CheatSavegames.Config;
 using Brasserio.Features.CloudSavePanels;

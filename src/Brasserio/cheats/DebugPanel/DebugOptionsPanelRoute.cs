@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Engine.Logging;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Injection;

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.EventRestaurants;
 using Brasserio.Features.EventRestaurants.Persistence;

@@ -1,6 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Autofac;
-using Autofac.Builder;
 using Brasserio.Packages.BuildInformation;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Device;

@@ -2,18 +2,13 @@ using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Reflection;
-using Autofac;
-using Autofac.Builder;
-using Autofac.Core;
-using Autofac.Core.Activators.Delegate;
 
 namespace Brasserio.Packages.Injection;
 
 /// <summary>
 /// The constructor calls of the bound types, written out ahead of time by <c>tools/Brasserio.Composition</c> into
 /// <c>ComposedConstructors.Table.cs</c>. A type registered through <see cref="RegisterType"/> that has an entry is
-/// built by its call, each parameter resolved as a plain request: Autofac finds no constructors, binds no parameters
-/// and compiles no invoker for it. A type without one is built by Autofac's reflection as before.
+/// built by its call, each parameter resolved as a plain request; a type without one is built by reflection.
 /// </summary>
 internal static partial class ComposedConstructors
 {
@@ -42,32 +37,15 @@ internal static partial class ComposedConstructors
             ? $"{type.GetGenericTypeDefinition().FullName}[{string.Join(",", type.GetGenericArguments().Select(KeyOf))}]"
             : type.FullName ?? type.Name;
 
-    /// <summary>
-    /// As Autofac's <c>RegisterType(Type)</c>, with the same builder to configure, but registered with the type's
-    /// constructor call when it has one and the registration asks for nothing only reflection can give.
-    /// </summary>
-    internal static IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle> RegisterType(ContainerBuilder builder, [DynamicallyAccessedMembers(ScopeBuilder.Built)] Type type)
+    /// <summary>A binding of the type, built by its constructor call when it has one and by reflection otherwise.</summary>
+    internal static IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle> RegisterType(ContainerBuilder builder,
+        [DynamicallyAccessedMembers(ScopeBuilder.Built)] Type type)
     {
-        var registration = RegistrationBuilder.ForType(type);
-        var finder = registration.ActivatorData.ConstructorFinder;
-        var selector = registration.ActivatorData.ConstructorSelector;
-        registration.RegistrationData.DeferredCallback = builder.RegisterCallback(registry =>
-        {
-            var data = registration.ActivatorData;
-            // Another constructor finder or selector, or properties to set, are reflection's to honour.
-            if (Find(type) is not { } construct || data.ConstructorFinder != finder || data.ConstructorSelector != selector || data.ConfiguredProperties.Count > 0)
-            {
-                RegistrationBuilder.RegisterSingleComponent(registry, registration);
-                return;
-            }
-            var activator = new DelegateActivator(type, new Activation(type, construct, data.ConfiguredParameters.ToArray()).Activate);
-            var component = RegistrationBuilder.CreateRegistration(registration.RegistrationStyle.Id, registration.RegistrationData, activator,
-                registration.ResolvePipeline, registration.RegistrationData.Services.ToArray(), registration.RegistrationStyle.Target);
-            registry.Register(component, registration.RegistrationStyle.PreserveDefaults);
-            var registered = new ComponentRegisteredEventArgs(registry, component);
-            foreach (var handler in registration.RegistrationStyle.RegisteredHandlers) handler(registry, registered);
-        });
-        return registration;
+        if (Find(type) is not { } construct) return ReflectionActivator.Register(builder, type);
+        var activation = new Activation(type, construct);
+        var registration = new ComponentRegistration(type, ActivatorKind.Composed, activation.Activate);
+        activation.Configured = registration.Parameters;
+        return builder.Add<object, ConcreteReflectionActivatorData>(registration);
     }
 
     // The generated calls: count is the parameter count of the constructor called, which tells it among the type's.
@@ -78,16 +56,24 @@ internal static partial class ComposedConstructors
 
     /// <summary>
     /// A <see cref="Func{T}"/> parameter without a default: a closure that resolves <typeparamref name="T"/> in the scope
-    /// the object is built in, as Autofac's own does, which compiles an expression for each <typeparamref name="T"/>
-    /// (two or three optimised JIT runs at its first request, about fifty of them before the first game frame).
+    /// the object is built in, made without reflection.
     /// </summary>
     internal static Func<T> FuncOf<T>(IComponentContext context, Given? given, int count, int position) where T : notnull
     {
         if (given is not null && given.TrySupply(context, count, position, typeof(Func<T>), out var value)) return (Func<T>)value!;
-        // Nothing bound to make: Autofac's refusal, as before.
+        // Nothing bound to make: the refusal names the function asked for.
         if (!context.IsRegistered(typeof(T))) return (Func<T>)context.Resolve(typeof(Func<T>));
         var scope = context.Resolve<ILifetimeScope>();
         return () => scope.Resolve<T>();
+    }
+
+    /// <summary>A <see cref="Lazy{T}"/> parameter without a default: resolved in the scope the object is built in, when first read.</summary>
+    internal static Lazy<T> LazyOf<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T>(IComponentContext context, Given? given, int count, int position) where T : notnull
+    {
+        if (given is not null && given.TrySupply(context, count, position, typeof(Lazy<T>), out var value)) return (Lazy<T>)value!;
+        if (!context.IsRegistered(typeof(T))) return (Lazy<T>)context.Resolve(typeof(Lazy<T>));
+        var scope = context.Resolve<ILifetimeScope>();
+        return new Lazy<T>(() => scope.Resolve<T>());
     }
 
     /// <summary>A parameter with a default, which it takes when nothing gives it and nothing is bound for it.</summary>
@@ -97,21 +83,23 @@ internal static partial class ComposedConstructors
         return context.TryResolve(type, out var resolved) ? resolved : fallback;
     }
 
-    /// <summary>Whether a parameter can be had, for a type of several constructors: Autofac calls the longest it can fill.</summary>
+    /// <summary>Whether a parameter can be had, for a type of several constructors: the longest it can fill is called.</summary>
     internal static bool Bindable(IComponentContext context, Given? given, int count, int position, Type type) =>
         (given is not null && given.Finds(context, count, position)) || context.IsRegistered(type);
 
-    internal sealed class Activation([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors)] Type type, Construct construct, Parameter[] configured)
+    internal sealed class Activation([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors)] Type type, Construct construct)
     {
         private readonly Dictionary<int, ParameterInfo[]> _parameters = [];
         [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors)] private readonly Type _type = type;
 
-        public object Activate(IComponentContext context, IEnumerable<Parameter> parameters)
+        /// <summary>What the binding gives (its list, which it may add to until the scope is built).</summary>
+        public List<Parameter> Configured { get; set; } = [];
+
+        public object Activate(IComponentContext context, Parameter[] parameters)
         {
-            var any = parameters.Any();
-            if (!any && configured.Length == 0) return construct(context, null);
-            // What the request gives comes before what the binding gives, as Autofac orders them.
-            var given = any ? (configured.Length == 0 ? parameters.ToArray() : parameters.Concat(configured).ToArray()) : configured;
+            if (parameters.Length == 0 && Configured.Count == 0) return construct(context, null);
+            // What the request gives comes before what the binding gives.
+            Parameter[] given = Configured.Count == 0 ? parameters : [.. parameters, .. Configured];
             return construct(context, new Given(given, this));
         }
 
@@ -127,7 +115,7 @@ internal static partial class ComposedConstructors
         }
     }
 
-    /// <summary>The parameters a request or a binding gives, matched to the constructor's as Autofac matches them.</summary>
+    /// <summary>The parameters a request or a binding gives, matched to the constructor's: the first that can supply one gives it.</summary>
     internal sealed class Given
     {
         private readonly Parameter[] _given;
@@ -145,7 +133,7 @@ internal static partial class ComposedConstructors
                 return false;
             }
             value = provide();
-            // A primitive given as another (a long for an int) is converted, as Autofac's own binding does.
+            // A primitive given as another (a long for an int) is converted to the parameter's type.
             if (type.IsPrimitive && value is not null && value.GetType() != type) value = Convert.ChangeType(value, type, CultureInfo.InvariantCulture);
             return true;
         }

@@ -1,12 +1,11 @@
 using System.Diagnostics;
-using Autofac;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Dispatching;
 
 namespace Brasserio.Packages.Injection;
 
 /// <summary>
-/// One dependency-injection scope: an Autofac lifetime scope whose parent is the scope above it. Building
+/// One dependency-injection scope: a lifetime scope whose parent is the scope above it. Building
 /// it binds its disposer first, runs the installers, creates the eager objects, initializes the scope's
 /// own initializables and starts ticking its own tickables. Disposing it ends its child scopes first, and tells its
 /// late disposables once everything else of it has ended.
@@ -227,7 +226,7 @@ public sealed class Scope : IDisposable
         _tickables.Start(dispatcher);
     }
 
-    public T Resolve<T>(params Autofac.Core.Parameter[] parameters) where T : notnull => _container.Resolve<T>(parameters);
+    public T Resolve<T>(params Parameter[] parameters) where T : notnull => _container.Resolve<T>(parameters);
 
     public T ResolveKeyed<T>(object key) where T : notnull => _container.ResolveKeyed<T>(key);
 

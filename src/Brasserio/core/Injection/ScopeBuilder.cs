@@ -1,12 +1,10 @@
 using System.Diagnostics.CodeAnalysis;
-using Autofac;
-using Autofac.Builder;
 using Brasserio.Packages.Disposers;
 
 namespace Brasserio.Packages.Injection;
 
 /// <summary>
-/// What an installer writes its bindings into: Autofac's registrations with the game's lifetimes. Every
+/// What an installer writes its bindings into: the container's registrations with the game's lifetimes. Every
 /// binding made here ties features to the building scope's disposer and enrols the scope's own
 /// initializables and tickables; registrations made on <see cref="Container"/> directly get neither.
 /// </summary>
@@ -24,15 +22,13 @@ public sealed class ScopeBuilder
 
     public ContainerBuilder Container { get; }
 
-    // What Autofac's type registration asks to keep of a bound type: an ahead-of-time build keeps only the members
-    // something names, and a constructor is read when a request gives parameters.
+    // What a bound type must keep in an ahead-of-time build: a constructor is read when a request gives parameters.
     internal const DynamicallyAccessedMemberTypes Built = DynamicallyAccessedMemberTypes.PublicConstructors | DynamicallyAccessedMemberTypes.PublicProperties;
 
     // A key of this scope alone: resolving the lifecycle interfaces under it never reaches the parent's objects.
     internal object ScopeKey { get; }
 
-    // Not Autofac's AutoActivate: starting a child scope activates the parent's auto-activated components
-    // again, which recursed when an eager object built a sub-context in its constructor.
+    // Resolved as one list under this key once the scope is built, never again by a child scope.
     internal object EagerKey { get; } = new();
     internal IReadOnlyDictionary<Type, int> InitPriorities => _initPriorities;
 
@@ -52,10 +48,9 @@ public sealed class ScopeBuilder
     /// <summary>How many bindings were made through this builder (for the start-up breakdown).</summary>
     internal int Bindings { get; private set; }
 
-    // RegisterType(Type), As(Type) and Keyed(key, Type) rather than their generic forms: over a thousand bindings are
-    // made before the first game frame, and a builder typed by the bound type makes the runtime instantiate Autofac's
-    // registration code anew for each of them, in the installers and again as the scope is built: about 0.6 s of
-    // the first start. So these builders are of object, and an activation handler casts its instance.
+    // Builders of object, not of the bound type: over a thousand bindings are made before the first game frame, and a
+    // builder typed by each would be a generic instantiation of its own for the runtime to load. An activation handler
+    // casts its instance.
     /// <summary>One instance per scope, created on first request.</summary>
     public IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle> Single<[DynamicallyAccessedMembers(Built)] T>() where T : notnull =>
         Enrol(ComposedConstructors.RegisterType(Container, typeof(T)).As(typeof(T)).SingleInstance(), typeof(T));
@@ -134,14 +129,17 @@ public sealed class ScopeBuilder
     /// Installs bindings whose eager objects, initializables and tickables the scope starts only when told
     /// (<see cref="Scope.CompleteLater"/>), after the first phase; what the first phase asks for is still built on demand.
     /// </summary>
-    public void InstallLater(IInstaller installer)
+    public void InstallLater(IInstaller installer) => InstallLater(installer.InstallBindings);
+
+    /// <summary>The same for some of an installer's bindings: a panel only a press or an ask opens, beside what the first frame draws.</summary>
+    public void InstallLater(Action<ScopeBuilder> install)
     {
         var outer = _installingLater;
         _installingLater = true;
         HasLater = true;
         try
         {
-            installer.InstallBindings(this);
+            install(this);
         }
         finally
         {
@@ -152,8 +150,6 @@ public sealed class ScopeBuilder
     private IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle> Enrol(
         IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle> registration, [DynamicallyAccessedMembers(Built)] Type implementation)
     {
-        // Reflection's activator remains for a type without a composed call: Autofac's cache gets our invoker for it.
-        if (ComposedConstructors.Find(implementation) is null) ConstructorInvokers.Seed(implementation);
         AheadCompiler.Enqueue(implementation);
         return Enrol<object, ConcreteReflectionActivatorData, SingleRegistrationStyle>(registration, (Type)implementation);
     }

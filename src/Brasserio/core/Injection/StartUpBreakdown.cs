@@ -1,13 +1,11 @@
 using System.Diagnostics;
 using System.Globalization;
-using Autofac;
-using Autofac.Core.Resolving.Pipeline;
 
 namespace Brasserio.Packages.Injection;
 
 /// <summary>
 /// Where a start's time goes, scope by scope: registering, building the container, the eager objects and the
-/// lifecycle passes, with the bindings, Autofac registrations and activations behind them, and each eager object's
+/// lifecycle passes, with the bindings, registrations and activations behind them, and each eager object's
 /// time. Kept only when <see cref="Enabled"/> (the desktop sets it from <c>BRASSERIO_START_BREAKDOWN</c> for the
 /// benchmarks), and only until <see cref="Lines"/> is read at the first game frame.
 /// </summary>
@@ -85,47 +83,34 @@ public static class StartUpBreakdown
         Count(builder, figures);
     }
 
-    internal static void Count(ContainerBuilder builder, ScopeFigures figures)
+    // Each scope counts only what it registers itself.
+    internal static void Count(ContainerBuilder builder, ScopeFigures figures) => builder.Figures = figures;
+
+    /// <summary>One activation of a counted registration, timed when it is an eager object or built on the way to one.</summary>
+    internal static object Activating(ScopeFigures figures, Type type, Func<object> activate)
     {
-        var registry = builder.ComponentRegistryBuilder;
-        registry.Registered += (_, e) =>
+        Interlocked.Increment(ref figures.Activations);
+        // An eager object's time holds what it builds on the way: the activations nested in its own. Its own
+        // time leaves those out.
+        var eager = _eagerScope;
+        var top = _nested.Count == 0;
+        var started = Stopwatch.GetTimestamp();
+        _nested.Push(0);
+        try
         {
-            // A child scope's builder inherits its parents' handlers: each scope counts only what it registers itself.
-            if (!ReferenceEquals(e.ComponentRegistryBuilder, registry)) return;
-            figures.Registrations++;
-            e.ComponentRegistration.PipelineBuilding += (_, pipeline) => pipeline.Use(PipelinePhase.Activation, (context, next) =>
+            return activate();
+        }
+        finally
+        {
+            var elapsed = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+            var own = elapsed - _nested.Pop();
+            if (_nested.Count > 0) _nested.Push(_nested.Pop() + elapsed);
+            if (eager is not null)
             {
-                Interlocked.Increment(ref figures.Activations);
-                // The collection the eager objects are resolved as is no object of its own.
-                if (context.Registration.Activator.LimitType.IsArray)
-                {
-                    next(context);
-                    return;
-                }
-                // An eager object's time holds what it builds on the way: the activations nested in its own. Its own
-                // time leaves those out.
-                var eager = _eagerScope;
-                var top = _nested.Count == 0;
-                var started = Stopwatch.GetTimestamp();
-                _nested.Push(0);
-                try
-                {
-                    next(context);
-                }
-                finally
-                {
-                    var elapsed = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-                    var own = elapsed - _nested.Pop();
-                    if (_nested.Count > 0) _nested.Push(_nested.Pop() + elapsed);
-                    if (eager is not null)
-                    {
-                        var type = context.Registration.Activator.LimitType.Name;
-                        if (top) eager.EagerTimes.Add((type, elapsed));
-                        eager.OwnTimes[type] = eager.OwnTimes.GetValueOrDefault(type) + own;
-                    }
-                }
-            });
-        };
+                if (top) eager.EagerTimes.Add((type.Name, elapsed));
+                eager.OwnTimes[type.Name] = eager.OwnTimes.GetValueOrDefault(type.Name) + own;
+            }
+        }
     }
 
     /// <summary>The figures so far, one <c>name value</c> line each (milliseconds unless the name says otherwise).</summary>
@@ -187,7 +172,7 @@ public static class StartUpBreakdown
         add($"{name}: lifecycle and initializables", scopes.Sum(s => s.Lifecycle));
         add($"{name}: bindings (count)", scopes.Sum(s => s.Bindings));
         add($"{name}: eager objects (count)", scopes.Sum(s => s.EagerCount));
-        add($"{name}: Autofac registrations (count)", scopes.Sum(s => s.Registrations));
+        add($"{name}: registrations (count)", scopes.Sum(s => s.Registrations));
         add($"{name}: activations (count)", scopes.Sum(s => s.ActivationsAtGameFrame ?? s.Activations));
     }
 

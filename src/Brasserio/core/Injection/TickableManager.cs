@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Packages.Dispatching;
 using R3;
 

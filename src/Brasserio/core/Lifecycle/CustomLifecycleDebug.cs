@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Text;
-using Autofac;
 using Brasserio.Packages.Debugging;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
@@ -44,7 +43,7 @@ public static class CustomLifecycleDebug
         }).As<ICustomLifecycle>().InstancePerDependency();
         bind.Container.RegisterBuildCallback(scope =>
         {
-            // Autofac ends what it tracks last made, first ended: tracked before the scope's disposer is made, the report
+            // A scope ends what it tracked last first: tracked before the scope's disposer is made, the report
             // comes after the disposer has ended the scope's own lifecycles.
             DisposerType? type = null;
             scope.Disposer.AddInstanceForDisposal(R3.Disposable.Create(() => report(Report($"The {type} scope ended"))));

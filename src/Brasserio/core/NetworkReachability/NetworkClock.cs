@@ -1,5 +1,4 @@
-using Autofac;
-using Autofac.Core;
+using Brasserio.Packages.Injection;
 
 namespace Brasserio.Packages.Network;
 

@@ -1,6 +1,3 @@
-using Autofac;
-using Autofac.Builder;
-using Autofac.Core;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
 using R3;
@@ -27,7 +24,7 @@ public sealed class SubContextFactory : ISubContextFactory, IDisposable
         // The installer is built by the container, so it is injected like anything else, arguments included.
         var argumentScope = _parent.BeginLifetimeScope(builder =>
         {
-            foreach (var arg in args) builder.RegisterSource(new Argument(arg));
+            foreach (var arg in args) builder.RegisterSource(new Argument(arg).Answer);
             ComposedConstructors.RegisterType(builder, typeof(TInstaller)).ExternallyOwned();
         });
         var composite = new CompositeDisposable();
@@ -66,14 +63,16 @@ public sealed class SubContextFactory : ISubContextFactory, IDisposable
 
     // An argument answers its own class and every interface it implements, found by asking it rather than by listing
     // its interfaces: a build compiled ahead of time may not keep that list whole.
-    private sealed class Argument(object value) : IRegistrationSource
+    private sealed class Argument(object value)
     {
-        public bool IsAdapterForIndividualComponents => false;
-
-        public IEnumerable<IComponentRegistration> RegistrationsFor(Service service, Func<Service, IEnumerable<ServiceRegistration>> registrationAccessor)
+        public ComponentRegistration? Answer(Service service)
         {
-            if (service is not TypedService { ServiceType: var type } || !(type == value.GetType() || (type.IsInterface && type.IsInstanceOfType(value)))) return [];
-            return [RegistrationBuilder.ForDelegate(type, (_, _) => value).As(service).ExternallyOwned().CreateRegistration()];
+            if (service is not TypedService { ServiceType: var type } || !(type == value.GetType() || (type.IsInterface && type.IsInstanceOfType(value)))) return null;
+            return new ComponentRegistration(type, ActivatorKind.Instance, (_, _) => value)
+            {
+                Sharing = InstanceSharing.Shared,
+                Ownership = InstanceOwnership.ExternallyOwned,
+            };
         }
     }
 }

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.Boosts;
 using Brasserio.Features.Managers;
 using Brasserio.Packages.Injection;

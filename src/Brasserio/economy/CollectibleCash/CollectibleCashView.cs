@@ -60,7 +60,7 @@ public sealed class CollectibleCashView : ISceneObject
                             Anchor = Anchors.TopCentre, Pivot = Pivots.BottomCentre,
                             Size = new(Theme.IconSizeSmall + 8), Position = new(0, IconRestY),
                             OutlineColour = Palette.TextOnDark, OutlineThickness = Theme.OutlineThickness,
-                            RaycastTarget = false,
+                            // It floats above the jar's face, where a player taps to collect: the tap reaches the button it hangs under.
                             Children = { new UiText("Hint", "+") { FontSize = Theme.FontTitle, Colour = Theme.TextOnButton, FillParent = Thickness.Zero } },
                         }),
                     },

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.CurrencyGain.Config;
 using Brasserio.Packages.Injection;

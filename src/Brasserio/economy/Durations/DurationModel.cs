@@ -28,6 +28,7 @@ public sealed class DurationModel : AbstractDisposableFeature, IDurationModifier
     private readonly SerialDisposable _persistenceSubscriptions = new();
     private readonly SerialDisposable _timer = new();
     private IDurationPersistence _persistence;
+    private double? _remainingLimit;
 
     public DurationModel(IDurationPersistence persistence, ITimeService timeService, TimeProvider clock, FrameDispatcher dispatcher)
     {
@@ -110,6 +111,12 @@ public sealed class DurationModel : AbstractDisposableFeature, IDurationModifier
         TryStartTimer();
     }
 
+    public void LimitRemainingTo(double seconds)
+    {
+        _remainingLimit = Math.Max(0, seconds);
+        UpdateTimeRemainingSeconds();
+    }
+
     private void OnPersistenceChanged()
     {
         _persistenceSubscriptions.Disposable = null;
@@ -138,6 +145,7 @@ public sealed class DurationModel : AbstractDisposableFeature, IDurationModifier
     private void UpdateTimeRemainingSeconds()
     {
         var now = _timeService.UtcNow;
+        if (_remainingLimit is { } limit && (_endsAt.Value - now).TotalSeconds > limit) SetTimeRange(now, now.AddSeconds(limit));
         _startsInSeconds.Value = Math.Max(0, (_startsAt.Value - now).TotalSeconds);
         _remainingSeconds.Value = Math.Max(0, (_endsAt.Value - now).TotalSeconds);
         var duration = _durationSeconds.Value;

@@ -16,4 +16,10 @@ public interface IDurationModifier : IDurationProvider
     void ExtendBySeconds(double seconds);
 
     void SetPersistence(IDurationPersistence persistence);
+
+    /// <summary>
+    /// For a window only ever started from now: never more than this is left. A clock put back would stretch it past
+    /// its length, so such a window is cut to end this far from now.
+    /// </summary>
+    void LimitRemainingTo(double seconds);
 }

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.ActorBehaviour;
 using Brasserio.Features.ActorState;
 using Brasserio.Features.Bubbles;

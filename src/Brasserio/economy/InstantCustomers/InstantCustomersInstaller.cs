@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.Bubbles;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Injection;

@@ -98,7 +98,7 @@ public sealed class RewardItemToolTipController : AbstractDisposableFeature, IIn
     private (string Title, string Body) CardTexts(ICardGameItemProvider card)
     {
         var value = card.HasAny.CurrentValue ? card.EffectValue.CurrentValue : card.NextLevelEffectValue.CurrentValue;
-        var colour = card.Level.CurrentValue < 1 ? UnlevelledCardColour : _collectibleCardsConfig.GetRaritySetting(card.Rarity).TextRarity;
+        var colour = card.Level.CurrentValue < 1 ? UnlevelledCardColour : _collectibleCardsConfig.GetRaritySetting(card.Rarity).TextRarityOnLight;
         return (_texts.CardName(card.CardId), _texts.CardDescription(card.CardId, value, colour));
     }
 

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.Injection;
 using Brasserio.Packages.Logging;
@@ -131,6 +130,23 @@ public sealed class SceneHost : ISceneLoader, IDisposable
     /// waits for its parent's to be done.
     /// </summary>
     public void StepLaterPhases(int steps)
+    {
+        // What a later phase starts may ask for the rest (a panel it opens): the phase already under way goes on.
+        if (_steppingLater) return;
+        _steppingLater = true;
+        try
+        {
+            StepLoadedLaterPhases(steps);
+        }
+        finally
+        {
+            _steppingLater = false;
+        }
+    }
+
+    private bool _steppingLater;
+
+    private void StepLoadedLaterPhases(int steps)
     {
         for (var i = 0; i < _loaded.Count; i++)
         {

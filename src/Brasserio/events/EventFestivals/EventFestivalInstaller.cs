@@ -1,5 +1,4 @@
 using Brasserio.Services.StartRoutes;
-using Autofac;
 using Brasserio.Features.EventFestivals.Persistence;
 using Brasserio.Features.EventFestivals.Views;
 using Brasserio.Features.FeatureUnlocks.Persistence;

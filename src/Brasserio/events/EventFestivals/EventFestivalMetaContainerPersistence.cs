@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.SavegameSystem.Installation;
 using Brasserio.Packages.Injection;
 

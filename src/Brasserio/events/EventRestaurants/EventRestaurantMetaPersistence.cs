@@ -1,5 +1,5 @@
-using Autofac;
 using Brasserio.Features.SavegameSystem.Installation;
+using Brasserio.Packages.Injection;
 using R3;
 
 namespace Brasserio.Features.EventRestaurants.Persistence;

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.EventRestaurants;
 using Brasserio.Features.EventRestaurants.Persistence;
 using Brasserio.Features.FeatureUnlocks;
@@ -23,9 +22,10 @@ public sealed class EventRestaurantsInstaller(bool isEventRestaurant) : IInstall
         bind.Eager<EventRestaurantFeatureUnlockModel>().AsImplementedInterfaces();
         bind.Single(c => new EventOverviewPanelView(c.Resolve<PanelCanvas>(), c.Resolve<FrameProvider>())).AsSelf()
             .OnActivated(e => TutorialArrowRegistrationView.Register(e.Context, e.Instance));
-        bind.Eager<EventOverviewPanelController>();
+        // The overview and its info open only on a press or an ask: built after the first frame.
+        bind.InstallLater(later => later.Eager<EventOverviewPanelController>());
         bind.Single(c => new EventOverviewInfoPanelView(c.Resolve<PanelCanvas>(), c.Resolve<FrameProvider>())).AsSelf();
-        bind.Eager<EventOverviewInfoPanelController>();
+        bind.InstallLater(later => later.Eager<EventOverviewInfoPanelController>());
         bind.Single<EventRestaurantAnswerCheck>();
         bind.Eager<EventRestaurantCollectionModel>().AsImplementedInterfaces().WithParameter(NetworkClock.ForTimeProvider);
         bind.Eager<EventGameItemCollectionModel>().AsImplementedInterfaces();

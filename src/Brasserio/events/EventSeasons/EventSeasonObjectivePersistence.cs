@@ -1,6 +1,6 @@
-using Autofac;
 using Brasserio.Features.Objectives.Persistence;
 using Brasserio.Features.SavegameSystem.Installation;
+using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.EventSeasons.Persistence;
 

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.GameItems.Persistence;
 using Brasserio.Features.IapPackages;
 using Brasserio.Features.IapPackages.Persistence;

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.Idle;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Throughput;

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.Idle.Persistence;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Sessions;

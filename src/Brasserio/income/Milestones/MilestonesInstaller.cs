@@ -1,5 +1,4 @@
 using Brasserio.Services.StartRoutes;
-using Autofac;
 using Brasserio.Features.Components;
 using Brasserio.Features.Milestones.Persistence;
 using Brasserio.Features.Objectives.Persistence;

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.Stars.Persistence;
 using Brasserio.Packages.Injection;
 

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.WorldMapHud;
 using Brasserio.Packages.Injection;

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Tiers.Persistence;
 using Brasserio.Packages.Injection;

@@ -29,6 +29,8 @@ public sealed record CardRaritySetting(CardRarity CardRarity)
     public Rgba PanelFrameGradientBottom { get; init; } = Palette.PanelBorder;
     /// <summary>The rarity label and the highlighted value of a description.</summary>
     public Rgba TextRarity { get; init; } = Palette.Ink;
+    /// <summary>The same on the light panels and bubbles, where the bright tone does not read.</summary>
+    public Rgba TextRarityOnLight { get; init; } = Palette.Ink;
     public Rgba TextDescription { get; init; } = Palette.Ink;
     /// <summary>The rarity's icon where other features show a card.</summary>
     public UiSprite CardRaritySprite { get; init; } = UiSprite.Rounded(Palette.White);

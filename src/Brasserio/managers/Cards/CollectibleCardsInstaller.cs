@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.Cards.Config;
 using Brasserio.Features.Cards;
 using Brasserio.Packages.Injection;

@@ -26,10 +26,11 @@ public static class DefaultCollectibleCardsConfig
         UiMaterial.Grayscale,
         Enum.GetValues<CardId>().Select(Picture).ToArray(),
         [
-            Setting(CardRarity.Common, Palette.CommonLight, Palette.CommonDark, Palette.CommonDeep, Palette.CommonText),
-            Setting(CardRarity.Rare, Palette.RareLight, Palette.RareDark, Palette.RareDeep, Palette.RareText),
-            Setting(CardRarity.Epic, Palette.EpicLight, Palette.EpicDark, Palette.EpicDeep, Palette.EpicText),
-            Setting(CardRarity.Legendary, Palette.LegendaryLight, Palette.LegendaryDark, Palette.LegendaryDeep, Palette.LegendaryText),
+            // On light ground each rarity's words take its dark shade, or a darker one where that is too pale.
+            Setting(CardRarity.Common, Palette.CommonLight, Palette.CommonDark, Palette.CommonDeep, Palette.CommonText, Palette.CommonTextOnLight),
+            Setting(CardRarity.Rare, Palette.RareLight, Palette.RareDark, Palette.RareDeep, Palette.RareText, Palette.RareDark),
+            Setting(CardRarity.Epic, Palette.EpicLight, Palette.EpicDark, Palette.EpicDeep, Palette.EpicText, Palette.EpicDark),
+            Setting(CardRarity.Legendary, Palette.LegendaryLight, Palette.LegendaryDark, Palette.LegendaryDeep, Palette.LegendaryText, Palette.LegendaryTextOnLight),
         ]);
 
     private static CardSetting Picture(CardId id)
@@ -40,7 +41,7 @@ public static class DefaultCollectibleCardsConfig
         return new CardSetting(id, UiSprite.Picture(Motifs.TryGetValue(id, out var motif) ? motif : "", disc));
     }
 
-    private static CardRaritySetting Setting(CardRarity rarity, Rgba light, Rgba dark, Rgba deep, Rgba text) => new(rarity)
+    private static CardRaritySetting Setting(CardRarity rarity, Rgba light, Rgba dark, Rgba deep, Rgba text, Rgba textOnLight) => new(rarity)
     {
         FrameSprite = UiSprite.Rounded(Palette.White, Theme.Corner),
         PanelFrameSprite = UiSprite.Rounded(Palette.White, Theme.CornerLarge),
@@ -60,6 +61,7 @@ public static class DefaultCollectibleCardsConfig
         PanelFrameGradientTop = light,
         PanelFrameGradientBottom = dark,
         TextRarity = text,
+        TextRarityOnLight = textOnLight,
         TextDescription = Palette.TextOnDark,
         CardRaritySprite = UiSprite.Rounded(text),
     };

@@ -37,9 +37,12 @@ public sealed class DiningTableBuildItemView
             { FontSize = Theme.FontBody, Colour = Theme.Text, Alignment = TextAnchor.MiddleLeft, Renderer = RichLabelRenderer.Instance, FillParent = new Thickness(Theme.Spacing, Height - ButtonHeight - 44f, Theme.Spacing, ButtonHeight + Theme.Spacing * 2) });
         _purchaseButton = root.Add(new ReactiveButton("PurchaseButton", UiSprite.Rounded(Theme.ButtonConfirm))
             { Anchor = Anchors.BottomCentre, Pivot = Pivots.BottomCentre, Position = new(0f, -Theme.Spacing), Size = new(width - 2 * Theme.Spacing, ButtonHeight) });
-        _purchaseText = _purchaseButton.Add(new UiText("Label") { FontSize = Theme.FontButton, Colour = Theme.TextOnButton, RaycastTarget = false, Alignment = TextAnchor.MiddleLeft, FillParent = new Thickness(Theme.Spacing, 0f, 0f, 0f) });
+        // The word over its price, as the other build buttons: both across the button, a long word and a long price met.
+        _purchaseText = _purchaseButton.Add(new UiText("Label")
+            { FontSize = Theme.FontSmall, Colour = Theme.TextOnButton, RaycastTarget = false, ShrinkToFit = true, FillParent = new Thickness(Theme.Spacing, Theme.SpacingSmall / 2f, Theme.Spacing, ButtonHeight / 2f) });
         _costText = _purchaseButton.Add(new UiText("Cost")
-            { FontSize = Theme.FontButton, Colour = Theme.TextOnButton, RaycastTarget = false, Alignment = TextAnchor.MiddleRight, Renderer = RichLabelRenderer.Instance, FillParent = new Thickness(0f, 0f, Theme.Spacing, 0f) });
+            { FontSize = Theme.FontButton, Colour = Theme.TextOnButton, RaycastTarget = false, Renderer = RichLabelRenderer.SingleLine, ShrinkToFit = true,
+                FillParent = new Thickness(Theme.Spacing, ButtonHeight / 2f, Theme.Spacing, Theme.SpacingSmall / 2f) });
         _checkmarkImage = root.Add(new UiInlineIcon("CheckMark", "Check") { Anchor = Anchors.BottomCentre, Pivot = Pivots.BottomCentre, Position = new(0f, -Theme.Spacing), Size = new(ButtonHeight) });
         _divider = root.Add(new UiImage("Divider", UiSprite.Rect(Theme.PanelOutline))
             { RaycastTarget = false, Anchor = Anchors.MiddleRight, Pivot = Pivots.MiddleLeft, Position = new(Theme.SpacingSmall - 1f, 0f), Size = new(2f, Height - 2 * Theme.Spacing) });

@@ -1,5 +1,4 @@
 using Brasserio.Services.StartRoutes;
-using Autofac;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
@@ -23,7 +22,8 @@ public sealed class ManagementInstaller : IInstaller
         bind.Single<DailyProfitsModel>().AsImplementedInterfaces();
         bind.Eager<ManagementStatisticsModel>().AsImplementedInterfaces();
         bind.Eager<OpenManagementPanelController>().AsSelf().AsImplementedInterfaces();
-        bind.Eager<ManagementPanelController>();
+        // Opened only by a press or an ask: built after the first frame.
+        bind.InstallLater(later => later.Eager<ManagementPanelController>());
         bind.Single<ManagerPanelCategoryController.Factory>();
         bind.Single<BuildItemController.Factory>();
         bind.Single<DiningTableBuildItemController.Factory>();

@@ -74,10 +74,12 @@ public sealed class ManagementRestaurantTierView
         _actionText = ActionButton.Add(new UiText("Action") { FontSize = Theme.FontButton, Colour = Theme.TextOnButton, RaycastTarget = false, FillParent = Thickness.Zero });
         _purchaseButtonParent = Root.Add(new UiNode("PurchaseButtonParent") { RaycastTarget = false, Anchor = Anchors.BottomCentre, Pivot = Pivots.BottomCentre, Size = buttonSize, Position = buttonPosition });
         PurchaseButton = _purchaseButtonParent.Add(new ReactiveButton("PurchaseButton", UiSprite.Rounded(Theme.ButtonPremium), UiSprite.Rounded(Theme.ButtonSecondary)) { FillParent = Thickness.Zero });
+        // The word over its price, as the other buy buttons: side by side, a long word ("Überspringen") ran into the price's half.
         _purchaseText = PurchaseButton.Add(new UiText("Purchase")
-            { FontSize = Theme.FontButton, Colour = Theme.TextOnButton, RaycastTarget = false, Alignment = TextAnchor.MiddleLeft, FillParent = new Thickness(Theme.Spacing, 0f, width / 2f, 0f) });
+            { FontSize = Theme.FontBody, Colour = Theme.TextOnButton, RaycastTarget = false, ShrinkToFit = true, FillParent = new Thickness(Theme.Spacing, Theme.SpacingSmall / 2f, Theme.Spacing, ButtonHeight / 2f) });
         _costText = PurchaseButton.Add(new UiText("Cost")
-            { FontSize = Theme.FontButton, Colour = Theme.TextOnButton, RaycastTarget = false, Alignment = TextAnchor.MiddleRight, Renderer = RichLabelRenderer.SingleLine, FillParent = new Thickness(width / 2f, 0f, Theme.Spacing, 0f) });
+            { FontSize = Theme.FontButton, Colour = Theme.TextOnButton, RaycastTarget = false, Renderer = RichLabelRenderer.SingleLine, ShrinkToFit = true,
+                FillParent = new Thickness(Theme.Spacing, ButtonHeight / 2f, Theme.Spacing, Theme.SpacingSmall / 2f) });
 
         // The overlay lies over the buttons: touching it says why nothing can start.
         _lockedParent = Root.Add(new UiNode("LockedParent") { RaycastTarget = false, Anchor = Anchors.BottomCentre, Pivot = Pivots.BottomCentre, Size = buttonSize, Position = buttonPosition });

@@ -1,6 +1,5 @@
 using Brasserio.Features.Rooms;
 using Brasserio.Services.StartRoutes;
-using Autofac;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.ActorSkins;
 using Brasserio.Features.Managers.Config;

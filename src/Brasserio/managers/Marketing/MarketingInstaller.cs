@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.Marketing.Config;
 using Brasserio.Packages.Injection;
 

@@ -1,5 +1,4 @@
 using Brasserio.Services.StartRoutes;
-using Autofac;
 using Brasserio.Features.AdCampaigns;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Shop;

@@ -1,5 +1,4 @@
 using Brasserio.Services.StartRoutes;
-using Autofac;
 using Brasserio.Features.AdTickets;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.Panels;

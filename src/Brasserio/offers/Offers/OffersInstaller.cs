@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.IapPackages;
 using Brasserio.Features.Shop;
 using Brasserio.Packages.Injection;

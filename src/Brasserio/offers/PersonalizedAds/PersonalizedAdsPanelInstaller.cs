@@ -1,5 +1,4 @@
 using Brasserio.Services.StartRoutes;
-using Autofac;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Injection;
 using R3;

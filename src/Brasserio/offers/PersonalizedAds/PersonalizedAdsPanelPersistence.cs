@@ -1,5 +1,5 @@
-using Autofac;
 using Brasserio.Features.SavegameSystem.Installation;
+using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.PersonalizedAds.Persistence;
 

@@ -1,5 +1,4 @@
 using Brasserio.Services.StartRoutes;
-using Autofac;
 using Brasserio.Features.Panels;
 using Brasserio.Features.RecurringRewards.Data;
 using Brasserio.Features.WorldMapHud;

@@ -1,7 +1,6 @@
 using Brasserio.Packages.Disposers;
 using R3;
 using Brasserio.Services.StartRoutes;
-using Autofac;
 using Brasserio.Features.RewardedVideos;
 using Brasserio.Packages.Injection;
 

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.RewardedVideos;
 using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.Injection;

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.Durations.Persistence;
 using Brasserio.Features.RewardedVideos;
 using Brasserio.Features.SavegameSystem.Installation;

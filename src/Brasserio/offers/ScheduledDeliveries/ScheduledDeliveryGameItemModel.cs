@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.GameItems.Persistence;
 using Brasserio.Features.ScheduledDeliveries.Data;

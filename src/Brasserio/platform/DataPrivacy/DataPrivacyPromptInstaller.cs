@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.DataPrivacy;
 using Brasserio.Features.FeedbackBanner.Installation;
 using Brasserio.Features.Panels;

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Packages.BuildInformation;
 using Brasserio.Packages.Device;
 using Brasserio.Packages.Injection;

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.PushNotification.Installation;

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.AreaStaff.Persistence;
 using Brasserio.Features.Rooms;
 using Brasserio.Packages.Injection;

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.Currencies;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;

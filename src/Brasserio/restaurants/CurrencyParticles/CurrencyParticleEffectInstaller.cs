@@ -1,5 +1,4 @@
 using Brasserio.Services.StartRoutes;
-using Autofac;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.CurrencyParticles.Installation;

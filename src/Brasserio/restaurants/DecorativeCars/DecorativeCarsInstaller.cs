@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.GameCamera;
 using Brasserio.Packages.Injection;
 

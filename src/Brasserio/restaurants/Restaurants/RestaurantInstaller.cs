@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.Restaurants.Persistence;
 using Brasserio.Packages.Injection;
 

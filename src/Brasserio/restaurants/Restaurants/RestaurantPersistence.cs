@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.Currencies.Persistence;
 using Brasserio.Features.Idle.Persistence;

@@ -1,7 +1,7 @@
-using Autofac;
 using Brasserio.Engine.Tweens;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Dispatching;
+using Brasserio.Packages.Injection;
 using R3;
 
 namespace Brasserio.Features.TweenAnimations;

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Engine.Tweens;
 using Brasserio.Features.TweenAnimations.Config;
 using Brasserio.Packages.Injection;

@@ -16,6 +16,9 @@ public interface IWorldView
 
     Vector3 GetAreaFocusPoint(AreaType areaType);
 
+    /// <summary>Where the area's own button stands in the world (a room's stands above its middle); an area without a room answers its focus point.</summary>
+    Vector3 GetAreaButtonPoint(AreaType areaType);
+
     /// <summary>The area's room, or null for an area that has none.</summary>
     UpgradeableRoomView? GetUpgradeableRoomView(AreaType areaType);
 

@@ -133,6 +133,9 @@ public sealed class WorldView : IWorldView, ICameraWorldView, ICollectibleCashWo
     public Vector3 GetAreaFocusPoint(AreaType areaType) =>
         Area(areaType) is var entry && entry.RoomView is { } room ? room.RoomFocusPoint : ((UiWorldElement)entry.Parent).WorldPosition;
 
+    public Vector3 GetAreaButtonPoint(AreaType areaType) =>
+        Area(areaType).RoomView?.OpenAreaManagementPanelView.Root.Parent is UiWorldElement holder ? holder.WorldPosition : GetAreaFocusPoint(areaType);
+
     public TableView GetTableView(TableType tableType)
     {
         var entry = _tableLocationParents.FirstOrDefault(t => t.TableType == tableType)

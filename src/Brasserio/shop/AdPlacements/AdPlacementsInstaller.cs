@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.FeatureUnlocks.Persistence;
 using Brasserio.Packages.Injection;
 

@@ -29,6 +29,7 @@ public sealed class FreeGemShopAdPlacementModel : AbstractDisposableFeature, IFr
     {
         _video = videos[FreeGemsAdLocation];
         _cooldown = videos.GetDurationModifier(FreeGemsAdLocation);
+        _cooldown.LimitRemainingTo(CooldownSeconds);
         _items = items;
         _feedback = feedback;
         _gemAnalytics = gemAnalytics;

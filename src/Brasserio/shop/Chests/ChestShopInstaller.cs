@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Shop;
 using Brasserio.Packages.Injection;

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.Analytics;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.IgpPackages;

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.IapPackages.Data;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.LocalTestStore;

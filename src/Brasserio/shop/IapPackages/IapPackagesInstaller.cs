@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.IapPackages.Views;
 using Brasserio.Features.IapPackages;
 using Brasserio.Packages.Injection;

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.IgpPackages;
 using Brasserio.Packages.Injection;
 

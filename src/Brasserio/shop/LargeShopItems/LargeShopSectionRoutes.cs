@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.Analytics;
 using Brasserio.Features.EventRestaurants;
 using Brasserio.Features.Panels;

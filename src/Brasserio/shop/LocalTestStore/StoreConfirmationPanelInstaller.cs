@@ -1,6 +1,5 @@
 using Brasserio.Features.IapPackages;
 using Brasserio.Services.StartRoutes;
-using Autofac;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Injection;
 using R3;

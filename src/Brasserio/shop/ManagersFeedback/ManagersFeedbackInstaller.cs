@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.ActorSkins;
 using Brasserio.Features.Panels;
 using Brasserio.Features.RevealAnimations;

@@ -1,5 +1,4 @@
 using Brasserio.Services.StartRoutes;
-using Autofac;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.IapPackages.Data;
 using Brasserio.Features.IgpPackages.Data;

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.Cards;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.IapPackages;

@@ -1,7 +1,6 @@
 using Brasserio.Services.StartRoutes;
 using Brasserio.Features.ScheduledDeliveries;
 using Brasserio.Features.Offers;
-using Autofac;
 using Brasserio.Engine.Logging;
 using Brasserio.Features.ActorSkins;
 using Brasserio.Features.CardsFeedback;

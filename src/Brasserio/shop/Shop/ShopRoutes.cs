@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.AdPlacements;
 using Brasserio.Features.Analytics;
 using Brasserio.Features.FeatureUnlocks;

@@ -1,4 +1,5 @@
 using Brasserio.Features.SavegameSystem.Installation;
+using Brasserio.Packages.Injection;
 using R3;
 
 namespace Brasserio.Features.Customization.Persistence;
@@ -18,5 +19,5 @@ public sealed class AvatarCustomizationSlotPersistence : IAvatarCustomizationSlo
     public AvatarSkinSlotType AvatarSkinSlotType => Savegame.AvatarSkinSlotType;
     public ReactiveProperty<int> AttachmentId { get; }
 
-    public sealed class Factory(Autofac.ILifetimeScope scope) : PersistenceFactory<AvatarCustomizationSlotSavegame, AvatarCustomizationSlotPersistence>(scope);
+    public sealed class Factory(ILifetimeScope scope) : PersistenceFactory<AvatarCustomizationSlotSavegame, AvatarCustomizationSlotPersistence>(scope);
 }

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.ActorSkins;
 using Brasserio.Features.Customization.Hud;
 using Brasserio.Features.Customization.Persistence;

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.Customization.Views;
 using Brasserio.Features.Social;
 using Brasserio.Packages.Injection;

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Packages.Injection;
 using Brasserio.Packages.Network;
 

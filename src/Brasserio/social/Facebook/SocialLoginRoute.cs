@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Engine.Logging;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;

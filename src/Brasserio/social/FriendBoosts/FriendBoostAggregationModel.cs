@@ -23,6 +23,7 @@ public sealed class FriendBoostAggregationModel : AbstractDisposableFeature, IFr
     {
         _data = data;
         _timer = durations.Create(persistence.DurationPersistence);
+        _timer.LimitRemainingTo(data.MaxDurationSeconds);
         Factor = _timer.IsActive.Select(data, static (active, d) => active ? d.Factor : 1d).ToReadOnlyReactiveProperty(1d).AddTo(Disposer);
         CanExtend = _timer.EndsInSeconds.Select(data, static (remaining, d) => remaining < d.MaxDurationSeconds).ToReadOnlyReactiveProperty(true).AddTo(Disposer);
     }

@@ -27,6 +27,7 @@ public sealed class FriendBoostModel : AbstractDisposableFeature, IDebugFriendBo
         _shared = shared;
         _data = data;
         _cooldown = durations.Create(persistence.CooldownPersistence);
+        _cooldown.LimitRemainingTo(data.CooldownSeconds);
         _isAttached.AddTo(Disposer);
     }
 

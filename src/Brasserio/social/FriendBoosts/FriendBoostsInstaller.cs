@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.Friends;
 using Brasserio.Features.FriendBoosts.Persistence;
 using Brasserio.Features.FriendBoosts.Hud;

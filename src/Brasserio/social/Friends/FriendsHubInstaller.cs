@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.FriendBoosts;
 using Brasserio.Features.Friends.Views;
 using Brasserio.Features.Panels;

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.Customization;
 using Brasserio.Packages.Injection;
 

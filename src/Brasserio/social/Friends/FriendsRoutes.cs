@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.Friends.Views;
 using Brasserio.Features.Panels;
 using Brasserio.Features.PlayerProfiles;

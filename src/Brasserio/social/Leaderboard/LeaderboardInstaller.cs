@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.Friends;
 using Brasserio.Features.Social;
 using Brasserio.Features.Leaderboard.Views;

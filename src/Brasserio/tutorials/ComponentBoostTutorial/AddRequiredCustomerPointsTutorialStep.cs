@@ -1,7 +1,7 @@
-using Autofac;
 using Brasserio.Features.ComponentBoosts;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.Tutorials.Steps;
+using Brasserio.Packages.Injection;
 using Brasserio.Packages.Logging;
 
 namespace Brasserio.Features.ComponentBoostTutorial;

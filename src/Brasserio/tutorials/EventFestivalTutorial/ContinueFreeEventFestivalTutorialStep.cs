@@ -1,9 +1,9 @@
-using Autofac;
 using Brasserio.Features.EventFestivals;
 using Brasserio.Features.EventFestivals.Views;
 using Brasserio.Features.TutorialArrow;
 using Brasserio.Features.Tutorials;
 using Brasserio.Features.Tutorials.Steps;
+using Brasserio.Packages.Injection;
 using R3;
 
 namespace Brasserio.Features.EventFestivalTutorial;

@@ -1,10 +1,10 @@
-using Autofac;
 using Brasserio.Features.EventFestivals;
 using Brasserio.Features.EventFestivals.Views;
 using Brasserio.Features.Panels;
 using Brasserio.Features.SavegameSystem.Saving;
 using Brasserio.Features.Tutorials;
 using Brasserio.Features.Tutorials.Steps;
+using Brasserio.Packages.Injection;
 using R3;
 
 namespace Brasserio.Features.EventFestivalTutorial;

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.EventRestaurants;
 using Brasserio.Features.EventStates;
 using Brasserio.Features.Panels;
@@ -6,6 +5,7 @@ using Brasserio.Features.Restaurants;
 using Brasserio.Features.SavegameSystem.Saving;
 using Brasserio.Features.Tutorials;
 using Brasserio.Features.Tutorials.Steps;
+using Brasserio.Packages.Injection;
 using R3;
 
 namespace Brasserio.Features.EventTutorial;

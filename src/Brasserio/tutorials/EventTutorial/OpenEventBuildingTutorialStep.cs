@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.EventRestaurants;
 using Brasserio.Features.EventStates;
@@ -8,6 +7,7 @@ using Brasserio.Features.TutorialArrow;
 using Brasserio.Features.Tutorials;
 using Brasserio.Features.Tutorials.Steps;
 using Brasserio.Features.WorldMap;
+using Brasserio.Packages.Injection;
 using R3;
 
 namespace Brasserio.Features.EventTutorial;

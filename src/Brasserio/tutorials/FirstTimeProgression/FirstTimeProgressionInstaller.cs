@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.FirstTimeProgression.Persistence;
 using Brasserio.Packages.Injection;
 

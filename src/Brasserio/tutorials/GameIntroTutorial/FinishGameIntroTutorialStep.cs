@@ -1,6 +1,6 @@
-using Autofac;
 using Brasserio.Features.Tutorials;
 using Brasserio.Features.Tutorials.Steps;
+using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.GameIntroTutorial;
 

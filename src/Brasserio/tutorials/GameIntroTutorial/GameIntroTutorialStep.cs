@@ -1,6 +1,6 @@
-using Autofac;
 using Brasserio.Features.GameIntro;
 using Brasserio.Features.Tutorials.Steps;
+using Brasserio.Packages.Injection;
 using R3;
 
 namespace Brasserio.Features.GameIntroTutorial;

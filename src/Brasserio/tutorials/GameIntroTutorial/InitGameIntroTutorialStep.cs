@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.Actors;
 using Brasserio.Features.ActorBehaviour;
 using Brasserio.Features.AreaStaff;
@@ -15,6 +14,7 @@ using Brasserio.Features.SavegameSystem.Saving;
 using Brasserio.Features.Transactions;
 using Brasserio.Features.Tutorials;
 using Brasserio.Features.Tutorials.Steps;
+using Brasserio.Packages.Injection;
 using R3;
 
 namespace Brasserio.Features.GameIntroTutorial;

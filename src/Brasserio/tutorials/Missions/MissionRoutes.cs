@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.Missions.Views;
 using Brasserio.Features.Panels;

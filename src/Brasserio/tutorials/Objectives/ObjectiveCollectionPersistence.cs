@@ -1,3 +1,4 @@
+using Brasserio.Packages.Injection;
 using Brasserio.Packages.Logging;
 using Brasserio.Features.SavegameSystem.Installation;
 
@@ -29,5 +30,5 @@ public class ObjectiveCollectionPersistence : IObjectiveCollectionPersistence
     }
 
     /// <summary>Builds the persistence over a record the caller chooses (a room's or a table's milestones).</summary>
-    public sealed class Factory(Autofac.ILifetimeScope scope) : PersistenceFactory<ObjectiveCollectionSavegame, ObjectiveCollectionPersistence>(scope);
+    public sealed class Factory(ILifetimeScope scope) : PersistenceFactory<ObjectiveCollectionSavegame, ObjectiveCollectionPersistence>(scope);
 }

@@ -1,8 +1,8 @@
-using Autofac;
 using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.StartGameTutorial;
 using Brasserio.Features.Tutorials;
 using Brasserio.Features.Tutorials.Steps;
+using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.OptionalTutorials;
 

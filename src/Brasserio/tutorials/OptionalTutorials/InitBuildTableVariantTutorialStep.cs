@@ -1,9 +1,9 @@
-using Autofac;
 using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.StartGameTutorial;
 using Brasserio.Features.Tables;
 using Brasserio.Features.Tutorials;
 using Brasserio.Features.Tutorials.Steps;
+using Brasserio.Packages.Injection;
 using R3;
 
 namespace Brasserio.Features.OptionalTutorials;

@@ -1,10 +1,10 @@
-using Autofac;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.Marketing;
 using Brasserio.Features.Marketing.Data;
 using Brasserio.Features.Tutorials;
 using Brasserio.Features.Tutorials.Steps;
+using Brasserio.Packages.Injection;
 using R3;
 
 namespace Brasserio.Features.OptionalTutorials;

@@ -1,10 +1,10 @@
-using Autofac;
 using Brasserio.Features.Components;
 using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.StartGameTutorial;
 using Brasserio.Features.Tutorials;
 using Brasserio.Features.Tutorials.Steps;
+using Brasserio.Packages.Injection;
 using R3;
 
 namespace Brasserio.Features.OptionalTutorials;

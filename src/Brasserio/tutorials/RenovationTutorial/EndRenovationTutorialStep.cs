@@ -1,9 +1,9 @@
-using Autofac;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.RestaurantSwitch;
 using Brasserio.Features.TutorialArrow;
 using Brasserio.Features.Tutorials;
 using Brasserio.Features.Tutorials.Steps;
+using Brasserio.Packages.Injection;
 using R3;
 
 namespace Brasserio.Features.RenovationTutorial;

@@ -1,9 +1,9 @@
-using Autofac;
 using Brasserio.Features.CurrencyParticles;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.Tiers;
 using Brasserio.Features.Transactions;
 using Brasserio.Features.Tutorials.Steps;
+using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.RenovationTutorial;
 

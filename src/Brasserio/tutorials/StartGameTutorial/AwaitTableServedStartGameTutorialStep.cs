@@ -1,6 +1,6 @@
-using Autofac;
 using Brasserio.Features.Interactions;
 using Brasserio.Features.Tutorials.Steps;
+using Brasserio.Packages.Injection;
 using Brasserio.Packages.Logging;
 using R3;
 

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.AreaManagement;
 using Brasserio.Features.GameCamera;
 using Brasserio.Features.Interactions;
@@ -7,6 +6,7 @@ using Brasserio.Features.Pathfinding;
 using Brasserio.Features.Tables;
 using Brasserio.Features.Tutorials;
 using Brasserio.Features.Tutorials.Steps;
+using Brasserio.Packages.Injection;
 using Brasserio.Packages.Logging;
 using R3;
 

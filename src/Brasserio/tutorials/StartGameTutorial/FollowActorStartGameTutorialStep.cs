@@ -1,8 +1,8 @@
 using System.Numerics;
-using Autofac;
 using Brasserio.Features.Actors;
 using Brasserio.Features.GameCamera;
 using Brasserio.Features.Tutorials.Steps;
+using Brasserio.Packages.Injection;
 using Brasserio.Packages.Logging;
 using R3;
 

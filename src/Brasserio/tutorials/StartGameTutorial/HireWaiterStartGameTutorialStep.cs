@@ -1,8 +1,8 @@
-using Autofac;
 using Brasserio.Features.AreaStaff;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.Tutorials;
 using Brasserio.Features.Tutorials.Steps;
+using Brasserio.Packages.Injection;
 using Brasserio.Packages.Logging;
 
 namespace Brasserio.Features.StartGameTutorial;

@@ -1,8 +1,8 @@
-using Autofac;
 using Brasserio.Features.AreaManagement;
 using Brasserio.Features.TutorialArrow;
 using Brasserio.Features.Tutorials;
 using Brasserio.Features.Tutorials.Steps;
+using Brasserio.Packages.Injection;
 using R3;
 
 namespace Brasserio.Features.StartGameTutorial;

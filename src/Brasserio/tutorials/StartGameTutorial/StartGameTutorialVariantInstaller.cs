@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.Tutorials;
 using Brasserio.Packages.Injection;
 

@@ -1,8 +1,8 @@
-using Autofac;
 using Brasserio.Features.GameCamera;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Tutorials.Steps;
 using Brasserio.Features.WorldView;
+using Brasserio.Packages.Injection;
 using R3;
 
 namespace Brasserio.Features.StartGameTutorial;

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.AreaManagement;
 using Brasserio.Features.AreaStaff;
@@ -12,6 +11,7 @@ using Brasserio.Features.Tutorials;
 using Brasserio.Features.RestaurantChains.Views;
 using Brasserio.Features.WorldMap;
 using Brasserio.Features.WorldMapBuildings;
+using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.TutorialArrow;
 

@@ -1,4 +1,4 @@
-using Autofac;
+using Brasserio.Packages.Injection;
 using R3;
 
 namespace Brasserio.Features.Tutorials.Steps;

@@ -1,5 +1,5 @@
-using Autofac;
 using Brasserio.Features.Panels;
+using Brasserio.Packages.Injection;
 using R3;
 
 namespace Brasserio.Features.Tutorials.Steps;

@@ -1,4 +1,4 @@
-using Autofac;
+using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Tutorials.Steps;
 

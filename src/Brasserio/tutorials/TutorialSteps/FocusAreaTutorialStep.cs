@@ -1,7 +1,7 @@
-using Autofac;
 using Brasserio.Features.GameCamera;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.WorldView;
+using Brasserio.Packages.Injection;
 using R3;
 
 namespace Brasserio.Features.Tutorials.Steps;

@@ -1,6 +1,6 @@
-using Autofac;
 using Brasserio.Features.GameCamera;
 using Brasserio.Features.Tables;
+using Brasserio.Packages.Injection;
 using R3;
 
 namespace Brasserio.Features.Tutorials.Steps;

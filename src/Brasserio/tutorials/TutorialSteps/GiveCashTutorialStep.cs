@@ -1,5 +1,5 @@
-using Autofac;
 using Brasserio.Features.Currencies;
+using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Tutorials.Steps;
 

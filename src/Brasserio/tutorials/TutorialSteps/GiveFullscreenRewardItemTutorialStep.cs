@@ -1,6 +1,6 @@
-using Autofac;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.RewardFeedback;
+using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Tutorials.Steps;
 

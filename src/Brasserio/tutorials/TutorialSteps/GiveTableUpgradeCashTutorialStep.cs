@@ -1,7 +1,7 @@
-using Autofac;
 using Brasserio.Features.Components;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.Tables;
+using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Tutorials.Steps;
 

@@ -1,7 +1,7 @@
-using Autofac;
 using Brasserio.Features.AreaStaff;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.TutorialArrow;
+using Brasserio.Packages.Injection;
 using Brasserio.Packages.Logging;
 using R3;
 

@@ -1,9 +1,9 @@
-using Autofac;
 using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.Management;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.WorldView;
+using Brasserio.Packages.Injection;
 using R3;
 
 namespace Brasserio.Features.Tutorials.Steps;

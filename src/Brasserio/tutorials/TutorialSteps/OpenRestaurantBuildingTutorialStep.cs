@@ -1,9 +1,9 @@
-using Autofac;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.TutorialArrow;
 using Brasserio.Features.WorldMap;
+using Brasserio.Packages.Injection;
 using R3;
 
 namespace Brasserio.Features.Tutorials.Steps;

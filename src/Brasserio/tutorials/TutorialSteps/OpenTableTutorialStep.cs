@@ -1,7 +1,7 @@
-using Autofac;
 using Brasserio.Features.AreaManagement;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Tables;
+using Brasserio.Packages.Injection;
 using R3;
 
 namespace Brasserio.Features.Tutorials.Steps;

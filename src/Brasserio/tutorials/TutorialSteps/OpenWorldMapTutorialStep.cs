@@ -1,6 +1,6 @@
-using Autofac;
 using Brasserio.Features.TutorialArrow;
 using Brasserio.Features.WorldMap;
+using Brasserio.Packages.Injection;
 using R3;
 
 namespace Brasserio.Features.Tutorials.Steps;

@@ -1,8 +1,8 @@
-using Autofac;
 using Brasserio.Features.Components;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.TutorialArrow;
+using Brasserio.Packages.Injection;
 using R3;
 
 namespace Brasserio.Features.Tutorials.Steps;

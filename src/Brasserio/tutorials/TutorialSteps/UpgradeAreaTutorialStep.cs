@@ -1,7 +1,7 @@
-using Autofac;
 using Brasserio.Features.Components;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.TutorialArrow;
+using Brasserio.Packages.Injection;
 using R3;
 
 namespace Brasserio.Features.Tutorials.Steps;

@@ -1,7 +1,6 @@
 using Brasserio.Features.SavegameSystem.Saving;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
-using Autofac;
 using R3;
 
 namespace Brasserio.Features.Tutorials;

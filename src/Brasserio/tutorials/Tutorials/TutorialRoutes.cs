@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.GameCamera;
 using Brasserio.Features.Management;
 using Brasserio.Features.Panels;
@@ -35,7 +34,7 @@ public static class TutorialRoutes
             var world = game.Resolve<IWorldView>();
             // Close up over the parking, on the far side of the restaurant: the kitchen is off screen.
             game.Resolve<IGameCameraModifier>().FocusOnInstantlyNonRestorable(world.GetAreaFocusPoint(AreaType.Parking), false, CameraZoomLevel.Focus);
-            game.Resolve<ITutorialArrowModifier>().ShowAt(world.GetAreaFocusPoint(AreaType.Kitchen), ArrowSpace.Sprite, ArrowSize.Square);
+            game.Resolve<ITutorialArrowModifier>().ShowAt(world.GetAreaButtonPoint(AreaType.Kitchen), ArrowSpace.Sprite, ArrowSize.Square);
         });
         bind.StartRoute("tutorial-dialog", "The tutorial dialog with the start tutorial's first two lines.",
             game => game.Resolve<ITutorialDialogModifier>().ShowDialogSteps(TutorialId.StartGameTutorial, [0, 1]));

@@ -1,5 +1,4 @@
 using Brasserio.Services.StartRoutes;
-using Autofac;
 using Brasserio.Features.InstantBonuses;
 using Brasserio.Packages.Injection;
 

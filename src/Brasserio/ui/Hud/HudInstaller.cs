@@ -2,7 +2,6 @@ using Brasserio.Features.EventSeasons.Views;
 using Brasserio.Features.AreaStaff.Views;
 using Brasserio.Features.BusinessHoursOverview;
 using Brasserio.Features.CurrencyParticles;
-using Autofac;
 using Brasserio.Features.CheatSavegames.Installation;
 using Brasserio.Features.EventRestaurants;
 using Brasserio.Features.DebugPanel.Installation;

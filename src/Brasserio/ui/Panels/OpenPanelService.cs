@@ -1,4 +1,5 @@
 using Brasserio.Engine.Logging;
+using Brasserio.Engine.Scenes;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Dispatching;
 using R3;
@@ -9,6 +10,8 @@ namespace Brasserio.Features.Panels;
 /// Opens panels by view type: at once through the open-request stream its controller listens to, or
 /// through a priority queue drained one panel at a time, right after each request and a few frames
 /// after each panel leaves the stack. While held, a panel that opens itself is queued even when asked for at once.
+/// A panel whose controller is not built yet (a feature the game builds after its first frame) has the rest of the
+/// game built first, so no ask for it is lost.
 /// </summary>
 public sealed class OpenPanelService : AbstractDisposable, IOpenPanelService, IPanelQueueHold
 {
@@ -18,16 +21,20 @@ public sealed class OpenPanelService : AbstractDisposable, IOpenPanelService, IP
     private const string NotFoundMessage = "Couldn't find panel to open for ";
 
     private readonly Dictionary<Type, Subject<Unit>> _openRequests = new();
+    private readonly Dictionary<Type, int> _listeners = new();
     private readonly List<PanelQueueItem> _queue = new();
     private readonly List<long> _attemptsDueAtFrame = new();
     private readonly IPanelManagementService _panelManagementService;
     private readonly FrameProvider _frames;
     private readonly IEngineLog _engineLog;
+    private readonly SceneHost? _scenes;
     private bool _isHeld;
 
+    /// <param name="scenes">The scenes whose later phases an ask for a panel nobody listens for yet builds at once.</param>
     public OpenPanelService(IPanelManagementService panelManagementService, IDisposer disposer, IDispatcher dispatcher,
-        FrameProvider frames, IEngineLog engineLog)
+        FrameProvider frames, IEngineLog engineLog, SceneHost? scenes = null)
     {
+        _scenes = scenes;
         _panelManagementService = panelManagementService;
         _frames = frames;
         _engineLog = engineLog;
@@ -51,7 +58,18 @@ public sealed class OpenPanelService : AbstractDisposable, IOpenPanelService, IP
             stream = new Subject<Unit>();
             _openRequests.Add(typeof(TView), stream);
         }
-        return stream;
+        // Counted, so that an ask can tell a controller that is gone or not built yet from one that listens.
+        return Observable.Create<Unit>(observer =>
+        {
+            _listeners[typeof(TView)] = _listeners.GetValueOrDefault(typeof(TView)) + 1;
+            var subscription = stream.Subscribe(observer);
+            return Disposable.Create(() =>
+            {
+                subscription.Dispose();
+                // The service may have ended first, with its counts.
+                if (_listeners.TryGetValue(typeof(TView), out var listening)) _listeners[typeof(TView)] = listening - 1;
+            });
+        });
     }
 
     public void OpenPanel<TView>() where TView : IPanelView
@@ -62,8 +80,16 @@ public sealed class OpenPanelService : AbstractDisposable, IOpenPanelService, IP
             if (!IsAlreadyEnqueued<TView>() && !_panelManagementService.IsPanelOpen(typeof(TView))) EnqueuePanel<TView>();
             return;
         }
-        if (_openRequests.TryGetValue(typeof(TView), out var stream)) stream.OnNext(Unit.Default);
+        if (OpenRequests(typeof(TView)) is { } stream) stream.OnNext(Unit.Default);
         else _engineLog.Error(NotFoundMessage + typeof(TView).Name);
+    }
+
+    // The stream a panel's controller listens to. One that no controller listens to yet may belong to a feature still
+    // to be built after the first frame: that is built first (a stream stays when a game scene goes, its listeners do not).
+    private Subject<Unit>? OpenRequests(Type view)
+    {
+        if (_scenes is { HasLaterPhases: true } && _listeners.GetValueOrDefault(view) == 0) _scenes.CompleteLaterPhases();
+        return _openRequests.GetValueOrDefault(view);
     }
 
     public void EnqueuePanel<TView>(int priority = QueuePriority.Default) where TView : IPanelView
@@ -122,7 +148,7 @@ public sealed class OpenPanelService : AbstractDisposable, IOpenPanelService, IP
         {
             var head = _queue[at];
             _queue.RemoveAt(at);
-            if (_openRequests.TryGetValue(head.ViewType, out var stream))
+            if (OpenRequests(head.ViewType) is { } stream)
             {
                 stream.OnNext(Unit.Default);
                 return;
@@ -147,5 +173,6 @@ public sealed class OpenPanelService : AbstractDisposable, IOpenPanelService, IP
         _attemptsDueAtFrame.Clear();
         foreach (var stream in _openRequests.Values) stream.Dispose();
         _openRequests.Clear();
+        _listeners.Clear();
     }
 }

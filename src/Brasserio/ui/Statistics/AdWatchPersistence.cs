@@ -1,6 +1,6 @@
-using Autofac;
 using Brasserio.Features.RewardedVideos;
 using Brasserio.Features.SavegameSystem.Installation;
+using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Statistics.Persistence;
 

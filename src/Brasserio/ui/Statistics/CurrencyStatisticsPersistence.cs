@@ -1,7 +1,7 @@
-using Autofac;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.SavegameSystem.Installation;
 using Brasserio.Packages.Disposers;
+using Brasserio.Packages.Injection;
 using R3;
 
 namespace Brasserio.Features.Statistics.Persistence;

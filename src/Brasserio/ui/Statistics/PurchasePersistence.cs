@@ -1,6 +1,6 @@
-using Autofac;
 using Brasserio.Features.IapPackages;
 using Brasserio.Features.SavegameSystem.Installation;
+using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Statistics.Persistence;
 

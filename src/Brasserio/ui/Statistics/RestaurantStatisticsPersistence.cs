@@ -1,6 +1,6 @@
-using Autofac;
 using Brasserio.Features.SavegameSystem.Installation;
 using Brasserio.Packages.Disposers;
+using Brasserio.Packages.Injection;
 using R3;
 
 namespace Brasserio.Features.Statistics.Persistence;

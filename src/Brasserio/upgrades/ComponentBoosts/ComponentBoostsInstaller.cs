@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.ComponentBoosts.Views;
 using Brasserio.Features.Durations.Persistence;
 using Brasserio.Features.FeatureUnlocks.Persistence;

@@ -1,6 +1,6 @@
-using Autofac.Features.AttributeFilters;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Difficulty.Data;
+using Brasserio.Packages.Injection;
 using Brasserio.Services.StaticData;
 using Brasserio.Services.StaticData.Tables;
 

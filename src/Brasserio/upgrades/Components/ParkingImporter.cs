@@ -1,7 +1,7 @@
-using Autofac.Features.AttributeFilters;
 using Brasserio.Features.Cards;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Difficulty.Data;
+using Brasserio.Packages.Injection;
 using Brasserio.Services.StaticData;
 using Brasserio.Services.StaticData.Tables;
 

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.Components;
 using Brasserio.Packages.Injection;
 

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Rooms.Data;
 using Brasserio.Packages.Injection;

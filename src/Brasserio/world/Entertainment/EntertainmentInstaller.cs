@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.AreaStaff;
 using Brasserio.Features.Components.Data;
 using Brasserio.Features.Interactions;

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.Pathfinding;
 using Brasserio.Packages.Injection;
 

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.Rooms.Persistence;
 using Brasserio.Packages.Injection;
 

@@ -24,7 +24,9 @@ public static class ChainTableRules
         var problems = new List<string>();
         var stages = ((RestaurantChainsEntity)chainTable).Params;
         CheckStages(stages, problems);
-        CheckUnlocks(((ChainUnlockRequirementEntity)unlockTable).Params, problems);
+        // Stars per tier: the unlock counts first-tier stars, so no requirement may ask for more than that tier holds.
+        var maxStars = globals.TryGetValue(typeof(StarExperienceEntity), out var starTable) ? ((StarExperienceEntity)starTable).Params.Max(r => r.Stars) : int.MaxValue;
+        CheckUnlocks(((ChainUnlockRequirementEntity)unlockTable).Params, maxStars, problems);
         var items = ((GameItemsEntity)itemTable).Params.GroupBy(r => r.Id).ToDictionary(g => g.Key, g => g.First());
         CheckRewards(((ChainStageRewardsEntity)rewardTable).Params, stages, items, problems);
         var difficulty = ((DifficultyFactorsEntity)difficultyTable).Params.Select(r => r.RestaurantId).ToHashSet();
@@ -55,7 +57,7 @@ public static class ChainTableRules
         }
     }
 
-    private static void CheckUnlocks(IReadOnlyList<ChainUnlockRequirementEntity.Param> unlocks, List<string> problems)
+    private static void CheckUnlocks(IReadOnlyList<ChainUnlockRequirementEntity.Param> unlocks, int maxStars, List<string> problems)
     {
         foreach (var chain in Enum.GetValues<RestaurantChain>().Where(c => unlocks.All(u => u.RestaurantChain != (int)c)))
             problems.Add($"{Unlocks}: no row for the {chain} chain.");
@@ -63,6 +65,8 @@ public static class ChainTableRules
         {
             if (!((RestaurantId)unlocks[i].RestaurantId).IsRegular() || !Enum.IsDefined((RestaurantId)unlocks[i].RestaurantId))
                 problems.Add($"{Unlocks} row {i + 1}: restaurant {unlocks[i].RestaurantId} is no regular restaurant; a chain opens by a regular one's stars.");
+            if (unlocks[i].Stars < 0 || unlocks[i].Stars > maxStars)
+                problems.Add($"{Unlocks} row {i + 1}: {unlocks[i].Stars} stars, where the first tier has 0 to {maxStars}; the chain would never open.");
         }
     }
 

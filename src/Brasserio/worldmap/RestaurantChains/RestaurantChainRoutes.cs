@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.Managers;
 using Brasserio.Features.Panels;

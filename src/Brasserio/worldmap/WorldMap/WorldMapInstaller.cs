@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Services.Ui;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Stars.Data;

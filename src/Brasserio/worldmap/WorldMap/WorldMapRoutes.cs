@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Restaurants;
 using Brasserio.Packages.Injection;

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.TutorialArrow;
 using Brasserio.Features.WorldMap;
 using Brasserio.Packages.Injection;

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.Hud;
 using Brasserio.Packages.Injection;
 

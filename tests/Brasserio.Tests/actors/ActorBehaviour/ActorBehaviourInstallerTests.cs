@@ -1,6 +1,5 @@
 using Brasserio.Features.ActionNodes.Installation;
 using Brasserio.Features.ActorState.Installation;
-using Autofac;
 using Brasserio.Engine;
 using Brasserio.Features.ActorBehaviour;
 using Brasserio.Features.ActorBehaviour.Installation;

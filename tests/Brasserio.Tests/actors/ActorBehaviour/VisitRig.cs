@@ -1,7 +1,6 @@
 using Brasserio.Features.ActionNodes.Installation;
 using Brasserio.Features.ActorState.Installation;
 using System.Numerics;
-using Autofac;
 using Brasserio.Engine.Logging;
 using Brasserio.Engine;
 using Brasserio.Features.ActorBehaviour;

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.ActorBehaviour;
 using Brasserio.Features.ActorDataComponents;
@@ -6,6 +5,7 @@ using Brasserio.Features.Actors;
 using Brasserio.Features.AreaStaff;
 using Brasserio.Features.Pathfinding;
 using Brasserio.Features.WorldView;
+using Brasserio.Packages.Injection;
 using Brasserio.Tests.Support;
 using R3;
 

@@ -1,8 +1,8 @@
-using Autofac;
 using Brasserio.Engine.Preferences;
 using Brasserio.Features.ABTestingFeatures.IntroTutorial;
 using Brasserio.Features.Tutorials;
 using Brasserio.Features.Tutorials.Persistence;
+using Brasserio.Packages.Injection;
 using Brasserio.Services.Preferences;
 using Brasserio.Tests.Support;
 using R3;

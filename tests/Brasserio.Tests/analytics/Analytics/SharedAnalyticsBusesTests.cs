@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.Analytics;
 using Brasserio.Features.EventRestaurants;

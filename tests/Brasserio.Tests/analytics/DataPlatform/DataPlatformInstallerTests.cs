@@ -1,6 +1,6 @@
-using Autofac;
 using Brasserio.Engine;
 using Brasserio.Features.DataPlatform;
+using Brasserio.Packages.Injection;
 using Brasserio.Tests.Support;
 using Xunit;
 

@@ -1,7 +1,7 @@
-using Autofac;
 using Brasserio.Engine;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.Panels;
+using Brasserio.Packages.Injection;
 using Brasserio.Services.ClientVersion;
 using Brasserio.Services.CloseGame;
 using Brasserio.Tests.App.Localization;

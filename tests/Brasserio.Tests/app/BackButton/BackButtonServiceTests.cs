@@ -1,5 +1,5 @@
-using Autofac;
 using Brasserio.Engine;
+using Brasserio.Packages.Injection;
 using Brasserio.Services.BackButton;
 using Brasserio.Tests.Support;
 using R3;

@@ -1,5 +1,5 @@
+using Brasserio.Packages.Injection;
 using Brasserio.Tests.Ui.Hud;
-using Autofac;
 using Brasserio.Engine.Scenes;
 using Brasserio.Services.ClientVersion;
 using Brasserio.Services.Preferences;

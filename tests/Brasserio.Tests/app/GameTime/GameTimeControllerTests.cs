@@ -1,6 +1,5 @@
 using Brasserio.Features.DataPlatform;
 using System.Numerics;
-using Autofac;
 using Brasserio.Engine;
 using Brasserio.Features.GameTime;
 using Brasserio.Features.GameTime.Config;

@@ -1,5 +1,4 @@
 using Brasserio.Features.DataPlatform;
-using Autofac;
 using Brasserio.Engine;
 using Brasserio.Engine.Tweens;
 using Brasserio.Features.GameTime;

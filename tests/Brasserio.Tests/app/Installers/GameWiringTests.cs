@@ -1,5 +1,3 @@
-using Autofac;
-using Autofac.Core;
 using Brasserio.Engine;
 using Brasserio.Engine.Logging;
 using Brasserio.Engine.Scenes;

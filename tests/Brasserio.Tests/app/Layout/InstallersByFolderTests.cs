@@ -1,6 +1,4 @@
 using System.Text.RegularExpressions;
-using Autofac;
-using Autofac.Core.Activators.ProvidedInstance;
 using Brasserio.Services.SceneManagement;
 using Brasserio.Features.Rooms;
 using Brasserio.Packages.Injection;
@@ -45,9 +43,9 @@ public sealed partial class InstallersByFolderTests
         var container = new ContainerBuilder();
         var bound = new List<Type>();
         // A given object (a configuration, a start route) is what the installer configures, not a type it builds.
-        container.ComponentRegistryBuilder.Registered += (_, e) =>
+        container.Registered += registration =>
         {
-            if (e.ComponentRegistration.Activator is not ProvidedInstanceActivator) bound.Add(e.ComponentRegistration.Activator.LimitType);
+            if (registration.Kind != ActivatorKind.Instance) bound.Add(registration.LimitType);
         };
         new ScopeBuilder(container, new object()).Install(installer);
         using var _ = container.Build();

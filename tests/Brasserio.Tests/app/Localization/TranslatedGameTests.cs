@@ -1,7 +1,7 @@
-using Autofac;
 using Brasserio.Desktop;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.Panels;
+using Brasserio.Packages.Injection;
 using Brasserio.Services.Localization;
 using Brasserio.Tests.Support;
 

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Desktop;
 using Brasserio.Engine;
 using Brasserio.Engine.Scenes;
@@ -9,6 +8,7 @@ using Brasserio.Features.Customization;
 using Brasserio.Features.Customization.Views;
 using Brasserio.Features.Panels;
 using Brasserio.Features.RecurringRewards;
+using Brasserio.Packages.Injection;
 using Brasserio.Services.Localization;
 using Brasserio.Services.Ui;
 using Brasserio.Tests.Support;
@@ -100,17 +100,47 @@ public class TranslatedLabelsFitTests
             .Where(button => boot.Draw.Texts.Any(t => button.ScreenRect.Contains(t.Position)))
             .ToList();
         Assert.NotEmpty(buttons);
-        foreach (var button in buttons)
-        {
-            var word = button.Children.OfType<UiText>().Single(t => t.Name == "Text");
-            var price = button.Children.OfType<UiText>().Single(t => t.Name == "Cost");
-            AssertDrawnInside(boot, [word]);
-            var (wordAt, priceAt) = (WordsOf(boot, word), WordsOf(boot, price));
-            Assert.True(price.Renderer.Measure(boot.Draw, price.Text, price.FontSize).X <= price.ScreenRect.Width + 0.5f, $"'{price.Text}' in {price.ScreenRect.Width} px");
-            var overlap = wordAt.Intersect(priceAt);
-            Assert.True(overlap.Width <= 0.5f || overlap.Height <= 0.5f, $"'{word.Text}' at {wordAt} runs into '{price.Text}' at {priceAt}");
-        }
+        foreach (var button in buttons) AssertWordAndPriceApart(boot, button, "Text", "Cost");
     }
+
+    // The renovation's skip button and the tables' build buttons put the word beside the price, each in half the
+    // button or both across it: a long word ran into the price's half.
+    [Theory]
+    [InlineData(Language.German, "PurchaseButtonParent", "Purchase")]
+    [InlineData(Language.Russian, "PurchaseButtonParent", "Purchase")]
+    [InlineData(Language.Dutch, "PurchaseButtonParent", "Purchase")]
+    [InlineData(Language.French, "TableBuildItem", "Label")]
+    [InlineData(Language.Russian, "TableBuildItem", "Label")]
+    [InlineData(Language.Turkish, "TableBuildItem", "Label")]
+    public void A_renovating_restaurants_buy_words_and_their_prices_share_their_buttons(Language language, string holder, string wordName)
+    {
+        using var boot = TranslatedGameTests.InLanguage(language, draws: true);
+        StartRouteOpener.OpenNow(boot.Game, "renovating");
+        boot.Pump.Step(60);
+        var root = boot.GameScope.Resolve<GameUi>().Root;
+        root.Layout();
+
+        var buttons = Descendants(root).Where(n => n.Name == holder && n.ActiveInHierarchy)
+            .Select(n => n.Children.Single(c => c.Name == "PurchaseButton"))
+            .Where(button => boot.Draw.Texts.Any(t => button.ScreenRect.Contains(t.Position)))
+            .ToList();
+        Assert.NotEmpty(buttons);
+        foreach (var button in buttons) AssertWordAndPriceApart(boot, button, wordName, "Cost");
+    }
+
+    // The word drawn inside its label, the price inside its own, and neither over the other.
+    private static void AssertWordAndPriceApart(BootedGame boot, UiNode button, string wordName, string priceName)
+    {
+        var word = button.Children.OfType<UiText>().Single(t => t.Name == wordName);
+        var price = button.Children.OfType<UiText>().Single(t => t.Name == priceName);
+        AssertDrawnInside(boot, [word]);
+        var (wordAt, priceAt) = (WordsOf(boot, word), WordsOf(boot, price));
+        Assert.True(price.Renderer.Measure(boot.Draw, price.Text, price.FontSize).X <= price.ScreenRect.Width + 0.5f, $"'{price.Text}' in {price.ScreenRect.Width} px");
+        var overlap = wordAt.Intersect(priceAt);
+        Assert.True(overlap.Width <= 0.5f || overlap.Height <= 0.5f, $"'{word.Text}' at {wordAt} runs into '{price.Text}' at {priceAt}");
+    }
+
+    private static IEnumerable<UiNode> Descendants(UiNode node) => node.Children.SelectMany(child => Descendants(child).Prepend(child));
 
     // Where a label's words are: laid out across its rectangle by its alignment, at its font's size.
     private static RectF WordsOf(BootedGame boot, UiText text)

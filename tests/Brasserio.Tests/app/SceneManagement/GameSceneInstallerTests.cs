@@ -1,5 +1,4 @@
 using Brasserio.Features.Actors.Installation;
-using Autofac;
 using Brasserio.Features.GameIntro;
 using Brasserio.Features.Hud.Installation;
 using Brasserio.Features.Profiling;

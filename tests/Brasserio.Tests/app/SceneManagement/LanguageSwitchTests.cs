@@ -1,6 +1,6 @@
+using Brasserio.Packages.Injection;
 using Brasserio.Tests.Ui.Hud;
 using Brasserio.Services.Localization;
-using Autofac;
 using Brasserio.Engine;
 using Brasserio.Engine.Input;
 using Brasserio.Engine.Scenes;

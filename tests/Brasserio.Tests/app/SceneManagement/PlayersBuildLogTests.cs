@@ -1,6 +1,7 @@
 using Brasserio.Server.Faults;
 using Brasserio.Services.Authentication;
 using Brasserio.Services.Backend;
+using Brasserio.Services.Backend.PlayFab;
 using Brasserio.Services.Firebase;
 using Brasserio.Services.Halvard;
 using Brasserio.Tests.Backend.Server;
@@ -67,9 +68,10 @@ public sealed class PlayersBuildLogTests(TestServer server) : IClassFixture<Test
         using var boot = await LoggedIn(server, folder);
 
         await GameAgainstServer.RunUntil(boot, () => server.Faults.RequestsTo(profile).Count >= BackendConfig.ErrorRetryCount, "the profile's last attempt");
-        // The last drop reaches the caller a moment after the server saw the request.
-        var settled = DateTime.UtcNow + TimeSpan.FromSeconds(2);
-        await boot.RunUntilAsync(() => DateTime.UtcNow > settled, RealTimePatience.GameExchange);
+        // The last drop reaches the caller once its exchange is over and the main thread has run the answer it posted.
+        var calls = boot.Root.Resolve<IPendingCalls>();
+        await GameAgainstServer.RunUntil(boot, () => calls.WaitForPendingCalls(TimeSpan.Zero), "the profile's last answer");
+        boot.Pump.Step();
 
         AssertNoErrorAndNoCrashReport(boot, folder);
     }

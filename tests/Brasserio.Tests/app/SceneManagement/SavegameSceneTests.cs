@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.RestaurantChains.Persistence;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.SavegameSystem;
@@ -9,6 +8,7 @@ using Brasserio.Features.Tutorials.Persistence;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.GameIntro;
 using Brasserio.Features.Restaurants.Persistence;
+using Brasserio.Packages.Injection;
 using Brasserio.Services.Localization;
 using Brasserio.Tests.Support;
 

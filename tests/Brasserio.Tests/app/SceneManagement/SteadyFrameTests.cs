@@ -1,7 +1,7 @@
-using Autofac;
 using Brasserio.Engine;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.SavegameSystem.Saving;
+using Brasserio.Packages.Injection;
 using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.App.SceneManagement;

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.Components.Data;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Restaurants.Data;

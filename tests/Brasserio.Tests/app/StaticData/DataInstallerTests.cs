@@ -1,6 +1,4 @@
 using Brasserio.Services.Localization;
-using Autofac;
-using Autofac.Core;
 using Brasserio.Features.Components.Data;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Rooms;

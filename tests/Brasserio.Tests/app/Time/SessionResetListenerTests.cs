@@ -1,4 +1,4 @@
-using Autofac;
+using Brasserio.Packages.Injection;
 using Brasserio.Services.SceneManagement;
 using Brasserio.Services.Time;
 using Brasserio.Tests.Support;

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Services.CloudSave;
 using System.Numerics;
 using Brasserio.Engine.Input;
@@ -262,9 +261,9 @@ public sealed class CheatSavegamesTests
     {
         using var scope = Scope.CreateRoot(DisposerType.Game, new CheatSavegamesInstaller(new DebugService(developmentBackend, debugBuild)));
 
-        Assert.Null(Autofac.ResolutionExtensions.ResolveOptional<ICheatSavegamesModifier>(scope.Container));
-        Assert.Null(Autofac.ResolutionExtensions.ResolveOptional<CheatSavegamesController>(scope.Container));
-        Assert.Null(Autofac.ResolutionExtensions.ResolveOptional<CheatSavegamesView>(scope.Container));
+        Assert.Null(ResolutionExtensions.ResolveOptional<ICheatSavegamesModifier>(scope.Container));
+        Assert.Null(ResolutionExtensions.ResolveOptional<CheatSavegamesController>(scope.Container));
+        Assert.Null(ResolutionExtensions.ResolveOptional<CheatSavegamesView>(scope.Container));
     }
 
     [Theory]

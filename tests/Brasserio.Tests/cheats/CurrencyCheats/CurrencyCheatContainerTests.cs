@@ -1,5 +1,4 @@
 using System.Globalization;
-using Autofac;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.CurrencyCheats;

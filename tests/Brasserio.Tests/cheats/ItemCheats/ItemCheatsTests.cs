@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.Cards;
 using Brasserio.Features.Cards.Data;

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Packages.Debugging;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;

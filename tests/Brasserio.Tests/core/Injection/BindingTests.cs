@@ -1,6 +1,3 @@
-using System.Reflection.Metadata;
-using System.Reflection.PortableExecutable;
-using Autofac;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
 
@@ -162,40 +159,5 @@ public class BindingTests
         Assert.Equal((4, 120L, Convert.ToDouble(tip), TableType.Outside), scope.Resolve<Counts>().Values);
     }
 
-    [Fact]
-    public void Bound_types_are_built_by_a_plain_constructor_call_not_a_compiled_one()
-    {
-        // Autofac compiles an expression per constructor of each bound type unless its cache holds our call: a
-        // later Autofac that keeps the cache elsewhere fails here rather than slowing every start in silence.
-        using var scope = Scope.CreateRoot(DisposerType.Project, Bindings(b =>
-        {
-            b.Instance(new Log());
-            b.Single<Built>();
-        }));
-
-        Assert.True(ConstructorInvokers.Holds(typeof(Built).GetConstructors().Single()));
-        Assert.Same(scope.Resolve<Log>(), scope.Resolve<Built>().Log);
-    }
-
-    public sealed class KeyedTable([ServiceKey] TableType kind)
-    {
-        public TableType Kind { get; } = kind;
-    }
-
-    [Fact]
-    public void A_type_that_takes_its_service_key_still_gets_it_and_the_game_s_own_types_skip_the_search()
-    {
-        using var scope = Scope.CreateRoot(DisposerType.Project, Bindings(b => b.Single<KeyedTable>().Keyed(TableType.Outside, typeof(KeyedTable))));
-
-        Assert.Equal(TableType.Outside, scope.ResolveKeyed<KeyedTable>(TableType.Outside).Kind);
-        Assert.False(ConstructorInvokers.DeclaredWithoutServiceKeys(typeof(KeyedTable)));
-        Assert.True(ConstructorInvokers.DeclaredWithoutServiceKeys(typeof(ScopeBuilder)));
-        Assert.True(ConstructorInvokers.AnswersServiceKeyUse);
-        // What lets the game's types skip the search: should one of them take its service key, Autofac would not give it.
-        using var pe = new PEReader(File.OpenRead(typeof(ScopeBuilder).Assembly.Location));
-        var metadata = pe.GetMetadataReader();
-        Assert.DoesNotContain(metadata.TypeReferences, t => metadata.GetString(metadata.GetTypeReference(t).Name) == nameof(ServiceKeyAttribute));
-    }
-
-    private static Autofac.TypedParameter Arg<T>(T value) => new(typeof(T), value);
+    private static TypedParameter Arg<T>(T value) => new(typeof(T), value);
 }

@@ -1,9 +1,3 @@
-using Autofac;
-using Autofac.Builder;
-using Autofac.Core;
-using Autofac.Core.Activators.Delegate;
-using Autofac.Core.Activators.Reflection;
-using Autofac.Features.AttributeFilters;
 using Brasserio.Composition;
 using Brasserio.Engine.Scenes;
 using Brasserio.Packages.Injection;
@@ -14,7 +8,7 @@ namespace Brasserio.Tests.Core.Injection;
 
 /// <summary>
 /// The bound types' constructor calls written out ahead: the table matches the game as built, a booted game builds its
-/// types through it, and a composed call fills its parameters as Autofac's reflection does.
+/// types through it, and a composed call fills its parameters as reflection does.
 /// </summary>
 public sealed class ComposedConstructorsTests
 {
@@ -63,7 +57,7 @@ public sealed class ComposedConstructorsTests
         [typeof(Seating)] = "new Seating((Log)Next(c, g, 4, 0, typeof(Log)), (global::System.Int32)Next(c, g, 4, 1, typeof(global::System.Int32)), (global::System.Int64)Next(c, g, 4, 2, typeof(global::System.Int64)), (Kind)Next(c, g, 4, 3, typeof(Kind)))",
         [typeof(Shelf)] = "Bindable(c, g, 2, 0, typeof(Log)) && Bindable(c, g, 2, 1, typeof(Label)) ? new Shelf((Log)Next(c, g, 2, 0, typeof(Log)), (Label)Next(c, g, 2, 1, typeof(Label))) : new Shelf((Log)Next(c, g, 1, 0, typeof(Log)))",
         [typeof(Defaults)] = "new Defaults((Log)Next(c, g, 4, 0, typeof(Log)), (global::System.Int32)Optional(c, g, 4, 1, typeof(global::System.Int32), (object)(global::System.Int32)(4)), (Label)Optional(c, g, 4, 2, typeof(Label), null), (Kind)Optional(c, g, 4, 3, typeof(Kind), (object)(Kind)(1)))",
-        [typeof(Crew)] = "new Crew((global::System.Collections.Generic.IEnumerable<Label>)Next(c, g, 3, 0, typeof(global::System.Collections.Generic.IEnumerable<Label>)), (global::System.Lazy<Log>)Next(c, g, 3, 1, typeof(global::System.Lazy<Log>)), FuncOf<Log>(c, g, 3, 2))",
+        [typeof(Crew)] = "new Crew((global::System.Collections.Generic.IEnumerable<Label>)Next(c, g, 3, 0, typeof(global::System.Collections.Generic.IEnumerable<Label>)), LazyOf<Log>(c, g, 3, 1), FuncOf<Log>(c, g, 3, 2))",
         [typeof(Terrace)] = "new Terrace((Label)Next(c, g, 1, 0, typeof(Label)))",
         [typeof(Maker)] = "new Maker(FuncOf<Label>(c, g, 1, 0))",
     };
@@ -75,7 +69,7 @@ public sealed class ComposedConstructorsTests
         Compose(typeof(Seating), static (c, g) => new Seating((Log)Next(c, g, 4, 0, typeof(Log)), (global::System.Int32)Next(c, g, 4, 1, typeof(global::System.Int32)), (global::System.Int64)Next(c, g, 4, 2, typeof(global::System.Int64)), (Kind)Next(c, g, 4, 3, typeof(Kind))));
         Compose(typeof(Shelf), static (c, g) => Bindable(c, g, 2, 0, typeof(Log)) && Bindable(c, g, 2, 1, typeof(Label)) ? new Shelf((Log)Next(c, g, 2, 0, typeof(Log)), (Label)Next(c, g, 2, 1, typeof(Label))) : new Shelf((Log)Next(c, g, 1, 0, typeof(Log))));
         Compose(typeof(Defaults), static (c, g) => new Defaults((Log)Next(c, g, 4, 0, typeof(Log)), (global::System.Int32)Optional(c, g, 4, 1, typeof(global::System.Int32), (object)(global::System.Int32)(4)), (Label)Optional(c, g, 4, 2, typeof(Label), null), (Kind)Optional(c, g, 4, 3, typeof(Kind), (object)(Kind)(1))));
-        Compose(typeof(Crew), static (c, g) => new Crew((global::System.Collections.Generic.IEnumerable<Label>)Next(c, g, 3, 0, typeof(global::System.Collections.Generic.IEnumerable<Label>)), (global::System.Lazy<Log>)Next(c, g, 3, 1, typeof(global::System.Lazy<Log>)), FuncOf<Log>(c, g, 3, 2)));
+        Compose(typeof(Crew), static (c, g) => new Crew((global::System.Collections.Generic.IEnumerable<Label>)Next(c, g, 3, 0, typeof(global::System.Collections.Generic.IEnumerable<Label>)), LazyOf<Log>(c, g, 3, 1), FuncOf<Log>(c, g, 3, 2)));
         Compose(typeof(Terrace), static (c, g) => new Terrace((Label)Next(c, g, 1, 0, typeof(Label))));
         Compose(typeof(Maker), static (c, g) => new Maker(FuncOf<Label>(c, g, 1, 0)));
     }
@@ -151,7 +145,7 @@ public sealed class ComposedConstructorsTests
         test.Configured(registration.As(test.Type));
         using var container = builder.Build();
         Assert.True(container.ComponentRegistry.TryGetRegistration(new TypedService(test.Type), out var component));
-        Assert.Equal(composed, component.Activator is DelegateActivator);
+        Assert.Equal(composed ? ActivatorKind.Composed : ActivatorKind.Reflection, component.Kind);
         try
         {
             return container.Resolve(test.Type, test.Given).ToString()!;
@@ -175,7 +169,7 @@ public sealed class ComposedConstructorsTests
 
     [Theory]
     [InlineData(typeof(Twins), "two public constructors of as many parameters")]
-    [InlineData(typeof(Filled), "required members, which Autofac sets")]
+    [InlineData(typeof(Filled), "required members, which the call would not set")]
     public void The_tool_leaves_to_reflection_what_it_cannot_write_as_a_call(Type type, string reason)
     {
         Assert.Null(CompositionTable.Call(type, out var why));
@@ -199,8 +193,8 @@ public sealed class ComposedConstructorsTests
         Scope[] scopes = [boot.Game.ProjectScope, boot.Root, boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!, boot.GameScope];
 
         var reflected = scopes.SelectMany(s => s.Container.ComponentRegistry.Registrations)
-            .Where(r => r.Activator is ReflectionActivator && r.Activator.LimitType.Assembly == typeof(ScopeBuilder).Assembly)
-            .Select(r => r.Activator.LimitType.FullName!)
+            .Where(r => r.Kind == ActivatorKind.Reflection && r.LimitType.Assembly == typeof(ScopeBuilder).Assembly)
+            .Select(r => r.LimitType.FullName!)
             .Distinct().Order(StringComparer.Ordinal).ToArray();
 
         Assert.True(reflected.Length == 0, "Built by reflection:\n" + string.Join("\n", reflected));

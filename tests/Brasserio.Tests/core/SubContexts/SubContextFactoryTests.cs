@@ -140,7 +140,7 @@ public class SubContextFactoryTests
         var (game, _, scope) = Start();
         using var __ = game;
         var factory = scope.Resolve<SubContextFactory>();
-        Assert.Throws<Autofac.Core.DependencyResolutionException>(() => factory.Create<FailingInstaller>());
+        Assert.Throws<DependencyResolutionException>(() => factory.Create<FailingInstaller>());
         Assert.Equal(0, factory.LiveCount);
     }
 

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.AdCampaigns;
 using Brasserio.Features.Boosts;
 using Brasserio.Features.IncomeBoost.Installation;

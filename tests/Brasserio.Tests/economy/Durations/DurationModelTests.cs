@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Engine;
 using Brasserio.Features.Durations;
 using Brasserio.Features.Durations.Installation;
@@ -70,6 +69,22 @@ public sealed class DurationModelTests : IDisposable
         EndFrame();
         Assert.Equal((false, true, false), States(model));
         Assert.Equal(1f, model.Progress.CurrentValue);
+    }
+
+    // A saved window that starts a day after now, as a clock put back a day finds it: cut to its limit, or kept without one.
+    [Theory]
+    [InlineData(null, 86_400 + 600)]
+    [InlineData(600d, 600)]
+    [InlineData(3600d, 3600)]
+    public void A_limited_window_found_further_off_than_its_limit_is_cut_to_end_that_far_from_now(double? limit, double left)
+    {
+        var model = Model(new DurationSavegame { StartsAt = Start.AddDays(1), EndsAt = Start.AddDays(1).AddSeconds(600) });
+
+        if (limit is { } seconds) model.LimitRemainingTo(seconds);
+
+        Assert.Equal(left, model.EndsInSeconds.CurrentValue);
+        _clock.AdvanceSeconds(left);
+        Assert.False(model.IsActive.CurrentValue);
     }
 
     [Fact]

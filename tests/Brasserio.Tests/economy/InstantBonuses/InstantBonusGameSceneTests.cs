@@ -7,7 +7,6 @@ using Brasserio.Features.ActorState.Installation;
 using Brasserio.Features.ActorBehaviour;
 using Brasserio.Features.Interactions.Installation;
 using Brasserio.Features.ActorBehaviour.Installation;
-using Autofac;
 using Brasserio.Engine;
 using Brasserio.Engine.Input;
 using Brasserio.Engine.Logging;

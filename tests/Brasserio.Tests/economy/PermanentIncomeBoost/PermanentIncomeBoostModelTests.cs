@@ -1,5 +1,4 @@
 using Brasserio.Tests.App.StaticData;
-using Autofac;
 using Brasserio.Features.Boosts;
 using Brasserio.Features.IncomeBoost.Installation;
 using Brasserio.Features.GameItems;

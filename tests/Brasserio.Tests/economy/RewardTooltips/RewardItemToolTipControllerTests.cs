@@ -1,7 +1,11 @@
+using Brasserio.Engine;
+using Brasserio.Engine.Ui;
 using Brasserio.Features.Cards;
+using Brasserio.Features.Cards.Config;
 using Brasserio.Features.Chests;
 using Brasserio.Features.GameItems;
 using Brasserio.Packages.Logging;
+using Brasserio.Tests.Engine;
 using static Brasserio.Tests.Economy.RewardTooltips.ToolTipFixture;
 
 namespace Brasserio.Tests.Economy.RewardTooltips;
@@ -89,6 +93,25 @@ public sealed class RewardItemToolTipControllerTests : IDisposable
         _tip.Factory.Create(_tip.View, [Reward(GameItemType.CollectibleCard, (int)CardId.Rare1)]);
 
         Assert.Equal(("card Rare1", body), (_tip.View.Title, _tip.View.Body));
+    }
+
+    // The rarities' own tones are bright, made for the dark card panels; on the light bubble they must still read.
+    [Theory]
+    [InlineData(CardRarity.Common, CardId.Common0)]
+    [InlineData(CardRarity.Rare, CardId.Rare0)]
+    [InlineData(CardRarity.Epic, CardId.Epic0)]
+    [InlineData(CardRarity.Legendary, CardId.Legendary0)]
+    public void A_levelled_cards_figure_reads_on_the_bubble_in_its_rarity_s_tone(CardRarity rarity, CardId card)
+    {
+        using var tip = new ToolTipFixture(cards: DefaultCollectibleCardsConfig.Create());
+        tip.Items.Items.Add(new FakeCard(card, 2, 3, effect: 0.3, nextEffect: 0.2, rarity));
+
+        tip.Factory.Create(tip.View, [Reward(GameItemType.CollectibleCard, (int)card)]);
+
+        var channels = tip.View.Body.Split(' ')[^1].Split(',').Select(byte.Parse).ToArray();
+        var highlight = new Rgba(channels[0], channels[1], channels[2]);
+        var ratio = PaletteContrastTests.Contrast(highlight, Theme.PanelFill);
+        Assert.True(ratio >= 4.5, $"{rarity} at {highlight.R},{highlight.G},{highlight.B} on the bubble: {ratio:0.00} to 1");
     }
 
     [Fact]

@@ -1,7 +1,6 @@
 using Brasserio.Features.RewardTooltips.Installation;
 using Brasserio.Features.Cards;
 using System.Numerics;
-using Autofac;
 using Brasserio.Engine.Input;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Buttons;

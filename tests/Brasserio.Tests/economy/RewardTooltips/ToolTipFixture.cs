@@ -29,14 +29,15 @@ public sealed class ToolTipFixture : IDisposable
     private readonly UiRoot _root = new(1280, 720);
     private readonly InputRouter _router;
 
-    public ToolTipFixture(IRewardItemToolTipTexts? texts = null)
+    public ToolTipFixture(IRewardItemToolTipTexts? texts = null, CollectibleCardsConfig? cards = null)
     {
         Button = _root.Add(new ReactiveButton("Info") { Anchor = Anchors.Centre, Size = new(Theme.IconSize, Theme.IconSize) });
         _router = new InputRouter(_root);
         View = new ToolTipView(Button, Button);
         Catcher = _root.Add(new UiBlocker("Catcher"));
         Interception = new CountingInterception(new InputInterceptionModel(Catcher));
-        var cards = new CollectibleCardsConfig(UiMaterial.Grayscale, [], [new CardRaritySetting(CardRarity.Rare) { CardRaritySprite = UiSprite.Rect(RareColour), TextRarity = RareColour }]);
+        cards ??= new CollectibleCardsConfig(UiMaterial.Grayscale, [],
+            [new CardRaritySetting(CardRarity.Rare) { CardRaritySprite = UiSprite.Rect(RareColour), TextRarity = RareColour, TextRarityOnLight = RareColour }]);
         Controllers = new RewardItemToolTipController.Factory(Interception, Items, cards, Personalized, texts ?? Texts, Logger, _disposer);
         Models = new RewardItemToolTipModel.Factory(new FeedbackItemAggregationModel(Items), _disposer);
         Factory = new RewardItemToolTipFactory(Models, Controllers);
@@ -148,11 +149,11 @@ public sealed class ToolTipFixture : IDisposable
         public ReadOnlyReactiveProperty<double> CurrentSeconds { get; } = new ReactiveProperty<double>(0);
     }
 
-    public sealed class FakeCard(CardId id, int level, double owned, double effect, double nextEffect)
+    public sealed class FakeCard(CardId id, int level, double owned, double effect, double nextEffect, CardRarity rarity = CardRarity.Rare)
         : FakeItem(GameItemType.CollectibleCard, (int)id, owned), ICardGameItemProvider
     {
         public CardId CardId => id;
-        public CardRarity Rarity => CardRarity.Rare;
+        public CardRarity Rarity => rarity;
         public ReadOnlyReactiveProperty<int> Level { get; } = new ReactiveProperty<int>(level);
         public ReadOnlyReactiveProperty<double> EffectValue { get; } = new ReactiveProperty<double>(effect);
         public ReadOnlyReactiveProperty<double> NextLevelEffectValue { get; } = new ReactiveProperty<double>(nextEffect);

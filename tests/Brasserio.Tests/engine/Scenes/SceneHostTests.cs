@@ -144,4 +144,60 @@ public class SceneHostTests
         Assert.True(again is { IsFailure: true });
         Assert.Same(first, host.ScopeOf(SceneIndex.GameRoot));
     }
+    public sealed class Ticks
+    {
+        public int Count;
+    }
+
+    public sealed class LaterCook(Ticks ticks) : ITickable
+    {
+        public void Tick() => ticks.Count++;
+    }
+
+    // A later feature whose start asks for the rest of the scene at once, as an ask for a panel not built yet does.
+    public sealed class AsksForTheRest(SceneHost host) : IInitializable
+    {
+        public bool Asked;
+
+        public void Initialize()
+        {
+            Asked = true;
+            host.CompleteLaterPhases();
+        }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(int.MaxValue)]
+    public void A_later_phase_that_asks_for_the_rest_while_it_is_built_is_built_once_and_ticks_once_a_frame(int steps)
+    {
+        var frames = new Frames();
+        SceneHost? host = null;
+        var scene = new SceneDefinition(SceneIndex.GameRoot, DisposerType.GameRoot, installers: _ =>
+        [
+            new InlineInstaller(b => b.Instance(host!)),
+            new InlineInstaller(b => b.Instance<IDispatcher>(frames.Dispatcher)),
+            new InlineInstaller(b => b.Single<Ticks>()),
+            new InlineInstaller(b => b.InstallLater(later =>
+            {
+                later.Single<AsksForTheRest>();
+                later.Single<LaterCook>();
+            })),
+        ]);
+        host = new SceneHost(frames.Dispatcher, [scene]);
+        host.AttachRoot(Scope.CreateRoot(DisposerType.Project));
+        var pump = new ManualFramePump(frames, new VirtualTimeProvider());
+        host.LoadSceneAsync(SceneIndex.GameRoot).Subscribe();
+        pump.Step();
+        Assert.True(host.HasLaterPhases);
+
+        while (host.HasLaterPhases) host.StepLaterPhases(steps);
+        var scope = host.ScopeOf(SceneIndex.GameRoot)!;
+        Assert.True(scope.Resolve<AsksForTheRest>().Asked);
+        var ticks = scope.Resolve<Ticks>();
+        var before = ticks.Count;
+        pump.Step();
+
+        Assert.Equal(1, ticks.Count - before);
+    }
 }

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.EventFestivals;
 using Brasserio.Features.EventFestivals.Data;
 using Brasserio.Features.EventFestivals.Persistence;

@@ -1,8 +1,8 @@
-using Autofac;
 using Brasserio.Features.EventFestivals;
 using Brasserio.Features.EventFestivals.Persistence;
 using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.SavegameSystem.Loading;
+using Brasserio.Packages.Injection;
 using Brasserio.Tests.App.SavegameSystem.Installation;
 using Brasserio.Tests.Events.EventStates;
 using R3;

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.EventRestaurants;
 using Brasserio.Features.EventRestaurants.Persistence;
 using Brasserio.Features.Restaurants;
@@ -6,6 +5,7 @@ using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.SavegameSystem.Loading;
 using Brasserio.Features.SavegameSystem.Saving;
 using Brasserio.Features.SavegameSystem.Storage;
+using Brasserio.Packages.Injection;
 using Brasserio.Tests.App.SavegameSystem.Installation;
 using Brasserio.Tests.Events.EventStates;
 using R3;

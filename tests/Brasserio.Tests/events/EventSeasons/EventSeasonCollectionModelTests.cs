@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.EventSeasons;
 using Brasserio.Features.EventSeasons.Data;
 using Brasserio.Features.EventSeasons.Persistence;

@@ -1,9 +1,9 @@
-using Autofac;
 using Brasserio.Features.EventSeasons;
 using Brasserio.Features.EventSeasons.Persistence;
 using Brasserio.Features.IapPackages;
 using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.SavegameSystem.Loading;
+using Brasserio.Packages.Injection;
 using Brasserio.Tests.App.SavegameSystem.Installation;
 using R3;
 

@@ -3,8 +3,8 @@ using Brasserio.Features.Restaurants;
 using Brasserio.Features.Stars;
 using Brasserio.Features.Tiers;
 using Brasserio.Engine.Scenes;
+using Brasserio.Packages.Injection;
 using Brasserio.Tests.Support;
-using Autofac;
 
 namespace Brasserio.Tests.Income.Stars;
 

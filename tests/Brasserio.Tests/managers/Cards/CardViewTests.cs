@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Engine;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Boosts;
@@ -6,6 +5,7 @@ using Brasserio.Features.Cards;
 using Brasserio.Features.Cards.Config;
 using Brasserio.Features.GameItems;
 using Brasserio.Packages.Extensions;
+using Brasserio.Packages.Injection;
 using Brasserio.Tests.App.Localization;
 using R3;
 

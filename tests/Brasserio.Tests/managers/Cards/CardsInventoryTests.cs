@@ -1,9 +1,9 @@
-using Autofac;
 using Brasserio.Engine.Input;
 using Brasserio.Features.Analytics;
 using Brasserio.Features.Cards;
 using Brasserio.Features.IapPackages;
 using Brasserio.Features.Shop;
+using Brasserio.Packages.Injection;
 using Brasserio.Tests.App.Localization;
 using R3;
 

@@ -1,5 +1,4 @@
 using Brasserio.Features.Shop;
-using Autofac;
 using Brasserio.Engine.Logging;
 using Brasserio.Features.Cards;
 using Brasserio.Features.Cards.Config;

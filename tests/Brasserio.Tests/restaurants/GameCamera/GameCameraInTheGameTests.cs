@@ -1,8 +1,8 @@
 using System.Numerics;
-using Autofac;
 using Brasserio.Engine.Input;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.GameCamera;
+using Brasserio.Packages.Injection;
 using Brasserio.Tests.Support;
 using R3;
 

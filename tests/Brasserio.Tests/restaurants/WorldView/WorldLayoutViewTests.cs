@@ -1,6 +1,5 @@
 using System.Numerics;
 using Brasserio.Engine;
-using Autofac;
 using Brasserio.Engine.Scenes;
 using Brasserio.Engine.Tweens;
 using Brasserio.Engine.Ui;
@@ -11,6 +10,7 @@ using Brasserio.Features.Tiers;
 using Brasserio.Features.WorldLayouts;
 using Brasserio.Features.WorldView;
 using Brasserio.Packages.Disposers;
+using Brasserio.Packages.Injection;
 using Brasserio.Tests.App.StaticData;
 using Brasserio.Tests.Engine.Ui;
 using Brasserio.Tests.Support;

@@ -1,10 +1,10 @@
-using Autofac;
 using Brasserio.Desktop;
 using Brasserio.Engine;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.LargeShopItems;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Shop;
+using Brasserio.Packages.Injection;
 using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Shop.LargeShopItems;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Autofac;
 using Brasserio.Engine.Input;
 using Brasserio.Features.SavegameSystem.Saving;
 using Brasserio.Engine.Scenes;

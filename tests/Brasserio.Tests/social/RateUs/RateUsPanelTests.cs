@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.FeedbackPanel;
@@ -7,6 +6,7 @@ using Brasserio.Features.Tables;
 using Brasserio.Features.Panels;
 using Brasserio.Features.RateUs;
 using Brasserio.Features.RateUs.Persistence;
+using Brasserio.Packages.Injection;
 using Brasserio.Packages.Promises;
 using Brasserio.Services.CloseGame;
 using Brasserio.Services.InAppReview;

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.EventRestaurants;

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Engine;
 using Brasserio.Engine.Scenes;
 using Brasserio.Engine.Input;

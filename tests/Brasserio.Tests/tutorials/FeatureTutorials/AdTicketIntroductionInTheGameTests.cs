@@ -1,5 +1,4 @@
 using System.Numerics;
-using Autofac;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.AdTicketIntroductionTutorial;
 using Brasserio.Features.AdTickets;

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.Stars;
 using Brasserio.Packages.Injection;
 using R3;

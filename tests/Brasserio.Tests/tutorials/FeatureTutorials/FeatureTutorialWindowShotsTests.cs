@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Desktop;
 using Brasserio.Engine.Scenes;
 using Brasserio.Engine.Ui;
@@ -7,6 +6,7 @@ using Brasserio.Features.EventFestivals.Views;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.RewardedVideos;
 using Brasserio.Features.Tutorials;
+using Brasserio.Packages.Injection;
 using Brasserio.Tests.Support;
 using Brasserio.Tests.Tutorials.StartGameTutorial;
 using Raylib_cs;

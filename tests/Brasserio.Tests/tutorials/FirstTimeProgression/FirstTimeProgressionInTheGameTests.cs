@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.AreaManagement;
 using Brasserio.Features.Marketing;

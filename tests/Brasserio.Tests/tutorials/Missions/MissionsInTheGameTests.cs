@@ -1,7 +1,7 @@
 using System.Text.RegularExpressions;
+using Brasserio.Packages.Injection;
 using Brasserio.Tests.Support;
 using R3;
-using Autofac;
 using Brasserio.Engine.Ui;
 using Brasserio.Engine.Input;
 using Brasserio.Engine.Scenes;

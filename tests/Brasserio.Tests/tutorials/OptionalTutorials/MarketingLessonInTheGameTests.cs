@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Engine.Scenes;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Currencies;
@@ -10,6 +9,7 @@ using Brasserio.Features.OptionalTutorials;
 using Brasserio.Features.TutorialArrow;
 using Brasserio.Features.Tutorials;
 using Brasserio.Features.Tutorials.Persistence;
+using Brasserio.Packages.Injection;
 using Brasserio.Services.Ui;
 using Brasserio.Tests.Support;
 using Brasserio.Tests.Tutorials.FeatureTutorials;

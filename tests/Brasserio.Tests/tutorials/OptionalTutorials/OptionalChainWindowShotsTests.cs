@@ -1,7 +1,7 @@
-using Autofac;
 using Brasserio.Desktop;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.Tutorials;
+using Brasserio.Packages.Injection;
 using Brasserio.Tests.Support;
 using Brasserio.Tests.Tutorials.StartGameTutorial;
 using Raylib_cs;

@@ -1,7 +1,7 @@
-using Autofac;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Tutorials;
+using Brasserio.Packages.Injection;
 using Brasserio.Tests.Support;
 using Brasserio.Tests.Tutorials.StartGameTutorial;
 

@@ -1,6 +1,6 @@
-using Autofac;
 using Brasserio.Engine;
 using Brasserio.Features.Tutorials;
+using Brasserio.Packages.Injection;
 using Brasserio.Services.Preferences;
 using Brasserio.Tests.Support;
 

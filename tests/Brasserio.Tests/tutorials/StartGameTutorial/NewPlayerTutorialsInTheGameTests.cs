@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.ActorBehaviour;
 using Brasserio.Features.AreaStaff;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Autofac;
 using Brasserio.Engine;
 using Brasserio.Engine.Input;
 using Brasserio.Engine.Scenes;

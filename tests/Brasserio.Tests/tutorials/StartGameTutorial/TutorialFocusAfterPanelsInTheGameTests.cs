@@ -1,8 +1,8 @@
 using System.Numerics;
-using Autofac;
 using Brasserio.Features.GameCamera;
 using Brasserio.Features.Tutorials;
 using Brasserio.Features.Tutorials.Steps;
+using Brasserio.Packages.Injection;
 using Brasserio.Tests.Support;
 using R3;
 

@@ -1,8 +1,8 @@
-using Autofac;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.Management;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Tutorials;
+using Brasserio.Packages.Injection;
 using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Tutorials.StartGameTutorial;

@@ -1,9 +1,9 @@
 using Brasserio.Desktop;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.Tutorials;
+using Brasserio.Packages.Injection;
 using Brasserio.Tests.Support;
 using Raylib_cs;
-using Autofac;
 
 namespace Brasserio.Tests.Tutorials.StartGameTutorial;
 

@@ -7,7 +7,6 @@ using Brasserio.Features.Restaurants;
 using Brasserio.Features.Tables;
 using Brasserio.Features.TutorialArrow;
 using Brasserio.Features.Tutorials;
-using Autofac;
 using Brasserio.Packages.Injection;
 using Brasserio.Tests.Support;
 using Brasserio.Tests.Tutorials.Tutorials;

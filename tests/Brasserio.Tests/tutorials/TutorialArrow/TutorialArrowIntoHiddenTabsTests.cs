@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.AreaManagement;
 using Brasserio.Features.AreaStaff;

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Hud;
 using Brasserio.Features.Management;
@@ -8,6 +7,7 @@ using Brasserio.Features.TutorialArrow;
 using Brasserio.Features.Tutorials;
 using Brasserio.Features.Tutorials.Steps;
 using Brasserio.Features.WorldView;
+using Brasserio.Packages.Injection;
 using Brasserio.Services.Ui;
 using Brasserio.Tests.Support;
 using Brasserio.Tests.Tutorials.OptionalTutorials;

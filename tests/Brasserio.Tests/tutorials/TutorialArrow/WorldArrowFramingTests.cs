@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Engine;
 using Brasserio.Engine.Input;
 using Brasserio.Engine.Ui;
@@ -7,6 +6,7 @@ using Brasserio.Features.Hud;
 using Brasserio.Features.TutorialArrow;
 using Brasserio.Features.Tutorials;
 using Brasserio.Features.WorldView;
+using Brasserio.Packages.Injection;
 using Brasserio.Services.Ui;
 using Brasserio.Tests.Support;
 using Brasserio.Tests.Tutorials.StartGameTutorial;

@@ -1,4 +1,3 @@
-using Autofac;
 using System.Numerics;
 using Brasserio.Engine.Input;
 using Brasserio.Engine.Scenes;

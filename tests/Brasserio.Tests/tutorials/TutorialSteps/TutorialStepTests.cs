@@ -328,7 +328,8 @@ public sealed class TutorialStepTests
             ("Item", (Func<CurrencyType, ICurrencyModifier>)(_ => cash)));
 
     private static IWorldView World() =>
-        Stub.Of<IWorldView>(("GetAreaFocusPoint", (Func<AreaType, Vector3>)(_ => new Vector3(4, 5, 0))));
+        Stub.Of<IWorldView>(("GetAreaFocusPoint", (Func<AreaType, Vector3>)(_ => new Vector3(4, 5, 0))),
+            ("GetAreaButtonPoint", (Func<AreaType, Vector3>)(_ => new Vector3(4, 7, 0))));
 
     /// <summary>Small tables, each with the component and seats at (1, 1) and (2, 3).</summary>
     private static ITableCollectionProvider Tables(IUpgradeableComponentModifier component, int tablesOfType = 1)

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.Tutorials;
 using Brasserio.Features.Tutorials.Persistence;
 using Brasserio.Packages.Injection;

@@ -1,6 +1,6 @@
-using Autofac;
 using Brasserio.Features.Tutorials;
 using Brasserio.Features.Tutorials.Persistence;
+using Brasserio.Packages.Injection;
 using Brasserio.Tests.Support;
 using R3;
 

@@ -1,7 +1,7 @@
-using Autofac;
 using Brasserio.Engine.Preferences;
 using Brasserio.Features.Tutorials;
 using Brasserio.Features.Tutorials.Persistence;
+using Brasserio.Packages.Injection;
 using Brasserio.Services.Preferences;
 using Brasserio.Tests.Support;
 

@@ -2,8 +2,6 @@ using Brasserio.Services.SceneManagement;
 using Brasserio.Services.Device;
 using Brasserio.Services.Installers;
 using Brasserio.Services.StartRoutes;
-using Autofac;
-using Autofac.Core;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.EventRestaurants.Persistence;
 using Brasserio.Features.RestaurantChains.Persistence;
@@ -37,10 +35,10 @@ public sealed class TutorialsInstallerTests
         var container = new ContainerBuilder();
         var bind = new ScopeBuilder(container, new object());
         var order = new List<string>();
-        container.ComponentRegistryBuilder.Registered += (_, e) =>
+        container.Registered += registration =>
         {
-            var type = e.ComponentRegistration.Activator.LimitType;
-            var eager = e.ComponentRegistration.Services.Any(s => s is KeyedService k && ReferenceEquals(k.ServiceKey, bind.EagerKey));
+            var type = registration.LimitType;
+            var eager = registration.Services.Any(s => s is KeyedService k && ReferenceEquals(k.ServiceKey, bind.EagerKey));
             if (eager && (typeof(AbstractTutorialModel).IsAssignableFrom(type) || type == typeof(TutorialArrowController) || type == typeof(TutorialDialogController)))
                 order.Add(type.Name);
         };

@@ -1,7 +1,7 @@
-using Autofac;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.FeedbackPanel;
 using Brasserio.Features.Panels;
+using Brasserio.Packages.Injection;
 using Brasserio.Services.BackButton;
 using Brasserio.Services.CloseGame;
 using Brasserio.Services.Helpshift;

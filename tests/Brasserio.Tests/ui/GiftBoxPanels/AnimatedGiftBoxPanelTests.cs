@@ -1,5 +1,4 @@
 using Brasserio.Engine.Skeletons;
-using Autofac;
 using Brasserio.Engine;
 using Brasserio.Engine.Input;
 using Brasserio.Engine.Logging;

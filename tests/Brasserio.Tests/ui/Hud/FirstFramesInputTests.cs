@@ -1,6 +1,10 @@
 using System.Text.RegularExpressions;
 using Brasserio.Engine.Scenes;
 using Brasserio.Engine.Ui;
+using Brasserio.Features.BusinessHoursOverview;
+using Brasserio.Features.Cards;
+using Brasserio.Features.Management;
+using Brasserio.Features.Panels;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Shop;
 using Brasserio.Features.WorldMap;
@@ -68,5 +72,38 @@ public sealed class FirstFramesInputTests
 
         boot.Game.FeedInput(new Brasserio.Engine.Input.InputFrame(new System.Numerics.Vector2(-1, -1), PrimaryDown: true));
         Assert.False(boot.Game.Scenes.HasLaterPhases);
+    }
+    public static TheoryData<string, bool> AskedPanels => new()
+    {
+        { "management", false }, { "management", true }, { "cards", false }, { "hours", true },
+    };
+
+    // An ask without a press (a lesson's step, a queued pop-up) for a panel the game builds after its first frame.
+    [Theory]
+    [MemberData(nameof(AskedPanels))]
+    public void A_panel_asked_for_before_its_feature_is_built_opens(string panel, bool queued)
+    {
+        using var boot = new BootedGame();
+        boot.RunUntil(() => boot.Game.Scenes.IsLoaded(SceneIndex.Game) && !boot.Game.Scenes.IsLoaded(SceneIndex.LoadingScreen));
+        Assert.True(boot.Game.Scenes.HasLaterPhases);
+        var game = boot.GameScope;
+        var panels = game.Resolve<IOpenPanelService>();
+
+        IPanelView view = panel switch
+        {
+            "management" => Ask<ManagementPanelView>(),
+            "cards" => Ask<CardsInventoryPanelView>(),
+            _ => Ask<BusinessHoursOverviewPanelView>(),
+        };
+        boot.Pump.Step(30);
+
+        Assert.True(view.Visible, $"the {panel} panel did not open");
+
+        TView Ask<TView>() where TView : class, IPanelView
+        {
+            if (queued) panels.EnqueuePanel<TView>();
+            else panels.OpenPanel<TView>();
+            return game.Resolve<TView>();
+        }
     }
 }

@@ -1,5 +1,5 @@
+using Brasserio.Packages.Injection;
 using Brasserio.Services.Localization;
-using Autofac;
 using Brasserio.Engine;
 using Brasserio.Engine.Input;
 using Brasserio.Engine.Scenes;

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.EventFestivals;
 using Brasserio.Features.EventFestivals.Views;
 using Brasserio.Features.EventRestaurants;
@@ -11,6 +10,7 @@ using Brasserio.Features.Restaurants;
 using Brasserio.Features.Settings;
 using Brasserio.Features.Shop;
 using Brasserio.Features.Tiers;
+using Brasserio.Packages.Injection;
 using Brasserio.Tests.Support;
 using R3;
 using static Brasserio.Tests.Ui.Hud.HudTests;

@@ -1,5 +1,5 @@
-using Autofac;
 using Brasserio.Engine.Scenes;
+using Brasserio.Packages.Injection;
 using Brasserio.Services.CloseGame;
 using Brasserio.Features.GameCamera;
 using Brasserio.Features.InputInterception;

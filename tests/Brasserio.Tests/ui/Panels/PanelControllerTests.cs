@@ -1,6 +1,5 @@
 using Brasserio.Tests.Support;
 using System.Numerics;
-using Autofac;
 using Brasserio.Engine;
 using Brasserio.Engine.Input;
 using Brasserio.Engine.Logging;

@@ -1,10 +1,10 @@
 using System.Numerics;
-using Autofac;
 using Brasserio.Engine;
 using Brasserio.Engine.Scenes;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Languages;
 using Brasserio.Features.Panels;
+using Brasserio.Packages.Injection;
 using Brasserio.Tests.App.Localization;
 using Brasserio.Tests.Support;
 

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.Components;
 using Brasserio.Features.Components.Data;
 using Brasserio.Features.Currencies;
@@ -6,6 +5,7 @@ using Brasserio.Features.Rooms;
 using Brasserio.Features.Rooms.Persistence;
 using Brasserio.Features.Stars;
 using Brasserio.Engine.Scenes;
+using Brasserio.Packages.Injection;
 using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Upgrades.Components;

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.AreaManagement;
 using Brasserio.Features.AreaStaff;
@@ -8,6 +7,7 @@ using Brasserio.Features.Hud;
 using Brasserio.Features.Milestones;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Rooms;
+using Brasserio.Packages.Injection;
 using Brasserio.Packages.Reactive;
 using Brasserio.Packages.ValueHelpers;
 using Brasserio.Services.Localization;

@@ -137,6 +137,7 @@ public sealed class DiningRoomModelTests : IDisposable
 
         public UiNode GetAreaLocationParent(AreaType areaType) => throw new NotSupportedException();
         public Vector3 GetAreaFocusPoint(AreaType areaType) => throw new NotSupportedException();
+        public Vector3 GetAreaButtonPoint(AreaType areaType) => throw new NotSupportedException();
         public UpgradeableRoomView? GetUpgradeableRoomView(AreaType areaType) => throw new NotSupportedException();
         public void SetEntranceVisibility(bool isOpen) => throw new NotSupportedException();
         public LayoutStreetLane LeftStreet => throw new NotSupportedException();

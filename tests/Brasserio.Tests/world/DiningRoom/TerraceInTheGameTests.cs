@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.Analytics;
 using Brasserio.Features.Currencies;
@@ -7,6 +6,7 @@ using Brasserio.Features.DiningRoom;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Tables;
 using Brasserio.Features.WorldView;
+using Brasserio.Packages.Injection;
 using Brasserio.Tests.Support;
 using R3;
 

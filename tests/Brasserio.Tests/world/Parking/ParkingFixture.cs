@@ -64,6 +64,7 @@ public sealed class ParkingFixture
 
         public UiNode GetAreaLocationParent(AreaType areaType) => throw new NotSupportedException();
         public Vector3 GetAreaFocusPoint(AreaType areaType) => throw new NotSupportedException();
+        public Vector3 GetAreaButtonPoint(AreaType areaType) => throw new NotSupportedException();
         public UpgradeableRoomView? GetUpgradeableRoomView(AreaType areaType) => throw new NotSupportedException();
         public TableView GetTableView(TableType tableType) => throw new NotSupportedException();
         public void SetEntranceVisibility(bool isOpen) => throw new NotSupportedException();

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Engine;
 using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.RestaurantChains;
@@ -147,11 +146,11 @@ public sealed class ChainStagesTests : IDisposable
         Assert.Equal(1, city.VisitedCount.CurrentValue);
     }
 
-    // The required restaurant's first-tier stars at the start, then after a gain; whether the City chain (10 stars of the Chinese restaurant) is open.
+    // The required restaurant's first-tier stars at the start, then after a gain; whether the City chain (5 stars of the Chinese restaurant) is open.
     [Theory]
-    [InlineData(10, 10, true, true)]
-    [InlineData(9, 10, false, true)]
-    [InlineData(3, 9, false, false)]
+    [InlineData(5, 5, true, true)]
+    [InlineData(4, 5, false, true)]
+    [InlineData(3, 4, false, false)]
     public void A_chain_unlocks_once_its_restaurant_has_the_first_tier_stars_at_the_start_or_later(int atStart, int later, bool openAtStart, bool openLater)
     {
         var stars = new Income.Stars.FakeStars(new ReactiveProperty<int>(atStart));
@@ -159,7 +158,7 @@ public sealed class ChainStagesTests : IDisposable
         var unlock = new RestaurantChainUnlockModel(record.Persistence, RestaurantChain.City, _data.Resolve<IRestaurantChainsUnlockData>(), stars,
             new Ui.Statistics.FakeRepository(RestaurantId.Diner, RestaurantId.Diner, RestaurantId.Chinese));
         unlock.Inject(_disposer);
-        Assert.Equal((openAtStart, RestaurantId.Chinese, 10), (unlock.IsUnlocked.CurrentValue, unlock.RequiredRestaurantId, unlock.RequiredStars));
+        Assert.Equal((openAtStart, RestaurantId.Chinese, 5), (unlock.IsUnlocked.CurrentValue, unlock.RequiredRestaurantId, unlock.RequiredStars));
 
         stars.Value.Value = later;
 

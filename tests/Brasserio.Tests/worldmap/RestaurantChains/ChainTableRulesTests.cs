@@ -17,6 +17,7 @@ public sealed class ChainTableRulesTests
     [InlineData("wrong stage", "RestaurantChainsEntity.json row 2 (restaurant 2001): stage 5 of the City chain is restaurant 2005")]
     [InlineData("completed", "RestaurantChainsEntity.json row 1 (restaurant 2000): DefaultState 2 is not Locked (0) or Active (1)")]
     [InlineData("no unlock", "ChainUnlockRequirementEntity.json: no row for the World chain")]
+    [InlineData("unreachable unlock", "ChainUnlockRequirementEntity.json row 2: 6 stars, where the first tier has 0 to 5")]
     [InlineData("gem reward", "ChainStageRewardsEntity.json row 1 (restaurant 2000): GameItemId 1 is no chain coins or manager points")]
     [InlineData("falling", "ChainStageRewardsEntity.json: chain stage 2001 pays 40 of game item 81, no more than the stage before (50)")]
     [InlineData("unpaid stage", "ChainStageRewardsEntity.json: chain stage 2204 has no reward row")]
@@ -37,6 +38,7 @@ public sealed class ChainTableRulesTests
             case "wrong stage": stages[1].Stage = 5; break;
             case "completed": stages[0].DefaultState = 2; break;
             case "no unlock": unlocks.RemoveAll(r => r.RestaurantChain == 2); break;
+            case "unreachable unlock": unlocks[1] = new ChainUnlockRequirementEntity.Param { RestaurantChain = 1, RestaurantId = 2, Stars = 6 }; break;
             case "gem reward": rewards[0].GameItemId = 1; break;
             case "falling": rewards.Single(r => r.RestaurantId == 2001 && r.GameItemId == 81).Amount = 40; break;
             case "unpaid stage": rewards.RemoveAll(r => r.RestaurantId == 2204); break;

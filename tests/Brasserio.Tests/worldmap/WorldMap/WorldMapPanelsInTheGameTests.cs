@@ -1,5 +1,4 @@
 using Brasserio.Services.TextMarkup;
-using Autofac;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.FeedbackBanner;
 using Brasserio.Features.GameCamera;

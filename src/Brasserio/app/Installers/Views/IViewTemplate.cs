@@ -1,5 +1,5 @@
-using Autofac;
 using Brasserio.Engine.Scenes;
+using Brasserio.Packages.Injection;
 
 namespace Brasserio.Services.Installers.Views;
 

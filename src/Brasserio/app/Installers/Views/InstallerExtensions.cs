@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Autofac;
 using Brasserio.Engine.Scenes;
 using Brasserio.Packages.Injection;
 

@@ -1,6 +1,6 @@
-using Autofac;
 using Brasserio.Engine.Scenes;
 using Brasserio.Packages.Disposers;
+using Brasserio.Packages.Injection;
 using R3;
 
 namespace Brasserio.Services.Installers.Views;

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Autofac;
 using Brasserio.Features.ComponentBoosts.Persistence;
 using Brasserio.Features.Components.Persistence;
 using Brasserio.Features.Currencies.Persistence;

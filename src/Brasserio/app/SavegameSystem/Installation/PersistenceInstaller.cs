@@ -1,7 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Autofac;
-using Autofac.Builder;
-using Autofac.Core;
 using Brasserio.Features.ABTesting.Persistence;
 using Brasserio.Features.AdCampaigns.Persistence;
 using Brasserio.Features.AreaStaff.Persistence;

@@ -3,7 +3,6 @@ using Brasserio.Features.Currencies;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.Marketing;
 using Brasserio.Features.Rooms.Persistence;
-using Autofac;
 using Brasserio.Features.Migrations;
 using Brasserio.Features.Restaurants.Persistence;
 using Brasserio.Features.SavegameSystem.Loading;

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.SavegameSystem.Loading;
 using Brasserio.Packages.Injection;
 

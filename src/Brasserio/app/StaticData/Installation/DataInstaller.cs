@@ -1,7 +1,5 @@
 using Brasserio.Features.CardGainBoosts.Data;
 using Brasserio.Features.EventFestivals.Data;
-using Autofac;
-using Autofac.Features.AttributeFilters;
 using Brasserio.Features.ActorBehaviour.Data;
 using Brasserio.Features.Throughput.Data;
 using Brasserio.Features.Actors.Data;

@@ -1,5 +1,3 @@
-using Autofac;
-using Autofac.Features.AttributeFilters;
 using Brasserio.Features.AreaStaff.Data;
 using Brasserio.Features.Components.Data;
 using Brasserio.Features.Difficulty.Data;

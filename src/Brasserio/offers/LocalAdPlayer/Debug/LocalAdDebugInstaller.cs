@@ -2,7 +2,6 @@ using Brasserio.Features.RewardedVideos;
 using Brasserio.Packages.Disposers;
 using R3;
 using Brasserio.Services.StartRoutes;
-using Autofac;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Device;

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Engine.Scenes;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;

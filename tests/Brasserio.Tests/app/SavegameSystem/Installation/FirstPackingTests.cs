@@ -1,13 +1,13 @@
 using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using Autofac;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.Managers.Persistence;
 using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.SavegameSystem.Installation;
 using Brasserio.Features.SavegameSystem.Serialization;
 using Brasserio.Features.SavegameSystem.Storage;
+using Brasserio.Packages.Injection;
 using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.App.SavegameSystem.Installation;

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.ABTesting.Persistence;
 using Brasserio.Features.AdCampaigns.Persistence;
 using Brasserio.Features.AreaStaff.Persistence;
@@ -44,6 +43,7 @@ using Brasserio.Features.SurpriseGifts.Persistence;
 using Brasserio.Features.Tables.Persistence;
 using Brasserio.Features.Tiers;
 using Brasserio.Features.Tutorials.Persistence;
+using Brasserio.Packages.Injection;
 using Brasserio.Services.StaticData;
 using Brasserio.Services.Time;
 using Brasserio.Tests.Support;

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Autofac;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.GameItems.Data;
@@ -8,6 +7,7 @@ using Brasserio.Features.Marketing;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.SavegameSystem.Serialization;
+using Brasserio.Packages.Injection;
 using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.App.SavegameSystem.Loading;

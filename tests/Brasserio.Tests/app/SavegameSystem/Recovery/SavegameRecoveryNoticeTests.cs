@@ -1,9 +1,9 @@
-using Autofac;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.Panels;
 using Brasserio.Features.SavegameSystem.Loading;
 using Brasserio.Features.SavegameSystem.Recovery;
 using Brasserio.Features.SavegameSystem.Storage;
+using Brasserio.Packages.Injection;
 using Brasserio.Tests.App.Localization;
 using Brasserio.Tests.Support;
 
