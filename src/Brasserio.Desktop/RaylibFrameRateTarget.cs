@@ -1,3 +1,4 @@
+using Brasserio.Packages.Injection;
 using Brasserio.Services.Device;
 using Raylib_cs;
 
@@ -19,7 +20,9 @@ public sealed class RaylibFrameRateTarget : IFrameRateTarget
     private readonly Func<int> _readRefreshRate;
     private readonly Action<int> _apply;
     private int _refreshRate = FallbackRate;
+    // What a worker asked for since the window's last frame: a rate, the screen's own, or nothing (0).
     private int _pending;
+    private const int ScreenRate = -1;
 
     /// <summary>Made on the window's thread.</summary>
     public RaylibFrameRateTarget() : this(ReadRefreshRate, Raylib.SetTargetFPS)
@@ -44,11 +47,21 @@ public sealed class RaylibFrameRateTarget : IFrameRateTarget
         get
         {
             if (OnWindowThread) return _opened.IsSet ? _readRefreshRate() : FallbackRate;
-            return _opened.Wait(LongestWaitForTheWindow) ? Volatile.Read(ref _refreshRate) : FallbackRate;
+            if (_opened.IsSet) return Volatile.Read(ref _refreshRate);
+            StartUpBreakdown.Mark("worker waits for the window");
+            var opened = _opened.Wait(LongestWaitForTheWindow);
+            StartUpBreakdown.Mark("worker's wait for the window over");
+            return opened ? Volatile.Read(ref _refreshRate) : FallbackRate;
         }
     }
 
-    public void SetTargetFrameRate(int framesPerSecond)
+    public void SetTargetFrameRate(int framesPerSecond) => Set(framesPerSecond);
+
+    // A worker asking for the screen's rate before the window is open would wait for it: the rate is read where it is
+    // applied, on the window's thread.
+    public void FollowScreenRefreshRate() => Set(ScreenRate);
+
+    private void Set(int framesPerSecond)
     {
         if (!OnWindowThread)
         {
@@ -56,7 +69,7 @@ public sealed class RaylibFrameRateTarget : IFrameRateTarget
             return;
         }
         Volatile.Write(ref _pending, 0);
-        _apply(framesPerSecond);
+        Apply(framesPerSecond);
     }
 
     /// <summary>On the window's thread at the start of a frame: applies a rate set from another thread since the last.</summary>
@@ -64,8 +77,10 @@ public sealed class RaylibFrameRateTarget : IFrameRateTarget
     {
         if (Volatile.Read(ref _pending) == 0) return;
         var rate = Interlocked.Exchange(ref _pending, 0);
-        if (rate > 0) _apply(rate);
+        if (rate != 0) Apply(rate);
     }
+
+    private void Apply(int rate) => _apply(rate == ScreenRate ? ScreenRefreshRate : rate);
 
     private bool OnWindowThread => Environment.CurrentManagedThreadId == _windowThread;
 

@@ -1,5 +1,6 @@
 using Brasserio.Engine;
 using Brasserio.Engine.Screen;
+using Brasserio.Packages.Injection;
 using Raylib_cs;
 
 namespace Brasserio.Desktop;
@@ -18,5 +19,13 @@ public sealed class RaylibScreenInfo(ManualResetEventSlim? windowOpen = null) : 
     public float Dpi => DesktopDpi * (Opened() ? Raylib.GetWindowScaleDPI().X : 1f);
     public RectF SafeArea => new(0, 0, Width, Height);
 
-    private bool Opened() => windowOpen is null || windowOpen.IsSet || windowOpen.Wait(LongestWaitForTheWindow);
+    private bool Opened()
+    {
+        if (windowOpen is null || windowOpen.IsSet) return true;
+        // For the start's breakdown: when the frames run ahead first had to wait for the window, and until when.
+        StartUpBreakdown.Mark("worker waits for the window");
+        var opened = windowOpen.Wait(LongestWaitForTheWindow);
+        StartUpBreakdown.Mark("worker's wait for the window over");
+        return opened;
+    }
 }

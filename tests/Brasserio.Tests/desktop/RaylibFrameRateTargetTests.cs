@@ -59,4 +59,22 @@ public sealed class RaylibFrameRateTargetTests
         // The window's own thread asks the screen as it is.
         Assert.Equal(120, target.ScreenRefreshRate);
     }
+
+    // The game asked for the screen's rate while its window was still opening, and its build waited for the window.
+    [Fact]
+    public void A_worker_following_the_screen_before_the_window_opens_goes_on_and_the_window_applies_the_rate_it_reads()
+    {
+        var applied = new List<int>();
+        var target = new RaylibFrameRateTarget(() => 144, applied.Add);
+
+        var worker = new Thread(target.FollowScreenRefreshRate);
+        worker.Start();
+        Assert.True(worker.Join(TimeSpan.FromSeconds(5)), "the worker waited for the window");
+        Assert.Empty(applied);
+
+        target.WindowOpened();
+        target.ApplyPending();
+        target.ApplyPending();
+        Assert.Equal([144], applied);
+    }
 }

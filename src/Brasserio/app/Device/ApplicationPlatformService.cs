@@ -18,6 +18,10 @@ public sealed class ApplicationPlatformService : IApplicationPlatformService, IA
     public bool IsAndroid => false;
     public bool IsIos => false;
 
-    public void LimitFrameRate(bool limit) =>
-        _target.SetTargetFrameRate(limit ? LimitedFrameRate : _target.ScreenRefreshRate);
+    public void LimitFrameRate(bool limit)
+    {
+        // The screen's rate is the host's to read: a window still opening need not be waited for to ask for it.
+        if (limit) _target.SetTargetFrameRate(LimitedFrameRate);
+        else _target.FollowScreenRefreshRate();
+    }
 }

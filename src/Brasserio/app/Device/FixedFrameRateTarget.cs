@@ -8,4 +8,6 @@ public sealed class FixedFrameRateTarget : IFrameRateTarget
     public int TargetFrameRate { get; private set; } = 60;
 
     public void SetTargetFrameRate(int framesPerSecond) => TargetFrameRate = framesPerSecond;
+
+    public void FollowScreenRefreshRate() => TargetFrameRate = ScreenRefreshRate;
 }

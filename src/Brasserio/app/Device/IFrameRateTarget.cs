@@ -5,4 +5,7 @@ public interface IFrameRateTarget
 {
     int ScreenRefreshRate { get; }
     void SetTargetFrameRate(int framesPerSecond);
+
+    /// <summary>Paces frames at the screen's own refresh rate, as the host reads it when it applies the rate.</summary>
+    void FollowScreenRefreshRate();
 }

@@ -51,7 +51,8 @@ public sealed class CollectibleCashController : AbstractDisposableFeature, IInit
             .AddTo(Disposer);
     }
 
-    private Vector3 AnchorPosition => _view.CashGainAnchor.WorldPosition;
+    // Where the jar is drawn: it moves clear of the HUD and the signs in a small window.
+    private Vector3 AnchorPosition => _view.CashGainAnchor.DrawnWorldPosition;
 
     private void ShowAmount(double amount)
     {

@@ -74,6 +74,28 @@ public class UiWorldElement : UiNode
         return rect with { X = rect.X + offset.X / toScreen.M11, Y = rect.Y + offset.Y / toScreen.M22 };
     }
 
+    /// <summary>
+    /// Where the element is drawn, in the world: its own position, moved as far as its clearance (its own or a holder's)
+    /// moves it on the screen, so what starts from it (a floating amount) starts where the player sees it.
+    /// </summary>
+    public Vector3 DrawnWorldPosition
+    {
+        get
+        {
+            for (UiNode? at = this; at is not null; at = at.Parent)
+            {
+                if (at is not UiWorldElement { Clearance: { } group } held) continue;
+                var offset = group.OffsetOf(held);
+                var origin = _camera.WorldToScreen(_worldPosition);
+                var perX = _camera.WorldToScreen(_worldPosition + Vector3.UnitX).X - origin.X;
+                var perY = _camera.WorldToScreen(_worldPosition + Vector3.UnitY).Y - origin.Y;
+                if (offset == Vector2.Zero || perX == 0f || perY == 0f) return _worldPosition;
+                return _worldPosition + new Vector3(offset.X / perX, offset.Y / perY, 0f);
+            }
+            return _worldPosition;
+        }
+    }
+
     /// <summary>Where the camera alone puts the element now, in screen pixels.</summary>
     internal RectF FollowedScreenRect()
     {

@@ -14,10 +14,13 @@ public sealed class OneTimeOfferScheduleModel : AbstractDisposableFeature
     public OneTimeOfferScheduleModel(IIapPackage package, IFeatureUnlockProvider unlock, IDurationModifier timer, ITimedOffersData data,
         INetworkConnectionService network)
     {
+        var duration = data.GetDurationSeconds(package.Id);
+        // A run always starts from now: a clock put back must not leave it more than its length.
+        timer.LimitRemainingTo(duration);
         if (timer.IsCompleted.CurrentValue || timer.IsActive.CurrentValue) return;
         unlock.IsUnlocked.CombineLatest(network.IsConnected, (unlocked, online) => unlocked && online)
             .Where(ready => ready && !timer.IsActive.CurrentValue && !timer.IsCompleted.CurrentValue)
-            .Subscribe(_ => timer.StartNowUtc(data.GetDurationSeconds(package.Id)))
+            .Subscribe(_ => timer.StartNowUtc(duration))
             .AddTo(Disposer);
     }
 

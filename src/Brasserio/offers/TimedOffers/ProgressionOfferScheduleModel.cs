@@ -22,10 +22,12 @@ public sealed class ProgressionOfferScheduleModel : AbstractDisposableFeature
     public ProgressionOfferScheduleModel(IIapPackage package, IFeatureUnlockProvider unlock, IDurationModifier timer, IProgressionOffersData data,
         INetworkConnectionService network, IRestaurantCollectionModifier restaurants, IStarsCollectionProvider stars)
     {
-        if (timer.IsCompleted.CurrentValue || timer.IsActive.CurrentValue) return;
         _requiredId = data.GetRestaurantId(package.Id);
         _requiredStars = data.GetRequiredStars(package.Id);
         var duration = data.GetDurationSeconds(package.Id);
+        // A run always starts from now: a clock put back must not leave it more than its length.
+        timer.LimitRemainingTo(duration);
+        if (timer.IsCompleted.CurrentValue || timer.IsActive.CurrentValue) return;
         // A savegame without the restaurant's record has not reached it.
         if (restaurants.Providers.FirstOrDefault(r => r.RestaurantId == _requiredId) is not { } restaurant) return;
         Observable.CombineLatest(unlock.IsUnlocked, network.IsConnected, restaurant.IsUnlocked, stars[_requiredId].Tier0Stars,

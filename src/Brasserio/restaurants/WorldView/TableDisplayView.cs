@@ -13,7 +13,7 @@ public sealed class TableDisplayView
 
     public TableDisplayView(ICamera camera, Vector3 worldPosition, UiNode parent)
     {
-        parent.Add(new UiWorldElement(camera, nameof(TableDisplayView))
+        Root = parent.Add(new UiWorldElement(camera, nameof(TableDisplayView))
         {
             WorldPosition = worldPosition,
             Size = SignSize,
@@ -28,6 +28,9 @@ public sealed class TableDisplayView
             },
         });
     }
+
+    /// <summary>The sign in the world, which the cash jar keeps clear of.</summary>
+    public UiWorldElement Root { get; }
 
     public Rgba GreenColor { get; init; } = Palette.Cash;
     public Rgba RedColor { get; init; } = Palette.DangerOnDark;

@@ -147,14 +147,18 @@ public sealed class WorldView : IWorldView, ICameraWorldView, ICollectibleCashWo
     }
 
     /// <summary>
-    /// The cash jar and the rooms' and tables' buttons keep clear of what covers the world (the HUD) and of one another:
+    /// The world's signs, the cash jar and the rooms' and tables' buttons keep clear of what covers the world (the HUD) and of one another:
     /// one the camera would put under something moves the shortest way to a free place on the screen, so a press on it
     /// always reaches it.
     /// </summary>
     public void KeepAreaButtonsClearOf(IScreenCover cover)
     {
         var group = new ScreenClearanceGroup(cover, Theme.SpacingSmall);
-        // The jar first, so the buttons give way to it: one pushed out from under the HUD onto it took half its presses,
+        // The signs first, where they stand: the jar pushed out from under the HUD landed on the table count in a small
+        // window, each covering the other.
+        group.Add(TableDisplayView.Root, TableDisplayView.Root);
+        foreach (var sign in _visibleWhenOpen.Concat(_visibleWhenClosed).OfType<UiWorldElement>()) group.Add(sign, sign);
+        // The jar next, so the buttons give way to it: one pushed out from under the HUD onto it took half its presses,
         // and the season's widget over the HUD's right column covered it in the first view of a 16:9 window.
         var jar = (UiWorldElement)CollectibleCashView.CollectButton.Parent!;
         group.Add(jar, jar);

@@ -24,6 +24,8 @@ public sealed class FacebookBubbleHudWidget : IInitializable
             Position = new(Theme.Spacing + AvatarProfileHudView.PortraitSize.X + Theme.Spacing,
                 GameSceneView.TitleBarHeight + Theme.SpacingSmall + (AvatarProfileHudView.PortraitSize.Y - FacebookBubbleView.BubbleSize.Y) / 2f),
         });
+        // A narrow window brings the profit under the title bar over to it: it moves down, still beside the portrait.
+        hud.GiveWay(View);
     }
 
     public FacebookBubbleView View { get; }

@@ -145,6 +145,7 @@ public sealed class SlidingBubbleSideBarView : UiNode, IUiLayingOut, IUiUpdating
         foreach (var child in node.Children)
         {
             if (!child.Active) continue;
+            if (child is IHoldsHudPlace { HoldsPlace: true } holder) _taken.Add(holder.HeldPlace);
             if (child is UiButton) _taken.Add(child.ScreenRect);
             else CollectButtons(child);
         }

@@ -60,11 +60,11 @@ public sealed class HudInstaller(bool isDevelopmentBuild = false) : IInstaller
         bind.Eager<Bubbles.SideBarHudClearance>();
         // The rooms' buttons keep clear of the HUD.
         bind.Eager<HudCover>();
-        bind.Eager(c => new OfferBubblesHudView(c.Resolve<HudView>().OfferBubbles,
+        bind.Eager(c => StackedOfferBubbles(c.Resolve<HudView>(), hud => new OfferBubblesHudView(hud.OfferBubbles,
             c.Resolve<Func<IInjectableViewController<FullscreenRecurringOfferBubbleView>>>(), c.Resolve<Func<IInjectableViewController<FullscreenTieredOfferBubbleView>>>(),
             c.Resolve<Func<IInjectableViewController<ProgressionOfferBubbleView>>>(), c.Resolve<Func<IInjectableViewController<SweetDealOfferBubbleView>>>(),
             c.Resolve<Func<IInjectableViewController<WeeklyOffersBubbleView>>>(), c.Resolve<Func<IInjectableViewController<EventFestivalGemOffersBubbleView>>>(),
-            c.Resolve<Func<IInjectableViewController<IapPackageBubbleView>>>(), c.Resolve<Func<IInjectableViewController<FullscreenIapPackageBubbleView>>>()));
+            c.Resolve<Func<IInjectableViewController<IapPackageBubbleView>>>(), c.Resolve<Func<IInjectableViewController<FullscreenIapPackageBubbleView>>>())));
         // The world map's button under the boosts'; its controller comes from the world map's installer.
         bind.Eager(c => new OpenWorldMapView(c.Resolve<HudView>().MainCanvas, c.Resolve<Func<IInjectableViewController<OpenWorldMapView>>>()))
             .OnActivated(e => TutorialArrowRegistrationView.Register(e.Context, e.Instance));
@@ -96,6 +96,13 @@ public sealed class HudInstaller(bool isDevelopmentBuild = false) : IInstaller
         bind.Single<GameTimeView>();
         bind.Install(new SavegameButtonHudInstaller(isDevelopmentBuild));
         bind.Install(new DebugButtonHudInstaller(isDevelopmentBuild));
+    }
+
+    private static OfferBubblesHudView StackedOfferBubbles(HudView hud, Func<HudView, OfferBubblesHudView> make)
+    {
+        var bubbles = make(hud);
+        hud.StackOfferBubbles();
+        return bubbles;
     }
 
     private sealed class MapBarPortraitInstaller : IInstaller

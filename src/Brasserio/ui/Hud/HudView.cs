@@ -58,6 +58,10 @@ public sealed class HudView : IDisposable
     private readonly UiText _marketingCampaignActiveText;
     private readonly UiGroup _mainCanvasHudObject;
     private readonly UiGroup _mainCanvas;
+    private readonly HudGivingWay _givingWay;
+    // The timers are wider than the bubbles, so the column keeps a timer's overhang from the edge.
+    private static readonly Vector2 OfferBubblesTop = new(2 * Theme.Spacing, GameSceneView.TitleBarHeight + Theme.SpacingSmall);
+    private const float OfferColumnStep = BubbleView.Diameter + 3 * Theme.Spacing;
 
     public HudView(GameUi ui, WorldUiLayer world, IDisposer disposer, Func<IInjectableViewController<ResourcesHudView>> counterControllers,
         Func<IInjectableViewController<ChainCoinsHudView>> chainCoinControllers, Func<IInjectableViewController<CustomerPointsHudView>> customerPointControllers,
@@ -129,10 +133,8 @@ public sealed class HudView : IDisposable
             Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = new(Theme.Spacing, NotificationsTop),
         });
 
-        // The offer bubbles keep to the left edge around the middle, under the notifications and above the mission button.
-        // The timers are wider than the bubbles, so the column keeps a timer's overhang from the edge.
-        OfferBubbles = root.Add(new UiLayoutGroup("OfferBubbles") { Anchor = Anchors.MiddleLeft, Pivot = Pivots.MiddleLeft, Position = new(2 * Theme.Spacing, 0f),
-            Size = new(BubbleView.Diameter + 2 * Theme.Spacing, 3 * (BubbleView.Diameter + 2 * Theme.Spacing)), Spacing = 2 * Theme.Spacing, RaycastTarget = false });
+        // The offer bubbles keep to the left edge, under the portrait and above the mission button (see StackOfferBubbles).
+        OfferBubbles = Slot(root, nameof(OfferBubbles));
 
         var bottomBar = root.Add(new UiImage("BottomBar", UiSprite.Rect(Palette.Shadow))
         {
@@ -173,6 +175,7 @@ public sealed class HudView : IDisposable
         Counter(CurrencyType.CustomerPoints, CustomerPointsHudView.Label, ui, disposer, counterControllers);
         customerPointControllers().SetView(CustomerPointsHudView);
         ClickEffect = new MouseClickEffect(_layer.Node, ui.Router, ui.Tweens);
+        _givingWay = _mainCanvas.Add(new HudGivingWay(_mainCanvas));
 
         // What the tutorials hand out shows once it is unlocked; the counters and the settings are there from the start.
         FeatureUnlockView.ShowWhenUnlocked(unlockControllers, FeatureId.Profit, profitFeature);
@@ -244,6 +247,24 @@ public sealed class HudView : IDisposable
 
     /// <summary>The slot above the bottom bar: the version line sits in its right corner, the mission button in its left.</summary>
     public UiNode AboveBottomBar { get; }
+
+    /// <summary>
+    /// The widget, which shows with the later game, takes the first place clear of the HUD's other buttons and texts:
+    /// where it stands, or further down, then (with a column step) a column further in.
+    /// </summary>
+    public void GiveWay(UiNode widget, float columnStep = 0f) => _givingWay.Add(widget, Theme.SpacingSmall, columnStep);
+
+    /// <summary>Stacks the offer column's bubbles in their order, each in the first free place down the left edge.</summary>
+    public void StackOfferBubbles()
+    {
+        foreach (var bubble in OfferBubbles.Children)
+        {
+            bubble.Anchor = Anchors.TopLeft;
+            bubble.Pivot = Pivots.TopLeft;
+            bubble.Position = OfferBubblesTop;
+            GiveWay(bubble, OfferColumnStep);
+        }
+    }
 
     // A slot covers the screen and takes no presses itself: a widget places its view in it as it would on the HUD.
     private static UiNode Slot(UiNode root, string name)

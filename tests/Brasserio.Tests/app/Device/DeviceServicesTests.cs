@@ -68,6 +68,7 @@ public class DeviceServicesTests
         public int ScreenRefreshRate => 144;
         public List<int> Targets { get; } = new();
         public void SetTargetFrameRate(int framesPerSecond) => Targets.Add(framesPerSecond);
+        public void FollowScreenRefreshRate() => Targets.Add(ScreenRefreshRate);
     }
 
     [Fact]

@@ -86,6 +86,25 @@ public class TimedOfferTests
         Assert.Equal(starts, timer.IsActive.CurrentValue);
     }
 
+    // A running offer as a clock put back a day finds it: it ends within its own length, not a day later.
+    [Theory]
+    [InlineData(false, 3600)]
+    [InlineData(true, 100)]
+    public void A_running_offer_found_a_day_ahead_ends_within_its_own_length(bool progression, double length)
+    {
+        using var kit = new OfferKit();
+        var start = kit.Time.UtcNow.AddDays(1);
+        var timer = kit.Timer(new DurationSavegame { StartsAt = start, EndsAt = start.AddSeconds(length) });
+
+        if (progression)
+            new ProgressionOfferScheduleModel(OfferKit.Package(IapId.ProgressionOffer_1), new OfferKit.Unlock(), timer, Progression, kit.Network,
+                new DeliveryFixture.RestaurantList(), new FakeStars());
+        else new OneTimeOfferScheduleModel(OfferKit.Package(IapId.Sweet_Deal_1), new OfferKit.Unlock(), timer, Timed, kit.Network);
+
+        Assert.Equal(length, timer.EndsInSeconds.CurrentValue, 0);
+        Assert.True(timer.IsActive.CurrentValue);
+    }
+
     private sealed class Tables(int chinese) : IBackgroundTablesUnlockCollectionProvider, ITablesCountUnlockProvider
     {
         public ReactiveProperty<int> Count { get; } = new(chinese);

@@ -127,6 +127,7 @@ internal sealed class SettingsRig : IDisposable
         public int ScreenRefreshRate => 144;
         public List<int> Targets { get; } = new();
         public void SetTargetFrameRate(int framesPerSecond) => Targets.Add(framesPerSecond);
+        public void FollowScreenRefreshRate() => Targets.Add(ScreenRefreshRate);
     }
 
     /// <summary>Counts its answers, so a test sees the line written again.</summary>

@@ -61,7 +61,9 @@ public sealed class TutorialArrowReachTests
         var root = game.Resolve<GameUi>().Root;
         Assert.IsType<InvertedMaskedImage>(root.HitTest(root.ScreenRect.Center with { Y = 4 }));
         if (target != Target.Lobby) Assert.True(MarketingLessonInTheGameTests.Reaches(boot, Anchor(game, target)));
-        else Assert.True(IsWithin(root.HitTest(arrows.SpriteArrowView.InputMask.ScreenRect.Center), game.Resolve<WorldUiLayer>().Canvas));
+        // In the hole a press reaches the world: its jar, signs and buttons, or its own pointer surface, for the camera.
+        else if (root.HitTest(arrows.SpriteArrowView.InputMask.ScreenRect.Center) is var hit and not Features.GameCamera.WorldPointerCatcher)
+            Assert.True(IsWithin(hit, game.Resolve<WorldUiLayer>().Canvas), $"a press in the hole reaches {(hit is null ? "nothing" : Services.Robot.RobotScreen.Path(hit))}");
     }
 
     [Fact]

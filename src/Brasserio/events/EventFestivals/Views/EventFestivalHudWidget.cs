@@ -7,7 +7,7 @@ using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.EventFestivals.Views;
 
-/// <summary>The festival's widget under the title bar, right of the player's portrait and clear of the offer bubbles below; its controller shows it.</summary>
+/// <summary>The festival's widget under the title bar, right of the player's portrait, or lower where that place is taken; its controller shows it.</summary>
 public sealed class EventFestivalHudWidget : IInitializable
 {
     private readonly Func<EventFestivalHudWidgetController> _controllers;
@@ -20,6 +20,8 @@ public sealed class EventFestivalHudWidget : IInitializable
             Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Size = EventFestivalHudWidgetView.Size,
             Position = new(2 * Theme.Spacing + AvatarProfileHudView.PortraitSize.X, GameSceneView.TitleBarHeight + Theme.SpacingSmall),
         });
+        // The login bubble points at the portrait from the same place, and a narrow window brings the profit over to it.
+        hud.GiveWay(slot);
         View = new EventFestivalHudWidgetView(slot);
     }
 

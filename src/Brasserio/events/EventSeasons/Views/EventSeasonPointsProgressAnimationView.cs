@@ -14,7 +14,7 @@ namespace Brasserio.Features.EventSeasons.Views;
 /// the middle of the screen and fly to the season bubble, each landing moves the bar and the count on; then the
 /// widget slides out again.
 /// </summary>
-public sealed class EventSeasonPointsProgressAnimationView : UiNode
+public sealed class EventSeasonPointsProgressAnimationView : UiNode, Hud.IHoldsHudPlace
 {
     public const float SlideDistance = 350f;
     // Narrow enough that the slide's 350 takes it wholly past the right edge from the event widget's column.
@@ -78,6 +78,21 @@ public sealed class EventSeasonPointsProgressAnimationView : UiNode
     public string MilestoneNumberText => _milestone.Text;
     public float SliderValue => _slider.Value;
     public Vector2 WidgetPosition => _widget.Position;
+
+    // While the season runs the widget may slide in at any moment: the side bar's bubbles keep off its place.
+    public bool HoldsPlace => BubbleEndPoint.ActiveInHierarchy;
+
+    public RectF HeldPlace
+    {
+        get
+        {
+            var rect = _widget.ScreenRect;
+            var scale = ScreenMatrix.M11;
+            // The count grows past the widget's edges as it punches.
+            return (rect with { X = rect.X + (_shown.X - _widget.Position.X) * scale, Y = rect.Y + (_shown.Y - _widget.Position.Y) * scale })
+                .Inflate(WidgetSize.X * ProgressTextPunchScale.X / 2f * scale);
+        }
+    }
     public int SplashesPlayed { get; private set; }
 
     public void Play(int particles, int startPoints, int endPoints, int requiredPoints, float startProgress, float endProgress, int activeMilestone, Action fadeInBubbleCallback)
