@@ -2,7 +2,6 @@ using Brasserio.Engine;
 using Brasserio.Engine.Logging;
 using Brasserio.Engine.Scenes;
 using Brasserio.Packages.Injection;
-using Brasserio.Services.Localization;
 using Brasserio.Tests.App.StaticData;
 
 namespace Brasserio.Tests.Support;
@@ -24,16 +23,8 @@ public static class TestGames
     /// <summary>A data folder no other game of the run uses.</summary>
     public static DataFolder NewFolder() => new(Run.Value.File(Guid.NewGuid().ToString("N")));
 
-    /// <summary>
-    /// A game whose texts the calling flow reads in too: a test's predicate that asks the game's scope for a panel not
-    /// built yet builds it on the test's flow, in the game's texts rather than the process's (not set up when the
-    /// class runs alone).
-    /// </summary>
-    public static GameApplication Create(TimeProvider clock)
-    {
-        LocalizationService.ResetForTests();
-        return new(clock, NewFolder(), ForTests(new GameBootOptions { EngineLog = new TestEngineLog(), OwnsPromiseLogger = false, OwnsDebugOutput = false, SkipsTutorials = true }));
-    }
+    public static GameApplication Create(TimeProvider clock) =>
+        new(clock, NewFolder(), ForTests(new GameBootOptions { EngineLog = new TestEngineLog(), OwnsPromiseLogger = false, OwnsDebugOutput = false, SkipsTutorials = true }));
 
     /// <summary>The game scene's scope; fails while the game scene is not loaded.</summary>
     public static Scope GameScope(this GameApplication game) =>
