@@ -8,6 +8,7 @@ using Brasserio.Features.Analytics;
 using Brasserio.Features.DataPlatform;
 using Brasserio.Features.DataPrivacy;
 using Brasserio.Features.FeedbackBanner;
+using Brasserio.Features.Panels;
 using Brasserio.Packages.Device;
 using Brasserio.Services.Localization;
 using Brasserio.Tests.Core.Device;
@@ -49,6 +50,40 @@ public sealed class ConsentPromptTests : IDisposable
 
     private void Tap(Brasserio.Engine.Ui.UiNode node) => HudTests.Tap(_boot!, node);
 
+    // As a player does: OK, then a look at the opt-in step before anything on it is pressed.
+    private void Continue(DataPrivacyPromptView prompt)
+    {
+        Tap(prompt.ContinueButtonView);
+        _boot!.Pump.RunSeconds(PageTurnGuard.Settle.TotalSeconds + 0.1);
+    }
+
+    [Fact]
+    public void A_double_click_on_ok_leaves_the_opt_in_step_showing_and_its_next_click_accepts()
+    {
+        var boot = Start(ConsentPromptMode.AskOnce, draws: true);
+        boot.Pump.RunSeconds(2);
+        var prompt = Prompt!;
+        prompt.Ageslider.Value = 30;
+        var ok = prompt.ContinueButtonView.ScreenRect.Center;
+        Assert.True(prompt.AcceptButtonView.ScreenRect.Contains(ok), "the fault needs Accept under OK");
+
+        // Two clicks a frame apart, as a double click comes.
+        foreach (var down in new[] { true, false, true, false })
+        {
+            boot.Game.FeedInput(new InputFrame(ok, down));
+            boot.Pump.Step();
+        }
+
+        Assert.False(prompt.IsDestroyed);
+        Assert.True(prompt.TogglePrompt.ActiveInHierarchy);
+        Assert.Empty(StoredPrivacy());
+        Assert.False(boot.Game.Scenes.IsLoaded(SceneIndex.GameRoot));
+
+        boot.Pump.RunSeconds(PageTurnGuard.Settle.TotalSeconds);
+        Tap(prompt.AcceptButtonView);
+        Assert.True(prompt.IsDestroyed);
+    }
+
     [Fact]
     public void A_link_of_the_prompt_that_no_browser_opens_says_so_in_a_banner()
     {
@@ -56,7 +91,7 @@ public sealed class ConsentPromptTests : IDisposable
         var boot = Start(ConsentPromptMode.AskOnce, urls);
         var prompt = Prompt!;
         prompt.Ageslider.Value = 30;
-        Tap(prompt.ContinueButtonView);
+        Continue(prompt);
 
         Tap(prompt.PolicyTermsButton);
         boot.Pump.Step(2);
@@ -81,7 +116,7 @@ public sealed class ConsentPromptTests : IDisposable
 
         prompt.Ageslider.Value = age;
         Assert.Equal(shown, prompt.AgeText.Text);
-        Tap(prompt.ContinueButtonView);
+        Continue(prompt);
 
         Assert.True(prompt.TogglePrompt.ActiveInHierarchy);
         Assert.False(prompt.PersonalizedDataAllowedCheckbox.IsOn);
@@ -157,7 +192,7 @@ public sealed class ConsentPromptTests : IDisposable
     {
         Start(ConsentPromptMode.AskOnce);
         Prompt!.Ageslider.Value = 30;
-        Tap(Prompt.ContinueButtonView);
+        Continue(Prompt);
         Tap(Prompt.AcceptButtonView);
         _boot!.RunUntilInGame();
 
