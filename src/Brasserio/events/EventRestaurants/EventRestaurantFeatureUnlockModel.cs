@@ -10,7 +10,7 @@ namespace Brasserio.Features.EventRestaurants;
 
 /// <summary>
 /// Event restaurants reach a player who has been asked to rate the game and whose required restaurant is unlocked
-/// with enough first-tier stars. The requirement (the Diner and 1 star unless an A/B test moves it) may change at run
+/// with enough stars in its tier. The requirement (the Diner and 1 star unless an A/B test moves it) may change at run
 /// time; the stars followed are always the required restaurant's. Once the savegame says unlocked, it stays so.
 /// </summary>
 public sealed class EventRestaurantFeatureUnlockModel : AbstractDisposableFeature, IEventRestaurantFeatureUnlockModifier, IDebugEventRestaurantFeatureUnlockModifier
@@ -38,7 +38,7 @@ public sealed class EventRestaurantFeatureUnlockModel : AbstractDisposableFeatur
         if (_isUnlocked.Value) return;
         _requiredStars = _minimumRestaurant.Select(stars, static (id, all) => all[id]).ToReadOnlyReactiveProperty(null!).AddTo(Disposer);
         // The stars of whichever restaurant is required now: a changed requirement ends the old subscription.
-        var requiredStarCount = _requiredStars.Select(static provider => provider.Tier0Stars.AsUnitObservable()).Switch();
+        var requiredStarCount = _requiredStars.Select(static provider => provider.Stars.AsUnitObservable()).Switch();
         Observable.Merge(rateUs.HasSeenRateUsPanel.AsUnitObservable(), _requiredStars.AsUnitObservable(), requiredStarCount, _minimumStars.AsUnitObservable())
             .Subscribe(this, static (_, model) => model._isUnlocked.Value = model.GetIsUnlocked()).AddTo(Disposer);
     }
@@ -60,6 +60,5 @@ public sealed class EventRestaurantFeatureUnlockModel : AbstractDisposableFeatur
         _collection.IsUnlocked.Value
         || _rateUs.HasSeenRateUsPanel.Value
         && _restaurants[_minimumRestaurant.Value].IsUnlocked.Value
-        // First-tier stars: a renovation starts the next tier's count at none, and must not take the events away again.
-        && _requiredStars!.CurrentValue.Tier0Stars.CurrentValue >= _minimumStars.Value;
+        && _requiredStars!.CurrentValue.Stars.CurrentValue >= _minimumStars.Value;
 }
