@@ -43,5 +43,7 @@ public sealed class MigratedSavegamePlayTests : IDisposable
         Assert.Equal(slots, game.Resolve<ITableCollectionProvider>().ByType[TableType.Outside].Length);
         // Nothing was kept aside as unreadable: the player goes on with their own savegame, not a new one.
         Assert.Empty(Directory.GetFiles(_fixture.Folder, "savegame_unreadable_*"));
+        // Mending an old savegame's records is what loading one does: no error, so no crash report.
+        Assert.Empty(boot.EngineLog.Errors());
     }
 }

@@ -10,7 +10,9 @@ namespace Brasserio.Features.Components;
 /// Builds a room's or table's components from its saved records: one per record the current tier supports, in
 /// record order. Records the data cannot answer for are mended first, so an old or edited savegame still starts:
 /// an unknown component is dropped with its record, a level outside the data's rows is clamped, a component of the
-/// current tier without a record gets one at its start level (the parking cannot run without its barrier), and each is logged.
+/// current tier without a record gets one at its start level (the parking cannot run without its barrier), and each is logged:
+/// a mended record as a warning, an added one (every savegame from before the component existed) as information. The
+/// game starts either way, so none of them is an error or a crash report.
 /// </summary>
 public sealed class UpgradeableComponentsBuilder(UpgradeableComponentModel.Factory rooms, UpgradeableComponentTableModel.Factory tables, ILogger logger)
 {
@@ -34,7 +36,7 @@ public sealed class UpgradeableComponentsBuilder(UpgradeableComponentModel.Facto
             var record = records[i];
             if (!known.Contains(record.ComponentId))
             {
-                logger.Error($"Savegame repair: the {owner} has no component {record.ComponentId} (level {record.Level}); its record is dropped.");
+                logger.Warning($"Savegame repair: the {owner} has no component {record.ComponentId} (level {record.Level}); its record is dropped.");
                 records.RemoveAt(i);
                 mended++;
             }
@@ -43,7 +45,7 @@ public sealed class UpgradeableComponentsBuilder(UpgradeableComponentModel.Facto
         {
             if (!seen.Add(record.ComponentId))
             {
-                logger.Error($"Savegame repair: the {owner} holds component {record.ComponentId} twice; the later record is dropped.");
+                logger.Warning($"Savegame repair: the {owner} holds component {record.ComponentId} twice; the later record is dropped.");
                 records.Remove(record);
                 mended++;
                 continue;
@@ -51,7 +53,7 @@ public sealed class UpgradeableComponentsBuilder(UpgradeableComponentModel.Facto
             var max = supported.Contains(record.ComponentId) ? data.GetMaxLevel(record.ComponentId) : int.MaxValue;
             var level = Math.Max(0, Math.Min(max, record.Level));
             if (level == record.Level) continue;
-            logger.Error($"Savegame repair: component {record.ComponentId} of the {owner} was at level {record.Level}, outside 0 to {max}; it is now at {level}.");
+            logger.Warning($"Savegame repair: component {record.ComponentId} of the {owner} was at level {record.Level}, outside 0 to {max}; it is now at {level}.");
             record.Level = level;
             mended++;
         }
@@ -60,7 +62,7 @@ public sealed class UpgradeableComponentsBuilder(UpgradeableComponentModel.Facto
             if (seen.Contains(id)) continue;
             var start = data.GetStartLevel(id);
             records.Add(new UpgradeableComponentSavegame { ComponentId = id, Level = start });
-            logger.Error($"Savegame repair: the {owner} had no record of component {id}; it starts at level {start}.");
+            logger.Info($"Savegame repair: the {owner} had no record of component {id}; it starts at level {start}.");
             mended++;
         }
         return mended;

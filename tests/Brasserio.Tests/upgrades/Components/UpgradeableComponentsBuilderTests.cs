@@ -1,3 +1,4 @@
+using Brasserio.Packages.Logging;
 using Brasserio.Features.Components;
 using Brasserio.Features.Components.Persistence;
 using Brasserio.Features.Rooms;
@@ -20,8 +21,9 @@ public sealed class UpgradeableComponentsBuilderTests
 
         Assert.Equal(level, components[1].Level.CurrentValue);
         Assert.Equal(level, records[0].Level);
-        if (logged == null) Assert.Empty(f.Economy.Logger.Errors);
-        else Assert.Contains(f.Economy.Logger.Errors, e => e.Contains(logged));
+        Assert.Empty(f.Economy.Logger.Errors);
+        if (logged == null) Assert.Empty(f.Economy.Logger.Warnings);
+        else Assert.Contains(f.Economy.Logger.Warnings, e => e.Contains(logged));
     }
 
     [Fact]
@@ -34,8 +36,9 @@ public sealed class UpgradeableComponentsBuilderTests
 
         Assert.Equal([1], components.Keys);
         Assert.Equal([(1, 1)], records.Select(r => (r.ComponentId, r.Level)));
-        Assert.Contains(f.Economy.Logger.Errors, e => e.Contains("has no component 7"));
-        Assert.Contains(f.Economy.Logger.Errors, e => e.Contains("component 1 twice"));
+        Assert.Empty(f.Economy.Logger.Errors);
+        Assert.Contains(f.Economy.Logger.Warnings, e => e.Contains("has no component 7"));
+        Assert.Contains(f.Economy.Logger.Warnings, e => e.Contains("component 1 twice"));
     }
 
     // A savegame from before the room had all its components keeps its levels and gets the new ones as a new game has them.
@@ -49,7 +52,8 @@ public sealed class UpgradeableComponentsBuilderTests
 
         Assert.Equal([(1, 2), (2, 1), (3, 0)], records.Select(r => (r.ComponentId, r.Level)));
         Assert.Equal([1, 2, 3], components.Keys.Order());
-        Assert.Contains(f.Economy.Logger.Entries, e => e.Message.Contains("no record of component 2"));
+        Assert.Contains(f.Economy.Logger.Entries, e => e.Level == LogLevel.Information && e.Message.Contains("no record of component 2"));
+        Assert.Empty(f.Economy.Logger.Errors);
     }
 
     [Fact]
