@@ -80,6 +80,9 @@ public sealed class GameApplication : IFrameHandler, IDisposable
 
     // This game's texts: a test's fixture builds the game on one flow and drives it from others.
     private readonly LocalizationService.LocalizationState _texts;
+
+    /// <summary>For tests that ask the game's scopes for something from their own flow: it is built in the game's texts.</summary>
+    internal LocalizationService.Entered EnterTexts() => LocalizationService.Enter(_texts);
     private readonly IEngineLog? _promiseLogger;
     private readonly WallClockFollower? _networkClock;
     // A leap of the real clock (the machine slept) moves the network's timers on without replaying every period of the gap.

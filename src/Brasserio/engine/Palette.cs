@@ -154,4 +154,27 @@ public static class Palette
     public static readonly Rgba LegendaryText = Rgba.FromHex(0xFFE537);
     /// <summary>Legendary's words on the light panels: its dark shade is too pale to read there.</summary>
     public static readonly Rgba LegendaryTextOnLight = Rgba.FromHex(0x9E6310);
+    public static readonly Rgba RareTextOnLight = Rgba.FromHex(0x006DAC);
+    public static readonly Rgba EpicTextOnLight = Rgba.FromHex(0xBA00C1);
+
+    // The bright colours translators mark words with read on the dark boxes; on a light surface each takes its dark shade.
+    private static readonly Dictionary<Rgba, Rgba> MarkedShadesOnLight = new()
+    {
+        [CommonText] = CommonTextOnLight,
+        [RareText] = RareTextOnLight,
+        [EpicText] = EpicTextOnLight,
+        [Rgba.FromHex(0xF72DFF)] = EpicTextOnLight,
+        [LegendaryText] = LegendaryTextOnLight,
+        [Rgba.FromHex(0xE83B3B)] = Rgba.FromHex(0xD01818),
+        [Rgba.FromHex(0x20C944)] = Rgba.FromHex(0x137A29),
+        [Rgba.FromHex(0x4A86E8)] = Rgba.FromHex(0x1B63D7),
+        [Rgba.FromHex(0xF88940)] = Rgba.FromHex(0xB04A06),
+        [Rgba.FromHex(0xC54718)] = Rgba.FromHex(0xB74216),
+        [Rgba.FromHex(0x7484FF)] = Rgba.FromHex(0x3C52FF),
+        [Rgba.FromHex(0xE3461D)] = Rgba.FromHex(0xBF3A18),
+        [Rgba.FromHex(0xF9F18D)] = Rgba.FromHex(0x726A06),
+    };
+
+    /// <summary>The shade a word marked in <paramref name="marked"/> takes on a light surface; other colours stay as they are.</summary>
+    public static Rgba MarkedOnLight(Rgba marked) => MarkedShadesOnLight.GetValueOrDefault(marked, marked);
 }

@@ -31,6 +31,16 @@ public static class TestGames
         game.Scenes.ScopeOf(SceneIndex.Game) ?? throw new InvalidOperationException("The game scene is not loaded.");
 
     /// <summary>
+    /// Asks the game scene for <typeparamref name="T"/> from the test's flow in the game's own texts: what it builds
+    /// there (a panel the game has not opened yet) reads them as it would in a frame.
+    /// </summary>
+    public static T ResolveInGame<T>(this GameApplication game) where T : notnull
+    {
+        using var texts = game.EnterTexts();
+        return game.GameScope().Resolve<T>();
+    }
+
+    /// <summary>
     /// The game scene runs with no loading screen over it, every feature of it built. Asked after each frame, it builds
     /// the later features at once after the first game frame, as a press would, and says so after the next frame: a test
     /// that waits for the game then reads it on the frame it did before they were built over the frames after.

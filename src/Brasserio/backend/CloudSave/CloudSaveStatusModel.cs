@@ -95,8 +95,9 @@ public sealed class CloudSaveStatusModel : AbstractDisposableFeature, ICloudSave
             _connectionWatch.Disposable = null;
             // Only a sync that found Synced or Conflict offers its download: a newer format must never replace the local savegame.
             _download = null;
-            // Being offline is no fault of the game's: said, not reported.
-            if (error is CloudSaveSyncException { Error: CloudSaveError.NoInternet }) _logger.Warning(LogPrefix + error.Message);
+            // Being offline, or a server that does not answer or is busy, is no fault of the game's: said, not reported.
+            if (error is CloudSaveSyncException { Error: CloudSaveError.NoInternet } || error.InnerException is { } cause && RetryableErrors.IsNetworkCondition(cause))
+                _logger.Warning(LogPrefix + error.Message);
             else _logger.Error(LogPrefix + error.Message, error);
             observer.OnCompleted(Result.Failure(error));
         }
@@ -248,7 +249,7 @@ public sealed class CloudSaveStatusModel : AbstractDisposableFeature, ICloudSave
     }
 
     private IPromise<Unit> Install() => Promise.Create<Unit>((resolve, reject) =>
-        _installation.Install().Then(resolve, _ => reject(new CloudSaveSyncException(CloudSaveError.NoOrlundId))));
+        _installation.Install().Then(resolve, e => reject(new CloudSaveSyncException(CloudSaveError.NoOrlundId, e))));
 
     private IPromise<Unit> LinkAccounts() => Promise.Create<Unit>((resolve, reject) =>
         _links.LinkAccounts().Take(1).Subscribe(_ => { }, result =>
@@ -269,7 +270,7 @@ public sealed class CloudSaveStatusModel : AbstractDisposableFeature, ICloudSave
     {
         if (_remoteMetaData.Update(head).IsValid) resolve(Unit.Default);
         else reject(new CloudSaveSyncException(CloudSaveError.RemoteSavegameMetaDataInvalid));
-    }, _ => reject(new CloudSaveSyncException(CloudSaveError.RemoteSavegameMetaDataInvalid))));
+    }, e => reject(new CloudSaveSyncException(CloudSaveError.RemoteSavegameMetaDataInvalid, e))));
 
     private IPromise<Unit> TryGetRemoteSavegame(int run)
     {
@@ -278,7 +279,7 @@ public sealed class CloudSaveStatusModel : AbstractDisposableFeature, ICloudSave
         {
             if (run == _run) _download = download;
             resolve(Unit.Default);
-        }, _ => reject(new CloudSaveSyncException(CloudSaveError.DownloadFailed))));
+        }, e => reject(new CloudSaveSyncException(CloudSaveError.DownloadFailed, e))));
     }
 
     private IPromise<Unit> UpdateCloudSaveStatus()
@@ -301,7 +302,7 @@ public sealed class CloudSaveStatusModel : AbstractDisposableFeature, ICloudSave
             _remoteMetaData.Update(SavegameMetaDataDtoFactory.Create(savegame), true, _versions.Get());
             _status.Value = CloudSaveStatus.Synced;
             resolve(Unit.Default);
-        }, _ => reject(new CloudSaveSyncException(CloudSaveError.UploadFailed))));
+        }, e => reject(new CloudSaveSyncException(CloudSaveError.UploadFailed, e))));
     }
 
     // Stamped first: between two full saves the record still says what the last one left, or nothing at all in a new game.

@@ -115,7 +115,8 @@ public sealed class BrindleSavegameService : AbstractDisposableFeature, IBrindle
 
     private void LogAndReject(Exception error, Action<Exception> reject)
     {
-        _logger.Error(string.IsNullOrEmpty(error.Message) ? "No Message" : error.Message, error);
+        // No answer or a busy server: the call queue has said so once for the outage.
+        if (!RetryableErrors.IsNetworkCondition(error)) _logger.Error(string.IsNullOrEmpty(error.Message) ? "No Message" : error.Message, error);
         reject(error);
     }
 }

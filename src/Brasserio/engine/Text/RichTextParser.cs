@@ -32,6 +32,8 @@ internal static class RichTextParser
     public static List<Atom> Parse(string markup, TextStyle style)
     {
         var atoms = new List<Atom>();
+        // A label in dark letters sits on a light surface: its marked words take their dark shades there.
+        var onLight = IsDark(style.Colour);
         var colours = new Stack<Rgba>();
         var sizes = new Stack<float>();
         var voffsets = new Stack<float>();
@@ -95,7 +97,7 @@ internal static class RichTextParser
             switch (name)
             {
                 case "color" when value is not null && TryParseColour(value, out var colour):
-                    Flush(); colours.Push(colour); return true;
+                    Flush(); colours.Push(onLight ? Palette.MarkedOnLight(colour) : colour); return true;
                 case "/color":
                     Flush(); colours.TryPop(out _); return true;
                 case "size" when value is not null && TryParseLength(value, style.Size, sizes.Count > 0 ? sizes.Peek() : style.Size, out var size):
@@ -132,6 +134,17 @@ internal static class RichTextParser
                     return false;
             }
         }
+    }
+
+    // Below a fifth of white's luminance; the game's text colours are far either side of it.
+    private static bool IsDark(Rgba c)
+    {
+        static double Channel(byte v)
+        {
+            var s = v / 255.0;
+            return s <= 0.03928 ? s / 12.92 : Math.Pow((s + 0.055) / 1.055, 2.4);
+        }
+        return 0.2126 * Channel(c.R) + 0.7152 * Channel(c.G) + 0.0722 * Channel(c.B) < 0.2;
     }
 
     private static (string Name, string? Value) SplitTag(string tag)

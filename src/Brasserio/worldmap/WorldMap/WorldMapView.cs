@@ -3,6 +3,7 @@ using Brasserio.Engine.Ui;
 using Brasserio.Features.Buttons;
 using Brasserio.Features.GameCamera;
 using Brasserio.Features.WorldView;
+using Brasserio.Services.SceneManagement;
 using Brasserio.Services.Ui;
 
 namespace Brasserio.Features.WorldMap;
@@ -21,6 +22,9 @@ public sealed class WorldMapView : IDisposable
     {
         _world = world;
         Graphic = new WorldMapGraphic(layout, camera);
+        // The map lies under the title bar as the restaurant does: a building near the top (the event's timer under its
+        // house) is cut there, never drawn over the restaurant's name.
+        _buildingsCanvas.ClipMargin = new Thickness(0f, GameSceneView.TitleBarHeight, 0f, 0f);
         ui.Attach(_buildingsCanvas);
         Buildings = _buildingsCanvas.Add(new DragsToTheWorld(world) { FillParent = Thickness.Zero, RaycastTarget = false });
         Parent = new UiNode("WorldMap") { FillParent = Thickness.Zero, RaycastTarget = false, Active = false, Children = { Graphic } };

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Brasserio.Engine;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.CloudSavePanels;
 using Brasserio.Features.Settings;
@@ -89,14 +90,38 @@ public sealed class DeadServerInTheGameTests : IAsyncLifetime
         Assert.True(boot.EngineLog.Errors().Count == 0, string.Join("\n----\n", boot.EngineLog.Errors()));
     }
 
+    [Fact]
+    public async Task A_busy_server_ends_save_progress_on_the_error_screen_and_is_said_as_a_warning_never_as_an_error()
+    {
+        // The network's clock moved by the test: the retries' waits pass at once.
+        var network = new VirtualTimeProvider(TestServer.ServerStart);
+        using var boot = await Installed(network);
+        _server.Faults.Next("/v1/games/*/players/*/savegame", Enumerable.Range(0, 8).Select(_ => (Brasserio.Server.Faults.FaultAnswer)new Brasserio.Server.Faults.FaultAnswer.Status(503)).ToArray());
+        var game = boot.GameScope;
+        var selection = game.Resolve<ICloudSavePanelStatusSelectionProvider>();
+
+        game.Resolve<ICloudSaveSettingsEntry>().Open();
+        var deadline = DateTime.UtcNow + RealTimePatience.GameExchange;
+        while (selection.Selected.CurrentValue is not (CloudSavePanelStatus.GenericError or CloudSavePanelStatus.NoInternet or CloudSavePanelStatus.Synchronized))
+        {
+            Assert.True(DateTime.UtcNow < deadline, "the sync did not end");
+            network.AdvanceSeconds(0.25);
+            boot.Pump.Step();
+            await Task.Delay(1);
+        }
+
+        Assert.Equal(CloudSavePanelStatus.GenericError, selection.Selected.CurrentValue);
+        Assert.True(boot.EngineLog.Errors().Count == 0, string.Join("\n----\n", boot.EngineLog.Errors()));
+    }
+
     // A computer of its own against the server, on the real network clock, once its player is installed.
-    private async Task<BootedGame> Installed()
+    private async Task<BootedGame> Installed(TimeProvider? network = null)
     {
         var identity = Path.Combine(_config.Path, "identity.json");
         Assert.NotNull(new DesktopIdentityFile(identity, new RecordingLogger()).ReadOrCreate());
         var boot = new BootedGame(new GameBootOptions
         {
-            BackendServer = new RemoteBackendServer(_server.BaseAddress), NetworkClock = new RealClockFrom(TestServer.ServerStart), IdentityFile = identity,
+            BackendServer = new RemoteBackendServer(_server.BaseAddress), NetworkClock = network ?? new RealClockFrom(TestServer.ServerStart), IdentityFile = identity,
         }, clockStart: TestServer.ServerStart);
         boot.RunUntilInGame();
         await GameAgainstServer.RunUntil(boot, () => boot.Root.Resolve<IHalvardInstallationService>().IsInstalled.CurrentValue, "installed");

@@ -7,7 +7,8 @@ namespace Brasserio.Tests.Engine.Text;
 
 public class RichTextRendererTests
 {
-    private static readonly Rgba Ink = Rgba.FromHex(0x111111);
+    // Light letters: a dark-lettered label would shade its marked words for a light surface, and these read them as written.
+    private static readonly Rgba Ink = Rgba.FromHex(0xF0F0F0);
     private readonly RecordingDrawContext _draw = new();
     private readonly RichTextRenderer _renderer = new();
 

@@ -99,5 +99,5 @@ public sealed class LargeShopSectionRouteTests
 
     private static bool ShopOpen(GameApplication game) =>
         game.Scenes.IsLoaded(SceneIndex.Game) && !game.Scenes.IsLoaded(SceneIndex.LoadingScreen)
-        && ((IPanelView)game.GameScope().Resolve<ShopPanelView>()).Visible;
+        && ((IPanelView)game.ResolveInGame<ShopPanelView>()).Visible;
 }
