@@ -517,6 +517,9 @@ internal static class Implicit
     /// <summary>The lazy or function of <paramref name="type"/> that calls <paramref name="resolve"/> for its value.</summary>
     public static object Make(Type type, Func<Parameter[], object> resolve) => Makers.GetOrAdd(type, Maker)(resolve);
 
+    // Made by reflection alone, the factory's constructor and call were not kept in the build compiled ahead of time,
+    // and the game scene could not be built there.
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicConstructors | DynamicallyAccessedMemberTypes.PublicMethods, typeof(Factory<>))]
     private static Func<Func<Parameter[], object>, object> Maker(Type type)
     {
         if (!type.IsGenericType)
