@@ -55,7 +55,7 @@ public sealed class DataPrivacyPromptController : IInitializable
         _shared = new DataPrivacyController(view, _model, _config);
         view.BasicPanelView.Object.Destroyed += _ => _shared.Dispose();
         // OK and Accept stand in the same spot: a double click on OK must not accept a page nobody read.
-        _pageTurn = new PageTurnGuard(view.BasicPanelView.Content, _clock).AddTo(_disposer);
+        _pageTurn = new PageTurnGuard(view.BasicPanelView.Content, _clock, _frames).AddTo(_disposer);
         Fill(view);
         view.ContinueButton.Interactable = false;
         view.AcceptButton.Interactable = _model.CanAccept;

@@ -14,12 +14,14 @@ public sealed class PageTurnGuard : IDisposable
 
     private readonly UiBlocker _cover;
     private readonly TimeProvider _clock;
+    private readonly FrameProvider _frames;
     private readonly SerialDisposable _wait = new();
 
     /// <param name="area">What turns: a clear cover over it swallows taps while the new page settles.</param>
-    public PageTurnGuard(UiNode area, TimeProvider clock)
+    public PageTurnGuard(UiNode area, TimeProvider clock, FrameProvider frames)
     {
         _clock = clock;
+        _frames = frames;
         _cover = area.Add(new UiBlocker("PageTurnGuard") { Active = false });
     }
 
@@ -31,8 +33,12 @@ public sealed class PageTurnGuard : IDisposable
     {
         _cover.SetAsLastSibling();
         _cover.Active = true;
-        _wait.Disposable = Observable.Timer(Settle, _clock).Subscribe(_cover, static (_, cover) => cover.Active = false);
+        // Counted from the frame after the turn: on a slow machine one frame can outlast the whole wait, and the second
+        // click of a double click comes with the next frame's input.
+        _wait.Disposable = Observable.TimerFrame(1, _frames).Subscribe(this, static (_, guard) => guard.Wait());
     }
+
+    private void Wait() => _wait.Disposable = Observable.Timer(Settle, _clock).Subscribe(_cover, static (_, cover) => cover.Active = false);
 
     public void Dispose() => _wait.Dispose();
 }

@@ -28,10 +28,10 @@ public sealed class ConsentPromptTests : IDisposable
         _folder.Dispose();
     }
 
-    private BootedGame Start(ConsentPromptMode mode, IUrlOpener? urls = null, bool draws = false)
+    private BootedGame Start(ConsentPromptMode mode, IUrlOpener? urls = null, bool draws = false, double frameSeconds = 1.0 / 60.0)
     {
         _boot?.Dispose();
-        _boot = new BootedGame(new GameBootOptions { ConsentPrompt = mode, UrlOpener = urls }, _folder.Folder, draws: draws);
+        _boot = new BootedGame(new GameBootOptions { ConsentPrompt = mode, UrlOpener = urls }, _folder.Folder, draws: draws, frameSeconds: frameSeconds);
         _boot.Pump.Step();
         _boot.Pump.Step();
         return _boot;
@@ -57,17 +57,20 @@ public sealed class ConsentPromptTests : IDisposable
         _boot!.Pump.RunSeconds(PageTurnGuard.Settle.TotalSeconds + 0.1);
     }
 
-    [Fact]
-    public void A_double_click_on_ok_leaves_the_opt_in_step_showing_and_its_next_click_accepts()
+    [Theory]
+    [InlineData(1.0 / 60.0)]
+    // A slow machine: one frame lasts longer than the whole wait.
+    [InlineData(0.5)]
+    public void A_double_click_on_ok_leaves_the_opt_in_step_showing_and_its_next_click_accepts(double frameSeconds)
     {
-        var boot = Start(ConsentPromptMode.AskOnce, draws: true);
+        var boot = Start(ConsentPromptMode.AskOnce, draws: true, frameSeconds: frameSeconds);
         boot.Pump.RunSeconds(2);
         var prompt = Prompt!;
         prompt.Ageslider.Value = 30;
         var ok = prompt.ContinueButtonView.ScreenRect.Center;
         Assert.True(prompt.AcceptButtonView.ScreenRect.Contains(ok), "the fault needs Accept under OK");
 
-        // Two clicks a frame apart, as a double click comes.
+        // Two clicks a frame apart, as a double click comes: the second lands with the frame after the turn.
         foreach (var down in new[] { true, false, true, false })
         {
             boot.Game.FeedInput(new InputFrame(ok, down));
