@@ -1,3 +1,4 @@
+using Brasserio.Features.AdCampaigns.Data;
 using Brasserio.Features.FriendBoosts.Data;
 using Brasserio.Features.ScheduledDeliveries.Data;
 using Brasserio.Features.SurpriseGifts.Data;
@@ -104,6 +105,7 @@ public static class StaticDataLoader
             () => EventFestivalTableRules.Problems(globals),
             () => AvatarCustomizationTableRules.Problems(globals),
             () => FriendsTableRules.Problems(globals),
+            () => AdCampaignTableRules.Problems(globals),
             () => RecurringRewardTableRules.Problems(globals),
             () => MysteryBoxTableRules.Problems(globals),
             () => SurpriseGiftTableRules.Problems(globals),
