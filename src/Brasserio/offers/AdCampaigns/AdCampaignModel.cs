@@ -99,8 +99,15 @@ public sealed class AdCampaignModel : AbstractDisposableFeature, IAdCampaignModi
 
     private void UpdateTimeRemainingSeconds()
     {
+        var now = _time.UtcNow;
+        // A clock put back leaves more than the cap ahead: the boost is cut back to the cap from now, as a video would.
+        if ((_persistence.EndsAt.Value - now).TotalSeconds > MaxBoostTimeSeconds)
+        {
+            if (_persistence.StartsAt.Value > now) _persistence.StartsAt.Value = now;
+            _persistence.EndsAt.Value = now.AddSeconds(MaxBoostTimeSeconds);
+        }
         // An end at the minimum date lies centuries back: far past, whatever the clock says.
-        _endsInSeconds.Value = (_persistence.EndsAt.Value - _time.UtcNow).TotalSeconds;
+        _endsInSeconds.Value = (_persistence.EndsAt.Value - now).TotalSeconds;
         if (!IsActive.CurrentValue) _timer.Disposable = null;
     }
 }

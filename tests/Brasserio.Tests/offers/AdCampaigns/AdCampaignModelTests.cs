@@ -49,6 +49,22 @@ public sealed class AdCampaignModelTests : IDisposable
         _record.EndsAt = Now.AddSeconds(seconds);
     }
 
+    // Saved at 4 h left, then the machine's clock was put back a day: the window lies a day further ahead.
+    [Fact]
+    public void A_clock_put_back_leaves_the_boost_at_its_cap_from_now_and_no_video_to_start()
+    {
+        _record.StartsAt = Now.AddHours(24);
+        _record.EndsAt = Now.AddHours(28);
+
+        Assert.Equal(4 * Hour, Model.EndsInSeconds.CurrentValue, 3);
+        Assert.Equal(Now.AddHours(4), _record.EndsAt);
+        Assert.True(_record.StartsAt <= Now);
+        Assert.False(Model.HasHeadroom);
+
+        _clock.Advance(TimeSpan.FromHours(1));
+        Assert.Equal(3 * Hour, Model.EndsInSeconds.CurrentValue, 3);
+    }
+
     [Fact]
     public void A_fresh_restaurant_is_inactive_and_its_first_video_gives_exactly_the_boost_time()
     {
