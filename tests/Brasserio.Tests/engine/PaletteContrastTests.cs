@@ -34,20 +34,10 @@ public class PaletteContrastTests
         return (Rgba)type.GetField(name)!.GetValue(null)!;
     }
 
-    // The relative luminance and contrast ratio of the web's accessibility guidelines.
-    private static double Luminance(Rgba c)
-    {
-        static double Channel(byte v)
-        {
-            var s = v / 255.0;
-            return s <= 0.03928 ? s / 12.92 : Math.Pow((s + 0.055) / 1.055, 2.4);
-        }
-        return 0.2126 * Channel(c.R) + 0.7152 * Channel(c.G) + 0.0722 * Channel(c.B);
-    }
-
+    // The contrast ratio of the web's accessibility guidelines.
     public static double Contrast(Rgba a, Rgba b)
     {
-        var (la, lb) = (Luminance(a), Luminance(b));
+        var (la, lb) = (a.Luminance, b.Luminance);
         return (Math.Max(la, lb) + 0.05) / (Math.Min(la, lb) + 0.05);
     }
 

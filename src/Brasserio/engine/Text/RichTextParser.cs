@@ -137,15 +137,7 @@ internal static class RichTextParser
     }
 
     // Below a fifth of white's luminance; the game's text colours are far either side of it.
-    private static bool IsDark(Rgba c)
-    {
-        static double Channel(byte v)
-        {
-            var s = v / 255.0;
-            return s <= 0.03928 ? s / 12.92 : Math.Pow((s + 0.055) / 1.055, 2.4);
-        }
-        return 0.2126 * Channel(c.R) + 0.7152 * Channel(c.G) + 0.0722 * Channel(c.B) < 0.2;
-    }
+    private static bool IsDark(Rgba c) => c.Luminance < 0.2;
 
     private static (string Name, string? Value) SplitTag(string tag)
     {
