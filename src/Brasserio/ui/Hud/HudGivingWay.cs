@@ -83,16 +83,9 @@ public sealed class HudGivingWay : UiNode, IUiLayingOut, IUiUpdating
             var dx = column * member.ColumnStep * scale;
             if (home.X + dx < area.X || home.Right + dx > area.Right) break;
             for (var dy = 0f; home.Bottom + dy <= bottom; dy += member.Step * scale)
-                if (!Meets(new RectF(home.X + dx - gap, home.Y + dy - gap, home.Width + 2 * gap, home.Height + 2 * gap))) return (dx, dy);
+                if (!ScreenClearance.Meets(home with { X = home.X + dx, Y = home.Y + dy }, _taken, gap)) return (dx, dy);
         }
         return (0f, 0f);
-    }
-
-    private bool Meets(RectF place)
-    {
-        foreach (var taken in _taken)
-            if (place.X < taken.Right && taken.X < place.Right && place.Y < taken.Bottom && taken.Y < place.Bottom) return true;
-        return false;
     }
 
     // The HUD's buttons and texts, but for those of the widgets that give way.
