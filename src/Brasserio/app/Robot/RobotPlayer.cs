@@ -133,7 +133,7 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
     {
         if (screen.TextOf("Cash") is { } cashText && RobotAmounts.Parse(cashText) is { } cash) _cash = cash;
         NotePlace(screen);
-        if (Tutorial(screen) || PopUp(screen)) return AnswerSeconds;
+        if (TutorialHole(screen) || PopUpVideo(screen) || OverDim(screen) || PopUp(screen)) return AnswerSeconds;
         var panels = Ui!.PanelLayer;
         var inPanel = screen.Pressables.Where(p => RobotScreen.IsUnder(p.Node, panels)).ToList();
         if (inPanel.Count > 0 || WorldMapShows(screen))
@@ -233,8 +233,7 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
         // A rewarded video now and then: its advert plays to its end over everything, and pays when it ends.
         if (VideoDue && Pick(inPanel.Where(p => p.Name == "WatchAdButton").ToList()) is { } video)
         {
-            _lastVideoAt = _now;
-            Tap(video, "rewarded video");
+            TakeVideo(video);
             return true;
         }
         // Rows of an upgrade list show their price once chosen; a row at its top level has none. Every row of the list
@@ -457,17 +456,20 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
         : FormattableString.Invariant($"{p.Name}@{p.At.X:0},{p.At.Y:0}");
 
     // The tutorial's hole, and a button showing through it; a world arrow's spot when no button shows there.
-    private bool Tutorial(RobotScreen screen)
+    private bool TutorialHole(RobotScreen screen)
     {
-        if (screen.Hole is { } hole)
-        {
-            if (screen.PressablesIn(hole).FirstOrDefault() is { } inHole) Tap(inHole, "tutorial arrow");
-            else Tap(hole.Center, "tutorial arrow's spot");
-            return true;
-        }
+        if (screen.Hole is not { } hole) return false;
+        if (screen.PressablesIn(hole).FirstOrDefault() is { } inHole) Tap(inHole, "tutorial arrow");
+        else Tap(hole.Center, "tutorial arrow's spot");
+        return true;
+    }
+
+    private bool OverDim(RobotScreen screen)
+    {
         if (screen.Dims.Count == 0) return false;
-        // A dim with no hole leaves only what stands over it: a dialog's tap-anywhere, a panel's own controls.
-        if (Pick(screen.Pressables) is { } over)
+        // A dim with no hole leaves only what stands over it: a dialog's tap-anywhere, a panel's own controls. A video
+        // among them waits for its turn, as every video does.
+        if (Pick(screen.Pressables.Where(p => !IsVideo(p)).ToList()) is { } over)
         {
             Tap(over, "over the tutorial's dim");
             return true;
@@ -479,6 +481,25 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
             return true;
         }
         return false;
+    }
+
+    // A pop-up that pays more for a video (the idle cash doubled, a lost festival run continued) takes the video when
+    // one is due, as a player who watches one now and then; otherwise its claim or continue answers it.
+    private bool PopUpVideo(RobotScreen screen)
+    {
+        if (!VideoDue || Pick(screen.Pressables.Where(IsPopUpVideo).ToList()) is not { } video) return false;
+        TakeVideo(video);
+        return true;
+    }
+
+    private static bool IsPopUpVideo(RobotPressable p) => p.Name is "RewardedVideoButton" or "VideoButton";
+
+    private static bool IsVideo(RobotPressable p) => IsPopUpVideo(p) || p.Name == "WatchAdButton";
+
+    private void TakeVideo(RobotPressable video)
+    {
+        _lastVideoAt = _now;
+        Tap(video, "rewarded video");
     }
 
     private bool PopUp(RobotScreen screen)

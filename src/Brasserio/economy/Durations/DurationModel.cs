@@ -10,6 +10,8 @@ namespace Brasserio.Features.Durations;
 /// <summary>
 /// A time window kept as start and end in UTC. The remaining seconds derive from the current time and are
 /// refreshed by a one-second timer only while time remains; nothing counts down in the savegame.
+/// A clock put back never lends a window time: one seen running is moved back with the clock, and one read from a
+/// save that starts ahead of now (further than it may) was stamped by a later clock and is moved back to start now.
 /// </summary>
 public sealed class DurationModel : AbstractDisposableFeature, IDurationModifier
 {
@@ -29,6 +31,10 @@ public sealed class DurationModel : AbstractDisposableFeature, IDurationModifier
     private readonly SerialDisposable _timer = new();
     private IDurationPersistence _persistence;
     private double? _remainingLimit;
+    private double _startLeadSeconds;
+    // The clock at the last refresh: a later reading behind it means the clock was put back. None until the window is first read.
+    private DateTime? _seenUtc;
+    private (DateTime Start, DateTime End)? _readWindow;
 
     public DurationModel(IDurationPersistence persistence, ITimeService timeService, TimeProvider clock, FrameDispatcher dispatcher)
     {
@@ -72,6 +78,8 @@ public sealed class DurationModel : AbstractDisposableFeature, IDurationModifier
 
     public void StartAtUtc(DateTime startAtUtc, double seconds)
     {
+        // The clock is read first, so a window held while the clock went back is not taken for the new one.
+        ReadBeforeChange();
         SetTimeRange(startAtUtc, startAtUtc.AddSeconds(seconds));
         TryStartTimer();
     }
@@ -80,12 +88,14 @@ public sealed class DurationModel : AbstractDisposableFeature, IDurationModifier
 
     public void Skip()
     {
+        ReadBeforeChange();
         SetTimeRange(_startsAt.Value, _timeService.UtcNow);
         UpdateTimeRemainingSeconds();
     }
 
     public void Reset()
     {
+        ReadBeforeChange();
         SetTimeRange(DateTime.MinValue, DateTime.MinValue);
         UpdateTimeRemainingSeconds();
     }
@@ -93,6 +103,7 @@ public sealed class DurationModel : AbstractDisposableFeature, IDurationModifier
     public void ExtendBySeconds(double seconds)
     {
         var extension = Math.Max(0, seconds);
+        ReadBeforeChange();
         if (!IsActive.CurrentValue)
         {
             StartNowUtc(extension);
@@ -117,10 +128,33 @@ public sealed class DurationModel : AbstractDisposableFeature, IDurationModifier
         UpdateTimeRemainingSeconds();
     }
 
+    public void AllowStartAheadBy(double seconds) => RejudgeReadWindow(Math.Max(0, seconds));
+
+    public void KeepToTheCalendar() => RejudgeReadWindow(double.PositiveInfinity);
+
+    // The window as read from the save is judged again with the new allowance, so a start moved back at the read comes back.
+    private void RejudgeReadWindow(double startLeadSeconds)
+    {
+        _startLeadSeconds = startLeadSeconds;
+        if (_readWindow is not { } read) return;
+        SetTimeRange(read.Start, read.End);
+        _seenUtc = null;
+        TryStartTimer();
+    }
+
+    // Brings the window to the clock before an operation changes it; the window read from the save is then gone.
+    private void ReadBeforeChange()
+    {
+        UpdateTimeRemainingSeconds();
+        _readWindow = null;
+    }
+
     private void OnPersistenceChanged()
     {
         _persistenceSubscriptions.Disposable = null;
         SetTimeRange(_persistence.StartsAt.Value, _persistence.EndsAt.Value);
+        _readWindow = (_startsAt.Value, _endsAt.Value);
+        _seenUtc = null;
         var persistence = _persistence;
         _persistenceSubscriptions.Disposable = new CompositeDisposable(
             _startsAt.Subscribe(v => persistence.StartsAt.Value = v),
@@ -145,6 +179,7 @@ public sealed class DurationModel : AbstractDisposableFeature, IDurationModifier
     private void UpdateTimeRemainingSeconds()
     {
         var now = _timeService.UtcNow;
+        KeepToTheClock(now);
         if (_remainingLimit is { } limit && (_endsAt.Value - now).TotalSeconds > limit) SetTimeRange(now, now.AddSeconds(limit));
         _startsInSeconds.Value = Math.Max(0, (_startsAt.Value - now).TotalSeconds);
         _remainingSeconds.Value = Math.Max(0, (_endsAt.Value - now).TotalSeconds);
@@ -152,6 +187,27 @@ public sealed class DurationModel : AbstractDisposableFeature, IDurationModifier
         _progress.Value = Math.Abs(duration) > float.Epsilon ? (float)((duration - _remainingSeconds.Value) / duration) : 0f;
         if (!IsActive.CurrentValue) _timer.Disposable = null;
     }
+
+    private void KeepToTheClock(DateTime now)
+    {
+        var seen = _seenUtc;
+        _seenUtc = now;
+        if (double.IsPositiveInfinity(_startLeadSeconds) || IsResetWindow()) return;
+        if (seen is null)
+        {
+            var ahead = (_startsAt.Value - now).TotalSeconds - _startLeadSeconds;
+            if (ahead > 0) MoveBack(TimeSpan.FromSeconds(ahead));
+            return;
+        }
+        // Only a window that would now read time left moves: one long over stays over.
+        if (now < seen && _endsAt.Value > now) MoveBack(seen.Value - now);
+    }
+
+    private void MoveBack(TimeSpan by) => SetTimeRange(Earlier(_startsAt.Value, by), Earlier(_endsAt.Value, by));
+
+    // Never below the first instant after the minimum, which would read as a reset window.
+    private static DateTime Earlier(DateTime at, TimeSpan by) =>
+        at.Ticks > by.Ticks ? at - by : DateTime.SpecifyKind(DateTime.MinValue.AddTicks(1), at.Kind);
 
     private bool IsResetWindow() => _startsAt.Value == DateTime.MinValue && _endsAt.Value == DateTime.MinValue;
 

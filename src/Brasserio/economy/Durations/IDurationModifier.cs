@@ -22,4 +22,16 @@ public interface IDurationModifier : IDurationProvider
     /// its length, so such a window is cut to end this far from now.
     /// </summary>
     void LimitRemainingTo(double seconds);
+
+    /// <summary>
+    /// A saved start may lie this far ahead of now (a cooldown that follows a running phase). Any further, and the window
+    /// is taken as stamped by a clock since put back and moved to start this far from now. Called right after creation.
+    /// </summary>
+    void AllowStartAheadBy(double seconds);
+
+    /// <summary>
+    /// The window's times are dates on the calendar, not a length of time started from a moment: a clock put back
+    /// leaves them where they are. Called right after creation.
+    /// </summary>
+    void KeepToTheCalendar();
 }

@@ -44,6 +44,8 @@ public sealed class ManagerActiveEffectModel : AbstractDisposableFeature, IManag
             _durationSeconds.Value = levels.GetDurationSeconds(Rarity, Effect, row);
             _cooldownSeconds.Value = levels.GetCooldownSeconds(Rarity, Effect, row);
         }).AddTo(Disposer);
+        // A restart during the running phase finds the cooldown starting as far ahead as the ability runs, and no further.
+        _cooldown.AllowStartAheadBy(_durationSeconds.Value);
 
         IsActive = _duration.IsActive;
         IsInCooldown = _duration.IsActive.CombineLatest(_cooldown.IsActive, (running, cooling) => !running && cooling)

@@ -146,7 +146,10 @@ public static class IapCatalogueRules
         static int Count(List<(GameItemType Type, int SubType)> list, GameItemType type) => list.Count(r => r.Type == type);
 
         foreach (var id in PlainGemPacks) Rule(id, l => l.Count == 1 && Count(l, GameItemType.Gems) == 1, "exactly one reward, of gems");
-        foreach (var id in EventGemPacks) Rule(id, l => Count(l, GameItemType.Gems) >= 2, "at least two gem rewards");
+        // The second reward is the free share the card's banner shows.
+        foreach (var id in EventGemPacks) Rule(id, l => l.Count >= 2 && l[0].Type == GameItemType.Gems && l[1].Type == GameItemType.Gems, "gems as its first two rewards");
+        // A festival pack's card shows a gem amount and nothing else.
+        foreach (var id in FestivalOffers) Rule(id, l => l.All(r => r.Type == GameItemType.Gems), "gems only");
         Rule(IapId.ScheduledDelivery_7_Days, l => l[0].Type == GameItemType.ScheduledDelivery && Count(l, GameItemType.Gems) > 0,
             "a scheduled delivery as its first reward, and gems");
         foreach (var id in ConversionSteps)

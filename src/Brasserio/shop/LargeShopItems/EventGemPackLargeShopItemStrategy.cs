@@ -7,7 +7,8 @@ namespace Brasserio.Features.LargeShopItems;
 
 /// <summary>
 /// An event gem pack: the title is every gem the pack gives, base and free together, the banner the free part of them
-/// (its second reward). Other rewards of the pack, such as its chest, are no gems and stay out of the title.
+/// (its second reward), and the description lists what else the purchase gives, such as its event chest. All of it is
+/// read from the rewards the purchase grants, and follows a change of them.
 /// </summary>
 public sealed class EventGemPackLargeShopItemStrategy : DefaultLargeShopItemStrategy
 {
@@ -16,25 +17,24 @@ public sealed class EventGemPackLargeShopItemStrategy : DefaultLargeShopItemStra
     public EventGemPackLargeShopItemStrategy(IIapLargeShopItemView view, IIapPackageCollectionProvider packages) : base(view)
     {
         _iapPackageProvider = Package(packages, IapId);
+        Describe();
         _iapPackageProvider.OnRewardItemsChanged.Subscribe(this, static (_, s) =>
         {
             s.LocalizeTitle();
             s.LocalizeBanner();
+            s.Describe();
         }).AddTo(Disposer);
     }
 
-    public override void LocalizeTitle()
-    {
-        var total = 0d;
-        foreach (var reward in _iapPackageProvider.RewardItems)
-            if (reward.GameItemType == GameItemType.Gems) total += reward.Amount;
-        SetTitles(LocalizationService.AmountGemsWithIcon(total));
-    }
+    public override void LocalizeTitle() => SetTitles(LocalizationService.AmountGemsWithIcon(PackContents.Of(_iapPackageProvider.RewardItems).Gems));
 
     public override void LocalizeBanner()
     {
         var rewards = _iapPackageProvider.RewardItems;
-        if (rewards.Length < 2) throw new InvalidOperationException($"{IapId} needs a second reward item, the free gems its banner shows; it has {rewards.Length}.");
+        if (rewards.Length < 2 || rewards[1].GameItemType != GameItemType.Gems)
+            throw new InvalidOperationException($"{IapId} needs gems as its second reward, the free gems its banner shows; it has [{string.Join(", ", rewards.Select(r => r.GameItemType))}].");
         View.BannerText = LocalizationService.AmountFreeWithIcon(rewards[1].Amount);
     }
+
+    private void Describe() => View.DescriptionText = LocalizationService.PackRewardLines(PackContents.Of(_iapPackageProvider.RewardItems).Others);
 }

@@ -61,6 +61,7 @@ public sealed class ShopPanelView : FullscreenPanelView
     private readonly UiNode _noInternetParent;
     private readonly Dictionary<ShopSection, ShopSectionView> _sections = [];
     private readonly List<ShopTabView> _tabs = [];
+    private readonly List<EventFestivalOfferItemView> _festivalOfferItems = [];
     private readonly Dictionary<IapId, IapPackageView> _packages = [];
 
     public ShopPanelView(PanelCanvas canvas, AutoScrollConfig autoScroll, IEngineLog log, Func<IInjectableViewController<ShopTabView>> tabControllers,
@@ -101,7 +102,7 @@ public sealed class ShopPanelView : FullscreenPanelView
         {
             var item = new IapPackageView(festival, PackageSize, packageControllers);
             item.Body.Add(new UiImage("Picture", UiSprite.Picture("GemHeap", Palette.Floor)) { Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Size = new(72f), RaycastTarget = false });
-            _ = new EventFestivalOfferItemView(item, festivalOfferControllers);
+            _festivalOfferItems.Add(new EventFestivalOfferItemView(item, festivalOfferControllers));
             AddPackage(ShopSection.EventFestivalOffers, item);
         }
         FirstPurchaseReward = _sections[ShopSection.FirstPurchaseReward].AddItem(new FirstPurchaseRewardShopItemView(skeleton, firstPurchaseControllers));
@@ -123,6 +124,7 @@ public sealed class ShopPanelView : FullscreenPanelView
 
     public ShopScrollView ScrollView { get; }
     public FirstPurchaseRewardShopItemView FirstPurchaseReward { get; }
+    public IReadOnlyList<EventFestivalOfferItemView> FestivalOfferItems => _festivalOfferItems;
     public FreeGemShopAdPlacementView FreeGems { get; }
     public AdTicketsShopSectionView AdTicketsSection { get; }
     public IReadOnlyList<ShopTabView> Tabs => _tabs;

@@ -87,11 +87,14 @@ public static partial class LocalizationService
         var lines = new List<string>();
         if (profitBoostFactor > 1) lines.Add(CashPlusPercentProfitBoost(profitBoostFactor));
         if (idleTimeSeconds > 0) lines.Add(InlineClockPlusOfflineTimeHours(idleTimeSeconds));
-        lines.AddRange(others.Select(ComboPackLine));
+        lines.AddRange(others.Select(PackRewardLine));
         return string.Join("\n", lines);
     }
 
-    private static string ComboPackLine(IRewardItem reward) => reward.GameItemType switch
+    /// <summary>A pack's rewards besides its gems, one line each, as a pack card lists them.</summary>
+    public static string PackRewardLines(IEnumerable<IRewardItem> rewards) => string.Join("\n", rewards.Select(PackRewardLine));
+
+    private static string PackRewardLine(IRewardItem reward) => reward.GameItemType switch
     {
         GameItemType.CollectibleCardsChest => ClosedChestInlineAmount(WholeAmount(reward.Amount), (ChestType)reward.SubType) + " " + ChestName((ChestType)reward.SubType),
         GameItemType.ManagerChest => TimesXAmount(reward.Amount) + " " + Managers(),

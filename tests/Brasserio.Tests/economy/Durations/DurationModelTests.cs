@@ -7,6 +7,7 @@ using Brasserio.Packages.Injection;
 using Brasserio.Packages.Dispatching;
 using Brasserio.Services.Time;
 using Brasserio.Tests.Support;
+using R3;
 
 namespace Brasserio.Tests.Economy.Durations;
 
@@ -71,11 +72,11 @@ public sealed class DurationModelTests : IDisposable
         Assert.Equal(1f, model.Progress.CurrentValue);
     }
 
-    // A saved window that starts a day after now, as a clock put back a day finds it: cut to its limit, or kept without one.
+    // A saved window that starts a day after now, as a clock put back a day finds it: moved to start now, then cut to its limit.
     [Theory]
-    [InlineData(null, 86_400 + 600)]
-    [InlineData(600d, 600)]
-    [InlineData(3600d, 3600)]
+    [InlineData(null, 600)]
+    [InlineData(300d, 300)]
+    [InlineData(3600d, 600)]
     public void A_limited_window_found_further_off_than_its_limit_is_cut_to_end_that_far_from_now(double? limit, double left)
     {
         var model = Model(new DurationSavegame { StartsAt = Start.AddDays(1), EndsAt = Start.AddDays(1).AddSeconds(600) });
@@ -85,6 +86,70 @@ public sealed class DurationModelTests : IDisposable
         Assert.Equal(left, model.EndsInSeconds.CurrentValue);
         _clock.AdvanceSeconds(left);
         Assert.False(model.IsActive.CurrentValue);
+    }
+
+    // Saved windows as a clock put back a day finds them (start, end in seconds from now, the start allowed ahead):
+    // none reads more than its length plus that allowance; a calendar window stays where the calendar has it.
+    [Theory]
+    [InlineData(86_400 - 3_600, 86_400 + 3_600, 0d, false, 7_200)]  // four hours' work two hours in, stamped a day later
+    [InlineData(86_400 - 1_800, 86_400 - 600, 0d, false, 1_200)]    // done ten minutes before the save: read as still to run
+    [InlineData(86_400 + 600, 86_400 + 4_200, 600d, false, 4_200)]  // a cooldown after a ten-minute run
+    [InlineData(600, 4_200, 600d, false, 4_200)]                     // the same on a clock that never moved: kept
+    [InlineData(86_400, 90_000, 0d, true, 90_000)]                   // a season on the calendar: kept
+    [InlineData(-600, 600, 0d, false, 600)]                          // an ordinary window under way: kept
+    public void A_saved_window_ahead_of_the_clock_reads_no_more_than_it_may(int start, int end, double lead, bool calendar, double left)
+    {
+        var record = new DurationSavegame { StartsAt = Start.AddSeconds(start), EndsAt = Start.AddSeconds(end) };
+        var model = Model(record);
+
+        if (calendar) model.KeepToTheCalendar();
+        else if (lead > 0) model.AllowStartAheadBy(lead);
+
+        Assert.Equal(left, model.EndsInSeconds.CurrentValue);
+        Assert.Equal(end - start, model.DurationSeconds.CurrentValue);
+        Assert.Equal(Start.AddSeconds(left), record.EndsAt);
+        _clock.AdvanceSeconds(left);
+        Assert.False(model.IsActive.CurrentValue);
+    }
+
+    // The machine's clock put back while the game runs (its timers still tick): the window keeps the time it had left,
+    // runs out once, and the clock set right again neither reopens it nor ends it a second time.
+    [Theory]
+    [InlineData(86_400)]
+    [InlineData(60)]
+    public void A_clock_put_back_while_running_keeps_the_time_left_and_ends_once(double back)
+    {
+        var time = new DebugTimeService(new RecordingLogger(), _clock);
+        var model = new DurationModel(new DurationPersistence(_savegame), time, _clock, _dispatcher);
+        model.StartNowUtc(600);
+        _clock.AdvanceSeconds(300);
+        var ends = 0;
+        using var _ = model.IsActive.Skip(1).Subscribe(active => ends += active ? 0 : 1);
+
+        time.SetUtcOffset(-back);
+        _clock.AdvanceSeconds(1);
+        Assert.Equal(300, model.EndsInSeconds.CurrentValue);
+        Assert.Equal(600, model.DurationSeconds.CurrentValue);
+        _clock.AdvanceSeconds(300);
+        Assert.Equal(1, ends);
+
+        time.SetUtcOffset(0);
+        _clock.AdvanceSeconds(1);
+        Assert.Equal(1, ends);
+        var reloaded = new DurationModel(new DurationPersistence(_savegame), time, _clock, _dispatcher);
+        Assert.Equal((false, true, false), States(reloaded));
+    }
+
+    [Fact]
+    public void A_window_started_after_the_clock_went_back_runs_its_own_length()
+    {
+        var model = Model(new DurationSavegame { StartsAt = Start.AddSeconds(-100), EndsAt = Start.AddSeconds(-10) });
+        _clock.SetUtcNow(new DateTimeOffset(Start.AddDays(-1)));
+
+        model.StartNowUtc(60);
+
+        Assert.Equal(60, model.EndsInSeconds.CurrentValue);
+        Assert.Equal(Start.AddDays(-1), model.StartsAt.CurrentValue);
     }
 
     [Fact]

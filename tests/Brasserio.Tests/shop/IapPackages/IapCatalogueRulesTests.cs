@@ -65,8 +65,11 @@ public sealed class IapCatalogueRulesTests
 
     public static TheoryData<string, Action<List<IapItemsEntity.Param>>, string> BrokenRewards => new()
     {
-        { "event pack of one gem reward", rows => Rewards(rows, IapId.Event_GemPack_2, (1, 500), (31, 1)), "Event_GemPack_2 (19) must hold at least two gem rewards" },
-        { "festival pack of one gem reward", rows => Rewards(rows, IapId.EventFestival_GemPack_1, (1, 200)), "EventFestival_GemPack_1 (56) must hold at least two gem rewards" },
+        { "event pack of one gem reward", rows => Rewards(rows, IapId.Event_GemPack_2, (1, 500), (31, 1)), "Event_GemPack_2 (19) must hold gems as its first two rewards" },
+        // Its banner would call the chest's one the free gems.
+        { "event pack with its chest second", rows => Rewards(rows, IapId.Event_GemPack_1, (1, 100), (31, 1), (1, 20)), "Event_GemPack_1 (18) must hold gems as its first two rewards" },
+        { "festival pack of one gem reward", rows => Rewards(rows, IapId.EventFestival_GemPack_1, (1, 200)), "EventFestival_GemPack_1 (56) must hold gems as its first two rewards" },
+        { "festival pack with a chest", rows => Rewards(rows, IapId.EventFestival_GemPack_2, (1, 600), (1, 150), (31, 1)), "EventFestival_GemPack_2 (57) must hold gems only" },
         { "delivery not first", rows => Rewards(rows, IapId.ScheduledDelivery_7_Days, (1, 100), (100, 1)),
             "ScheduledDelivery_7_Days (48) must hold a scheduled delivery as its first reward, and gems" },
         { "conversion with a common card", rows => Rewards(rows, IapId.TieredOffer_ExtremeConversion_3, (1, 600), (9, 3)),

@@ -179,20 +179,32 @@ public sealed class LargeShopItemStrategyTests : IDisposable
     }
 
     [Fact]
-    public void An_event_gem_pack_titles_all_its_gems_puts_the_free_ones_on_its_banner_and_follows_a_change()
+    public void An_event_gem_pack_titles_all_its_gems_puts_the_free_ones_on_its_banner_lists_its_chest_and_follows_a_change()
     {
         var package = _rig.Package(IapId.Event_GemPack_1, Gems(100), Gems(20), Chest());
 
         var card = _rig.Card<IapLargeShopItemView>(IapId.Event_GemPack_1);
 
-        // The chest is no gem: the title counts base and free gems only.
+        // The chest is no gem: the title counts base and free gems only, the chest has its own line.
         Assert.Equal(LocalizationService.AmountGemsWithIcon(120), Assert.Single(card.TitlesText).Text);
         Assert.Equal(LocalizationService.AmountFreeWithIcon(20), card.BannerText);
+        Assert.Contains(LocalizationService.ChestName(ChestType.Small), card.DescriptionText);
 
         package.SetRewardItems([Gems(550), Gems(110)]);
 
         Assert.Equal(LocalizationService.AmountGemsWithIcon(660), card.TitlesText[0].Text);
         Assert.Equal(LocalizationService.AmountFreeWithIcon(110), card.BannerText);
+        Assert.Equal("", card.DescriptionText);
+    }
+
+    [Fact]
+    public void An_event_gem_pack_whose_second_reward_is_no_gems_is_a_set_up_error_not_a_free_chest()
+    {
+        _rig.Package(IapId.Event_GemPack_2, Gems(100), Chest(), Gems(20));
+
+        var error = Assert.Throws<InvalidOperationException>(() => _rig.Card<IapLargeShopItemView>(IapId.Event_GemPack_2));
+
+        Assert.Contains("Event_GemPack_2", error.Message);
     }
 
     [Fact]
