@@ -133,7 +133,7 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
     {
         if (screen.TextOf("Cash") is { } cashText && RobotAmounts.Parse(cashText) is { } cash) _cash = cash;
         NotePlace(screen);
-        if (Tutorial(screen) || PopUp(screen)) return AnswerSeconds;
+        if (TutorialHole(screen) || PopUpVideo(screen) || OverDim(screen) || PopUp(screen)) return AnswerSeconds;
         var panels = Ui!.PanelLayer;
         var inPanel = screen.Pressables.Where(p => RobotScreen.IsUnder(p.Node, panels)).ToList();
         if (inPanel.Count > 0 || WorldMapShows(screen))
@@ -233,8 +233,7 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
         // A rewarded video now and then: its advert plays to its end over everything, and pays when it ends.
         if (VideoDue && Pick(inPanel.Where(p => p.Name == "WatchAdButton").ToList()) is { } video)
         {
-            _lastVideoAt = _now;
-            Tap(video, "rewarded video");
+            TakeVideo(video);
             return true;
         }
         // Rows of an upgrade list show their price once chosen; a row at its top level has none. Every row of the list
@@ -418,8 +417,8 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
         }
         // Each room in its turn, the one least recently opened first, so every list is seen before any twice; one past
         // the screen's edge is first brought into view.
-        var room = hud.Where(IsRoom).Select(r => (Room: r, Shown: true)).Concat(screen.Elsewhere.Where(IsRoom).Select(r => (Room: r, Shown: false)))
-            .OrderBy(r => _roomsOpened.GetValueOrDefault(RobotScreen.Path(r.Room.Node))).ThenBy(_ => _random.Next()).FirstOrDefault();
+        var room = LeastFirst(hud.Where(IsRoom).Select(r => (Room: r, Shown: true)).Concat(screen.Elsewhere.Where(IsRoom).Select(r => (Room: r, Shown: false))),
+            r => _roomsOpened.GetValueOrDefault(RobotScreen.Path(r.Room.Node)), _random);
         if (room.Room is { } shown && room.Shown) errands.Add((shown, "upgrade list of " + shown.Node.Parent?.Parent?.Name, 3));
         else if (room.Room is { } away && screen.WorldPoint() is { } from)
         {
@@ -440,6 +439,14 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
         return true;
     }
 
+    /// <summary>
+    /// The item of the lowest rank, a draw settling ties. The draws are made one an item before the order: how often an
+    /// order calls its keys is the library's business (the ahead-of-time build's calls them for every item, the JIT
+    /// build's only on a tie), and every later choice of the robot follows from its draws.
+    /// </summary>
+    internal static T? LeastFirst<T>(IEnumerable<T> items, Func<T, int> rank, Random random) =>
+        items.Select(item => (Item: item, Tie: random.Next())).ToList().OrderBy(d => rank(d.Item)).ThenBy(d => d.Tie).Select(d => d.Item).FirstOrDefault();
+
     // A held pointer pulls the view towards where it is held.
     private void Pull(Vector2 from, RobotPressable away)
     {
@@ -457,17 +464,20 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
         : FormattableString.Invariant($"{p.Name}@{p.At.X:0},{p.At.Y:0}");
 
     // The tutorial's hole, and a button showing through it; a world arrow's spot when no button shows there.
-    private bool Tutorial(RobotScreen screen)
+    private bool TutorialHole(RobotScreen screen)
     {
-        if (screen.Hole is { } hole)
-        {
-            if (screen.PressablesIn(hole).FirstOrDefault() is { } inHole) Tap(inHole, "tutorial arrow");
-            else Tap(hole.Center, "tutorial arrow's spot");
-            return true;
-        }
+        if (screen.Hole is not { } hole) return false;
+        if (screen.PressablesIn(hole).FirstOrDefault() is { } inHole) Tap(inHole, "tutorial arrow");
+        else Tap(hole.Center, "tutorial arrow's spot");
+        return true;
+    }
+
+    private bool OverDim(RobotScreen screen)
+    {
         if (screen.Dims.Count == 0) return false;
-        // A dim with no hole leaves only what stands over it: a dialog's tap-anywhere, a panel's own controls.
-        if (Pick(screen.Pressables) is { } over)
+        // A dim with no hole leaves only what stands over it: a dialog's tap-anywhere, a panel's own controls. A video
+        // among them waits for its turn, as every video does.
+        if (Pick(screen.Pressables.Where(p => !IsVideo(p)).ToList()) is { } over)
         {
             Tap(over, "over the tutorial's dim");
             return true;
@@ -479,6 +489,25 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
             return true;
         }
         return false;
+    }
+
+    // A pop-up that pays more for a video (the idle cash doubled, a lost festival run continued) takes the video when
+    // one is due, as a player who watches one now and then; otherwise its claim or continue answers it.
+    private bool PopUpVideo(RobotScreen screen)
+    {
+        if (!VideoDue || Pick(screen.Pressables.Where(IsPopUpVideo).ToList()) is not { } video) return false;
+        TakeVideo(video);
+        return true;
+    }
+
+    private static bool IsPopUpVideo(RobotPressable p) => p.Name is "RewardedVideoButton" or "VideoButton";
+
+    private static bool IsVideo(RobotPressable p) => IsPopUpVideo(p) || p.Name == "WatchAdButton";
+
+    private void TakeVideo(RobotPressable video)
+    {
+        _lastVideoAt = _now;
+        Tap(video, "rewarded video");
     }
 
     private bool PopUp(RobotScreen screen)

@@ -5,7 +5,9 @@ using Brasserio.Packages.Logging;
 using Brasserio.Packages.Promises;
 using Brasserio.Packages.ServerCalls;
 using Brasserio.Services.Backend.PlayFab;
+using Brasserio.Services.Halvard;
 using Brasserio.Services.StorePlugin;
+using R3;
 
 namespace Brasserio.Services.LocalTestStore;
 
@@ -20,18 +22,21 @@ public sealed class LocalTestStore : IPurchasingModule, IStoreController, IExten
     private readonly LocalStorePrices _prices;
     private readonly LocalStoreBackend _backend;
     private readonly StoreConfirmationRequests _confirmations;
+    private readonly IHalvardInstallationService _installation;
     private readonly ILogger _logger;
     private IStoreListener? _listener;
     private StoreProduct[] _products = [];
     private readonly OutageLog _outage = new();
+    private IDisposable? _waitForPlayer;
 
     public LocalTestStore(IIapProductCatalogue catalogue, LocalStorePrices prices, LocalStoreBackend backend,
-        StoreConfirmationRequests confirmations, ILogger logger)
+        StoreConfirmationRequests confirmations, IHalvardInstallationService installation, ILogger logger)
     {
         _catalogue = catalogue;
         _prices = prices;
         _backend = backend;
         _confirmations = confirmations;
+        _installation = installation;
         _logger = logger;
     }
 
@@ -39,12 +44,25 @@ public sealed class LocalTestStore : IPurchasingModule, IStoreController, IExten
 
     public void Initialize(IStoreListener listener, ConfigurationBuilder configuration)
     {
-        // Receipts are the player's: before the installation has its player there is nobody to sell to yet.
+        // Receipts are the player's: before the installation has its player there is nobody to sell to yet. The store
+        // opens the moment it has one rather than at the next retry, seconds later, so a first start's shop shows its
+        // prices as soon as it can be opened.
         if (!_backend.HasPlayer)
         {
-            listener.OnInitializeFailed(InitializationFailureReason.PurchasingUnavailable);
+            _waitForPlayer?.Dispose();
+            _waitForPlayer = _installation.IsInstalled.Where(static installed => installed).Take(1)
+                .Subscribe((store: this, listener, configuration), static (_, s) =>
+                {
+                    s.store._waitForPlayer = null;
+                    s.store.Initialize(s.listener, s.configuration);
+                });
             return;
         }
+        Open(listener, configuration);
+    }
+
+    private void Open(IStoreListener listener, ConfigurationBuilder configuration)
+    {
         _backend.Unconfirmed(open =>
         {
             _outage.Answered();

@@ -1,0 +1,85 @@
+using Brasserio.Features.Currencies;
+using Brasserio.Features.EventFestivals;
+using Brasserio.Features.Idle;
+using Brasserio.Features.IdleTime;
+using Brasserio.Packages.Injection;
+using Brasserio.Services.LocalAdPlayer;
+using Brasserio.Tests.Support;
+using R3;
+
+namespace Brasserio.Tests.Robot;
+
+/// <summary>
+/// Pop-ups that offer their reward again for a video: the robot takes the video when it has not watched one for a
+/// while, and answers by the pop-up's own button otherwise. The advert plays to its end and its reward is paid.
+/// </summary>
+[StartsEarly(4)]
+public sealed class RobotPopUpVideoTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    private static readonly GameBootOptions Options = new() { AdOutcome = LocalAdOutcome.Complete };
+
+    [Fact]
+    public void The_idle_cash_is_doubled_by_its_video_and_the_next_pop_up_soon_after_is_answered_by_continue()
+    {
+        DateTimeOffset quitAt;
+        using (var first = new BootedGame(Options, _folder.Folder))
+        {
+            first.RunUntilInGame();
+            first.Pump.RunSeconds(30);
+            first.SaveForQuit();
+            quitAt = first.Clock.GetUtcNow();
+        }
+        using var boot = new BootedGame(Options, _folder.Folder, clockStart: quitAt.AddHours(1));
+        boot.RunUntilInGame();
+        var game = boot.GameScope;
+        var popUp = game.Resolve<IdleCashPopupView>();
+        var adverts = boot.Root.Resolve<LocalAdPlayer>();
+        var doubled = 0;
+        using var _ = game.Resolve<IIdleCashPopUpProvider>().OnAdRewardReceived.Subscribe(_ => doubled++);
+        var robot = new RobotGame(boot);
+        Assert.True(robot.Rest(5, s => RobotFestival.Named(s, "RewardedVideoButton").Any()), "no idle cash pop-up with its video\n" + robot.Look().Describe());
+
+        robot.PlayUntil(() => !popUp.Visible, 60, "the idle cash pop-up answered");
+        Assert.Equal(1, adverts.ShownCount);
+        Assert.Contains("IdleCash: Complete", adverts.RecentCalls, StringComparer.Ordinal);
+        Assert.Equal(1, doubled);
+
+        // Away again a minute later: a video was watched just now, so this one is taken as it is.
+        robot.Play(60);
+        ((IDebugIdleTimeProvider)game.Resolve<IIdleTimeCollectionProvider>().Current).SetIdleSeconds(3600);
+        Assert.True(robot.Rest(5, s => RobotFestival.Named(s, "RewardedVideoButton").Any()), "no second pop-up\n" + robot.Look().Describe());
+        robot.PlayUntil(() => !popUp.Visible, 60, "the second pop-up answered");
+        Assert.Equal(1, adverts.ShownCount);
+        Assert.Equal(1, doubled);
+        robot.AssertNoFaults();
+    }
+
+    [Fact]
+    public void A_lost_festival_run_is_continued_by_its_video_and_no_gems_are_spent()
+    {
+        using var boot = new BootedGame(Options, _folder.Folder);
+        boot.RunUntilInGame();
+        RobotFestival.Plant(boot);
+        var robot = new RobotGame(boot);
+        // These picks find the peel at level 2: a video continues a run lost in the first stage only.
+        RobotFestival.LoseARun(robot, seed: 1);
+        var game = boot.GameScope;
+        var run = game.Resolve<IEventFestivalRunProvider>();
+        Assert.InRange(run.Level.CurrentValue, 1, 3);
+        var gems = game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Gems);
+        var gemsBefore = gems.Amount.CurrentValue;
+        var adverts = boot.Root.Resolve<LocalAdPlayer>();
+        Assert.True(robot.Rest(5, s => RobotFestival.Named(s, "VideoButton").Any()), "no video continue\n" + robot.Look().Describe());
+
+        robot.PlayUntil(() => run.State.CurrentValue != EventFestivalRunState.GameOver, 60, "the lost run continued");
+        Assert.Equal(1, adverts.ShownCount);
+        Assert.Contains("ContinueEventFestival: Complete", adverts.RecentCalls, StringComparer.Ordinal);
+        Assert.Equal(gemsBefore, gems.Amount.CurrentValue);
+        robot.Play(30);
+        robot.AssertNoFaults();
+    }
+}
