@@ -50,7 +50,6 @@ public sealed class GameUi
     /// <summary>Runs in each frame's update: the tweens move first, so the layout and the draw see where they put things.</summary>
     public void Update(double deltaSeconds)
     {
-        Router.Advance(deltaSeconds);
         Tweens.Tick(deltaSeconds);
         Root.Update(deltaSeconds, LaysOut);
     }
