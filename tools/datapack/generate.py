@@ -234,7 +234,7 @@ IAP = [
     ("ComboPack_2", CONSUMABLE, (), [gems(800), (CHEST_IDS[2], 1.0), (IDLE_TIME_IDS[0], 1.0)]),
     ("ComboPack_3", CONSUMABLE, (), [gems(2000), (CHEST_IDS[3], 1.0), (INCOME_BOOST_IDS[0], 1.0)]),
     ("ComboPack_4", CONSUMABLE, (), [(NO_ADS_ID, 1.0), gems(500), (CHEST_IDS[1], 1.0)]),
-    # The event restaurant's gem packs: the gems and a bonus share of gems on top.
+    # The event restaurant's gem packs: the gems, a bonus share of gems on top (the free gems the card's banner names), and an event chest.
     *[("Event_GemPack_%d" % (n + 1), CONSUMABLE, (IS_EVENT,), [gems(a), gems(a // 5), (EVENT_CHEST_ID, 1.0)])
       for n, a in enumerate([100, 550, 1300])],
     ("Pre_Registration_Reward", CONSUMABLE, (), [gems(500), (CHEST_IDS[1], 1.0)]),

@@ -64,7 +64,9 @@ public sealed class PathWalk
             var piece = _distances[i] - _distances[i - 1];
             var t = piece <= 0 ? 1 : (distance - _distances[i - 1]) / piece;
             if (t >= 1 && _waypointAtPoint[i] >= 0) passedWaypoint = _waypointAtPoint[i];
-            return Vector2.Lerp(_points[i - 1], _points[i], t);
+            // Not Vector2.Lerp: it fuses its multiply and add where the processor can, so a JIT build and an
+            // ahead-of-time build put the actor a bit apart, and the next path starts from there.
+            return _points[i - 1] * (1 - t) + _points[i] * t;
         }
         passedWaypoint = _waypointAtPoint[^1];
         return _points[^1];

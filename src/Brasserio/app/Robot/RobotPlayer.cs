@@ -417,8 +417,8 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
         }
         // Each room in its turn, the one least recently opened first, so every list is seen before any twice; one past
         // the screen's edge is first brought into view.
-        var room = hud.Where(IsRoom).Select(r => (Room: r, Shown: true)).Concat(screen.Elsewhere.Where(IsRoom).Select(r => (Room: r, Shown: false)))
-            .OrderBy(r => _roomsOpened.GetValueOrDefault(RobotScreen.Path(r.Room.Node))).ThenBy(_ => _random.Next()).FirstOrDefault();
+        var room = LeastFirst(hud.Where(IsRoom).Select(r => (Room: r, Shown: true)).Concat(screen.Elsewhere.Where(IsRoom).Select(r => (Room: r, Shown: false))),
+            r => _roomsOpened.GetValueOrDefault(RobotScreen.Path(r.Room.Node)), _random);
         if (room.Room is { } shown && room.Shown) errands.Add((shown, "upgrade list of " + shown.Node.Parent?.Parent?.Name, 3));
         else if (room.Room is { } away && screen.WorldPoint() is { } from)
         {
@@ -438,6 +438,14 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
         Tap(button, why);
         return true;
     }
+
+    /// <summary>
+    /// The item of the lowest rank, a draw settling ties. The draws are made one an item before the order: how often an
+    /// order calls its keys is the library's business (the ahead-of-time build's calls them for every item, the JIT
+    /// build's only on a tie), and every later choice of the robot follows from its draws.
+    /// </summary>
+    internal static T? LeastFirst<T>(IEnumerable<T> items, Func<T, int> rank, Random random) =>
+        items.Select(item => (Item: item, Tie: random.Next())).ToList().OrderBy(d => rank(d.Item)).ThenBy(d => d.Tie).Select(d => d.Item).FirstOrDefault();
 
     // A held pointer pulls the view towards where it is held.
     private void Pull(Vector2 from, RobotPressable away)

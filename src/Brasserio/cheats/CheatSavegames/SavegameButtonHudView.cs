@@ -18,6 +18,7 @@ public sealed class SavegameButtonHudView : IDisposable
             Anchor = Anchors.BottomRight, Size = new(150, 36), Position = new(-Theme.SpacingSmall, -(VersionView.Height + Theme.SpacingSmall)),
             Children = { new UiText("Label", Label) { FontSize = Theme.FontSmall, Colour = Theme.TextOnButton, FillParent = Thickness.Zero } },
         });
+        hud.GiveWayUpward(CheatSavegamesButton);
     }
 
     public ReactiveButton CheatSavegamesButton { get; }

@@ -20,6 +20,8 @@ public sealed class DebugButtonHudView : IDisposable
             Position = new(-Theme.SpacingSmall, -(VersionView.Height + Height + 2 * Theme.SpacingSmall)),
             Children = { new UiText("Label", Label) { FontSize = Theme.FontSmall, Colour = Theme.TextOnButton, FillParent = Thickness.Zero } },
         });
+        // A small window brings the right edge's buttons down to the corner: it moves up, clear of them.
+        hud.GiveWayUpward(DebugButton);
     }
 
     public ReactiveButton DebugButton { get; }

@@ -10,7 +10,7 @@ internal static partial class ComposedConstructors
 {
     private static Dictionary<string, int> Build()
     {
-        var table = new Dictionary<string, int>(1931);
+        var table = new Dictionary<string, int>(1932);
         Keys0(table);
         Keys1(table);
         Keys2(table);
@@ -2017,12 +2017,13 @@ internal static partial class ComposedConstructors
         table.Add("Brasserio.Services.StaticData.RestaurantInstallProvider", 1922);
         table.Add("Brasserio.Services.Time.ApplicationTimePersistence", 1923);
         table.Add("Brasserio.Services.Time.ApplicationTimeSavegameFactory", 1924);
-        table.Add("Brasserio.Services.Time.DebugTimeService", 1925);
-        table.Add("Brasserio.Services.Time.TimeService", 1926);
-        table.Add("Brasserio.Services.Vibration.DesktopVibrationStrategy", 1927);
-        table.Add("Brasserio.Services.Vibration.StaticVibrationService", 1928);
-        table.Add("Brasserio.Services.Vibration.VibrationServiceInitializer", 1929);
-        table.Add("Brasserio.Texts.CatalogueComponentNames", 1930);
+        table.Add("Brasserio.Services.Time.ClockBehindSave", 1925);
+        table.Add("Brasserio.Services.Time.DebugTimeService", 1926);
+        table.Add("Brasserio.Services.Time.TimeService", 1927);
+        table.Add("Brasserio.Services.Vibration.DesktopVibrationStrategy", 1928);
+        table.Add("Brasserio.Services.Vibration.StaticVibrationService", 1929);
+        table.Add("Brasserio.Services.Vibration.VibrationServiceInitializer", 1930);
+        table.Add("Brasserio.Texts.CatalogueComponentNames", 1931);
     }
 
     private static object Create(int index, IComponentContext c, Given g) => (index / 16) switch
@@ -2709,7 +2710,7 @@ internal static partial class ComposedConstructors
         423 => new global::Brasserio.Features.Difficulty.Data.DifficultyImporter((global::Brasserio.Services.StaticData.Tables.DifficultyFactorsEntity)Next(c, g, 1, 0, typeof(global::Brasserio.Services.StaticData.Tables.DifficultyFactorsEntity))),
         424 => new global::Brasserio.Features.DiningRoom.DiningRoomController((global::Brasserio.Features.DiningRoom.IDiningRoomProvider)Next(c, g, 2, 0, typeof(global::Brasserio.Features.DiningRoom.IDiningRoomProvider)), (global::Brasserio.Features.WorldView.WorldView)Next(c, g, 2, 1, typeof(global::Brasserio.Features.WorldView.WorldView))),
         425 => new global::Brasserio.Features.DiningRoom.DiningRoomModel((global::Brasserio.Features.Tables.ITableCollectionProvider)Next(c, g, 2, 0, typeof(global::Brasserio.Features.Tables.ITableCollectionProvider)), (global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Tables.ITableProvider, global::Brasserio.Features.Components.IAreaUpgradeableComponentsCollectionProvider, global::Brasserio.Features.Interactions.ITableInteractionProvider, global::Brasserio.Features.Tables.TableController>)Next(c, g, 2, 1, typeof(global::Brasserio.Packages.Injection.IFactory<global::Brasserio.Features.Tables.ITableProvider, global::Brasserio.Features.Components.IAreaUpgradeableComponentsCollectionProvider, global::Brasserio.Features.Interactions.ITableInteractionProvider, global::Brasserio.Features.Tables.TableController>))),
-        426 => new global::Brasserio.Features.Durations.DurationModel((global::Brasserio.Features.Durations.Persistence.IDurationPersistence)Next(c, g, 4, 0, typeof(global::Brasserio.Features.Durations.Persistence.IDurationPersistence)), (global::Brasserio.Services.Time.ITimeService)Next(c, g, 4, 1, typeof(global::Brasserio.Services.Time.ITimeService)), (global::System.TimeProvider)Next(c, g, 4, 2, typeof(global::System.TimeProvider)), (global::Brasserio.Packages.Dispatching.FrameDispatcher)Next(c, g, 4, 3, typeof(global::Brasserio.Packages.Dispatching.FrameDispatcher))),
+        426 => new global::Brasserio.Features.Durations.DurationModel((global::Brasserio.Features.Durations.Persistence.IDurationPersistence)Next(c, g, 5, 0, typeof(global::Brasserio.Features.Durations.Persistence.IDurationPersistence)), (global::Brasserio.Services.Time.ITimeService)Next(c, g, 5, 1, typeof(global::Brasserio.Services.Time.ITimeService)), (global::System.TimeProvider)Next(c, g, 5, 2, typeof(global::System.TimeProvider)), (global::Brasserio.Packages.Dispatching.FrameDispatcher)Next(c, g, 5, 3, typeof(global::Brasserio.Packages.Dispatching.FrameDispatcher)), (global::Brasserio.Services.Time.ClockBehindSave)Optional(c, g, 5, 4, typeof(global::Brasserio.Services.Time.ClockBehindSave), null)),
         427 => new global::Brasserio.Features.Durations.Persistence.DurationPersistence((global::Brasserio.Features.Durations.Persistence.DurationSavegame)Next(c, g, 1, 0, typeof(global::Brasserio.Features.Durations.Persistence.DurationSavegame))),
         428 => new global::Brasserio.Features.Durations.Persistence.DurationPersistence.Factory((global::Brasserio.Packages.Injection.ILifetimeScope)Next(c, g, 1, 0, typeof(global::Brasserio.Packages.Injection.ILifetimeScope))),
         429 => new global::Brasserio.Features.Durations.Persistence.DurationSavegame(),
@@ -4678,12 +4679,13 @@ internal static partial class ComposedConstructors
         1922 => new global::Brasserio.Services.StaticData.RestaurantInstallProvider((global::Brasserio.Features.Restaurants.RestaurantId)Next(c, g, 2, 0, typeof(global::Brasserio.Features.Restaurants.RestaurantId)), (global::Brasserio.Features.Tiers.RestaurantTier)Next(c, g, 2, 1, typeof(global::Brasserio.Features.Tiers.RestaurantTier))),
         1923 => new global::Brasserio.Services.Time.ApplicationTimePersistence((global::Brasserio.Services.Time.ApplicationTimeSavegame)Next(c, g, 3, 0, typeof(global::Brasserio.Services.Time.ApplicationTimeSavegame)), (global::R3.Observable<global::R3.Unit>)Next(c, g, 3, 1, typeof(global::R3.Observable<global::R3.Unit>)), (global::System.TimeProvider)Next(c, g, 3, 2, typeof(global::System.TimeProvider))),
         1924 => new global::Brasserio.Services.Time.ApplicationTimeSavegameFactory((global::System.TimeProvider)Next(c, g, 1, 0, typeof(global::System.TimeProvider))),
-        1925 => new global::Brasserio.Services.Time.DebugTimeService((global::Brasserio.Packages.Logging.ILogger)Next(c, g, 2, 0, typeof(global::Brasserio.Packages.Logging.ILogger)), (global::System.TimeProvider)Next(c, g, 2, 1, typeof(global::System.TimeProvider))),
-        1926 => new global::Brasserio.Services.Time.TimeService((global::Brasserio.Packages.Logging.ILogger)Next(c, g, 2, 0, typeof(global::Brasserio.Packages.Logging.ILogger)), (global::System.TimeProvider)Next(c, g, 2, 1, typeof(global::System.TimeProvider))),
-        1927 => new global::Brasserio.Services.Vibration.DesktopVibrationStrategy((global::Brasserio.Engine.Logging.IEngineLog)Next(c, g, 1, 0, typeof(global::Brasserio.Engine.Logging.IEngineLog))),
-        1928 => new global::Brasserio.Services.Vibration.StaticVibrationService(),
-        1929 => new global::Brasserio.Services.Vibration.VibrationServiceInitializer((global::Brasserio.Services.Vibration.IVibrationStrategy)Next(c, g, 3, 0, typeof(global::Brasserio.Services.Vibration.IVibrationStrategy)), (global::Brasserio.Services.Preferences.IPlayerPrefs)Next(c, g, 3, 1, typeof(global::Brasserio.Services.Preferences.IPlayerPrefs)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 3, 2, typeof(global::Brasserio.Packages.Logging.ILogger))),
-        1930 => new global::Brasserio.Texts.CatalogueComponentNames(),
+        1925 => new global::Brasserio.Services.Time.ClockBehindSave((global::Brasserio.Services.Time.IApplicationTimePersistence)Next(c, g, 2, 0, typeof(global::Brasserio.Services.Time.IApplicationTimePersistence)), (global::System.TimeProvider)Next(c, g, 2, 1, typeof(global::System.TimeProvider))),
+        1926 => new global::Brasserio.Services.Time.DebugTimeService((global::Brasserio.Packages.Logging.ILogger)Next(c, g, 2, 0, typeof(global::Brasserio.Packages.Logging.ILogger)), (global::System.TimeProvider)Next(c, g, 2, 1, typeof(global::System.TimeProvider))),
+        1927 => new global::Brasserio.Services.Time.TimeService((global::Brasserio.Packages.Logging.ILogger)Next(c, g, 2, 0, typeof(global::Brasserio.Packages.Logging.ILogger)), (global::System.TimeProvider)Next(c, g, 2, 1, typeof(global::System.TimeProvider))),
+        1928 => new global::Brasserio.Services.Vibration.DesktopVibrationStrategy((global::Brasserio.Engine.Logging.IEngineLog)Next(c, g, 1, 0, typeof(global::Brasserio.Engine.Logging.IEngineLog))),
+        1929 => new global::Brasserio.Services.Vibration.StaticVibrationService(),
+        1930 => new global::Brasserio.Services.Vibration.VibrationServiceInitializer((global::Brasserio.Services.Vibration.IVibrationStrategy)Next(c, g, 3, 0, typeof(global::Brasserio.Services.Vibration.IVibrationStrategy)), (global::Brasserio.Services.Preferences.IPlayerPrefs)Next(c, g, 3, 1, typeof(global::Brasserio.Services.Preferences.IPlayerPrefs)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 3, 2, typeof(global::Brasserio.Packages.Logging.ILogger))),
+        1931 => new global::Brasserio.Texts.CatalogueComponentNames(),
         _ => throw new ArgumentOutOfRangeException(nameof(index)),
     };
 }

@@ -10,8 +10,9 @@ namespace Brasserio.Features.Durations;
 /// <summary>
 /// A time window kept as start and end in UTC. The remaining seconds derive from the current time and are
 /// refreshed by a one-second timer only while time remains; nothing counts down in the savegame.
-/// A clock put back never lends a window time: one seen running is moved back with the clock, and one read from a
-/// save that starts ahead of now (further than it may) was stamped by a later clock and is moved back to start now.
+/// A clock put back never lends a window time: a window is moved back with the clock by as much as the clock stands behind
+/// where it last read it (this session's last refresh, or for one read from a save, the save's time), and one that still
+/// starts ahead of now (further than it may) was stamped by a later clock and is moved back to start now.
 /// </summary>
 public sealed class DurationModel : AbstractDisposableFeature, IDurationModifier
 {
@@ -19,6 +20,7 @@ public sealed class DurationModel : AbstractDisposableFeature, IDurationModifier
 
     private readonly ITimeService _timeService;
     private readonly TimeProvider _clock;
+    private readonly ClockBehindSave? _behindSave;
     private readonly ReactiveProperty<double> _startsInSeconds = new(0);
     private readonly ReactiveProperty<double> _remainingSeconds = new(0);
     private readonly ReactiveProperty<double> _durationSeconds = new(0);
@@ -35,11 +37,14 @@ public sealed class DurationModel : AbstractDisposableFeature, IDurationModifier
     // The clock at the last refresh: a later reading behind it means the clock was put back. None until the window is first read.
     private DateTime? _seenUtc;
     private (DateTime Start, DateTime End)? _readWindow;
+    private TimeSpan _readBehind;
 
-    public DurationModel(IDurationPersistence persistence, ITimeService timeService, TimeProvider clock, FrameDispatcher dispatcher)
+    public DurationModel(IDurationPersistence persistence, ITimeService timeService, TimeProvider clock, FrameDispatcher dispatcher,
+        ClockBehindSave? behindSave = null)
     {
         _timeService = timeService;
         _clock = clock;
+        _behindSave = behindSave;
         foreach (var disposable in new IDisposable[]
                  {
                      _startsInSeconds, _remainingSeconds, _durationSeconds, _progress, _startsAt, _endsAt,
@@ -147,6 +152,7 @@ public sealed class DurationModel : AbstractDisposableFeature, IDurationModifier
     {
         UpdateTimeRemainingSeconds();
         _readWindow = null;
+        _readBehind = TimeSpan.Zero;
     }
 
     private void OnPersistenceChanged()
@@ -154,6 +160,7 @@ public sealed class DurationModel : AbstractDisposableFeature, IDurationModifier
         _persistenceSubscriptions.Disposable = null;
         SetTimeRange(_persistence.StartsAt.Value, _persistence.EndsAt.Value);
         _readWindow = (_startsAt.Value, _endsAt.Value);
+        _readBehind = _behindSave?.TakeFor(_persistence) ?? TimeSpan.Zero;
         _seenUtc = null;
         var persistence = _persistence;
         _persistenceSubscriptions.Disposable = new CompositeDisposable(
@@ -195,6 +202,7 @@ public sealed class DurationModel : AbstractDisposableFeature, IDurationModifier
         if (double.IsPositiveInfinity(_startLeadSeconds) || IsResetWindow()) return;
         if (seen is null)
         {
+            if (_readBehind > TimeSpan.Zero && _endsAt.Value > now) MoveBack(_readBehind);
             var ahead = (_startsAt.Value - now).TotalSeconds - _startLeadSeconds;
             if (ahead > 0) MoveBack(TimeSpan.FromSeconds(ahead));
             return;

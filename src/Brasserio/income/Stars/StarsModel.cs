@@ -8,15 +8,16 @@ using R3;
 namespace Brasserio.Features.Stars;
 
 /// <summary>
-/// The stars of the restaurant on screen: its progress follows the experience of its components (at most once a
-/// frame, so a freshly built restaurant's components have all registered), and the figures follow the progress.
+/// The stars of the restaurant on screen: built from the saved progress, then the progress follows the experience of
+/// its components (at most once a frame, so a freshly built restaurant's components have all registered), and the
+/// figures follow the progress.
 /// </summary>
 public sealed class StarsModel : AbstractDisposableFeature, IStarsProvider, IStarsModifier
 {
     private readonly IStarsPersistence _persistence;
     private readonly IStarsExperienceProvider _starsExperienceProvider;
     private readonly IStarsProgressCalculationProvider _progressProvider;
-    private readonly ReactiveProperty<StarsTier> _starsTier = new(Features.Stars.StarsTier.Tier0);
+    private readonly ReactiveProperty<StarsTier> _starsTier;
     private readonly ReactiveProperty<int> _totalStars = new(0);
     private readonly ReactiveProperty<int> _stars = new(0);
     private readonly ReactiveProperty<int> _tier0Stars = new(0);
@@ -33,8 +34,11 @@ public sealed class StarsModel : AbstractDisposableFeature, IStarsProvider, ISta
         _starsExperienceProvider = starsExperienceProvider;
         _progressProvider = progressProvider;
         _maxStars = new ReactiveProperty<int>(starsData.MaxStarsPerTier);
+        // The tier the saved progress stands for: the components register their experience while the scope is built,
+        // so until the frame's end the experience reads short of it, and a rule reading the tier then (an event's
+        // unlock, a mission) would act on a lower one.
+        _starsTier = new ReactiveProperty<StarsTier>(progressProvider.GetStarsTier(persistence.Stars.Value));
         Disposable.Combine(_starsTier, _totalStars, _stars, _tier0Stars, _nextStarProgress, _nextStar, _isTierMaxed, _maxStars).AddTo(Disposer);
-        _starsTier.Value = starsExperienceProvider.GetExperienceLadderItem(starsExperienceProvider.TotalXp.CurrentValue).Tier;
         persistence.Stars.Subscribe(this, static (progress, model) => model.OnProgress(progress)).AddTo(Disposer);
         starsExperienceProvider.TotalXp.OncePerFrame(dispatcher.EndOfFrame)
             .Subscribe(this, static (xp, model) => model.OnExperience(xp)).AddTo(Disposer);

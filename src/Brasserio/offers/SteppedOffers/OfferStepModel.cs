@@ -73,8 +73,11 @@ public abstract class OfferStepModel : AbstractDisposableFeature, IOfferStepModi
 
     private void UpdateRemainingTime()
     {
+        var now = _time.UtcNow;
+        // Shown "later than now" was stamped by a clock since put back: counted from now, it never runs past its timeout.
+        if (Persistence.Savegame.LastShownAt > now) Persistence.Savegame.LastShownAt = now;
         var endsAt = Persistence.Savegame.LastShownAt.AddSeconds(TimeoutSeconds);
-        _remainingSeconds.Value = (endsAt - _time.UtcNow).TotalSeconds;
+        _remainingSeconds.Value = (endsAt - now).TotalSeconds;
         _isActive.Value = _package.CanPurchase.CurrentValue && _remainingSeconds.Value > 0;
         if (!_isActive.Value) _timer.Disposable = null;
         else _timer.Disposable ??= Observable.Interval(TickInterval, _clock).Subscribe(this, static (_, step) => step.UpdateRemainingTime());

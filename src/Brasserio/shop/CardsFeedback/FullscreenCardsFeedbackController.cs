@@ -78,8 +78,10 @@ public sealed class FullscreenCardsFeedbackController : RevealPanelController<Fu
     {
         var isMaxLevel = card.IsMaxLevel.CurrentValue;
         var currentLevel = card.Level.CurrentValue;
-        var currentCardAmount = (int)Math.Truncate(card.Amount.CurrentValue);
-        var steps = CardLevelSteps.GetStepItems(card, currentCardAmount, rewardAmount, currentLevel, isMaxLevel);
+        // The bar climbs by the copies the card's level counts, as the inventory shows them: a card switched off here
+        // (every card in the event restaurant) counts none, so its reward moves neither its bar nor its level.
+        var currentCardAmount = card.GetCostAtLevel(currentLevel) + card.RelativeAmount.CurrentValue;
+        var steps = CardLevelSteps.GetStepItems(card, currentCardAmount, Math.Min(rewardAmount, currentCardAmount), currentLevel, isMaxLevel);
         var animation = View.CardFeedbackAnimationView;
         var tween = animation.PlayCardTween(cardId, rarity, card.Amount.CurrentValue - rewardAmount <= 0, isMaxLevel, highlight, steps, card.EffectValue.CurrentValue);
         Reveal(animation, tween, () => animation.SkipAnimation(cardId, isMaxLevel, currentLevel, card.EffectValue.CurrentValue, card.RelativeAmount.CurrentValue,

@@ -14,7 +14,8 @@ public sealed class IapClientInstaller(StoreConfirmationOutcome? storeOutcome = 
         bind.Single<StoreConfirmationRequests>().AsSelf().AsImplementedInterfaces();
         bind.Single<LocalTestStore.LocalTestStore>();
         bind.Single<LocalStoreService>().AsImplementedInterfaces();
-        bind.Single(c => new ServerReceiptVerifier(c.Resolve<LocalStoreBackend>(), c.Resolve<Packages.Dispatching.FrameDispatcher>())).As<IStoreReceiptVerifier>();
+        bind.Single(c => new ServerReceiptVerifier(c.Resolve<LocalStoreBackend>(), c.Resolve<Packages.Dispatching.FrameDispatcher>(),
+            c.Resolve<Packages.Network.NetworkClock>().Clock)).As<IStoreReceiptVerifier>();
         if (storeOutcome is { } outcome) bind.Eager(c => new StoreOutcomeAnswerer(c.Resolve<StoreConfirmationRequests>(), outcome, c.Resolve<Packages.Dispatching.IDispatcher>()));
     }
 

@@ -5,9 +5,10 @@ namespace Brasserio.Services.LocalTestStore;
 
 /// <summary>
 /// Only an answer of the server refuses a receipt; an error, or no answer within the time-out, leaves the purchase
-/// pending for the next try.
+/// pending for the next try. The time-out runs on the network's clock, as the other calls' do.
 /// </summary>
-public sealed class ServerReceiptVerifier(LocalStoreBackend backend, FrameDispatcher mainThread, TimeSpan? answerTimeout = null) : IStoreReceiptVerifier
+public sealed class ServerReceiptVerifier(LocalStoreBackend backend, FrameDispatcher mainThread, TimeProvider clock, TimeSpan? answerTimeout = null)
+    : IStoreReceiptVerifier
 {
     public static readonly TimeSpan DefaultAnswerTimeout = TimeSpan.FromSeconds(10);
 
@@ -25,7 +26,7 @@ public sealed class ServerReceiptVerifier(LocalStoreBackend backend, FrameDispat
             answered = true;
             done(verdict, reason);
         }
-        var limit = new CancellationTokenSource(answerTimeout ?? DefaultAnswerTimeout);
+        var limit = new CancellationTokenSource(answerTimeout ?? DefaultAnswerTimeout, clock);
         limit.Token.Register(() => mainThread.Post(() => Answer(ReceiptVerdict.Unanswered, "no answer in time")));
         backend.Verify(product.Receipt, product.Definition.StoreSpecificId,
             verdict =>

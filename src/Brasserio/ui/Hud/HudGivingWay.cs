@@ -1,13 +1,14 @@
 using Brasserio.Engine;
 using Brasserio.Engine.Ui;
+using Brasserio.Services.SceneManagement;
 
 namespace Brasserio.Features.Hud;
 
 /// <summary>
 /// The HUD's widgets that come with the later game (the offer bubbles, the festival's widget) each take the first place
-/// clear of the HUD's other buttons and texts and of the ones placed before them: down from where it would stand, then
-/// a column further in. Placed by fixed offsets from one another, a widget that showed later, or a small window, put
-/// two on each other.
+/// clear of the HUD's other buttons and texts and of the ones placed before them: down from where it would stand (up, for
+/// one in a bottom corner), then a column further in. Placed by fixed offsets from one another, a widget that showed
+/// later, or a small window, put two on each other.
 /// </summary>
 public sealed class HudGivingWay : UiNode, IUiLayingOut, IUiUpdating
 {
@@ -27,7 +28,7 @@ public sealed class HudGivingWay : UiNode, IUiLayingOut, IUiUpdating
     }
 
     /// <summary>The widget gives way from where it stands now.</summary>
-    /// <param name="step">How far down it looks for the next place.</param>
+    /// <param name="step">How far down it looks for the next place; a negative step looks up, as far as the title bar.</param>
     /// <param name="columnStep">How far in the next column stands; none keeps the widget to its column.</param>
     public void Add(UiNode widget, float step, float columnStep = 0f)
     {
@@ -58,6 +59,7 @@ public sealed class HudGivingWay : UiNode, IUiLayingOut, IUiUpdating
         _taken.Clear();
         Gather(_hud, area);
         var bottom = area.Bottom - HudView.BottomBarHeight * scale;
+        var top = area.Y + GameSceneView.TitleBarHeight * scale;
         var gap = Theme.SpacingSmall * scale;
         foreach (var member in _members)
         {
@@ -67,22 +69,22 @@ public sealed class HudGivingWay : UiNode, IUiLayingOut, IUiUpdating
             var now = Extent(widget);
             if (now is not { Width: > 0, Height: > 0 } extent) continue;
             var home = extent with { X = extent.X - (widget.Position.X - member.Home.X) * scale, Y = extent.Y - (widget.Position.Y - member.Home.Y) * scale };
-            var (dx, dy) = FreePlace(home, member, scale, bottom, gap, area);
+            var (dx, dy) = FreePlace(home, member, scale, top, bottom, gap, area);
             var position = member.Home + new System.Numerics.Vector2(dx, dy) / scale;
             if (widget.Position != position) widget.Position = position;
             _taken.Add(home with { X = home.X + dx, Y = home.Y + dy });
         }
     }
 
-    // Down the column in steps, then the next column in; a screen with no free place leaves the widget where it stands.
-    private (float, float) FreePlace(RectF home, Member member, float scale, float bottom, float gap, RectF area)
+    // Along the column in steps, then the next column in; a screen with no free place leaves the widget where it stands.
+    private (float, float) FreePlace(RectF home, Member member, float scale, float top, float bottom, float gap, RectF area)
     {
         var columns = member.ColumnStep == 0f ? 1 : MaxColumns;
         for (var column = 0; column < columns; column++)
         {
             var dx = column * member.ColumnStep * scale;
             if (home.X + dx < area.X || home.Right + dx > area.Right) break;
-            for (var dy = 0f; home.Bottom + dy <= bottom; dy += member.Step * scale)
+            for (var dy = 0f; member.Step > 0f ? home.Bottom + dy <= bottom : home.Y + dy >= top; dy += member.Step * scale)
                 if (!ScreenClearance.Meets(home with { X = home.X + dx, Y = home.Y + dy }, _taken, gap)) return (dx, dy);
         }
         return (0f, 0f);

@@ -254,6 +254,12 @@ public sealed class HudView : IDisposable
     /// </summary>
     public void GiveWay(UiNode widget, float columnStep = 0f) => _givingWay.Add(widget, Theme.SpacingSmall, columnStep);
 
+    /// <summary>
+    /// The same for one in the right corner above the bar: where it stands or further up, then a column of its width
+    /// further left.
+    /// </summary>
+    public void GiveWayUpward(UiNode widget) => _givingWay.Add(widget, -Theme.SpacingSmall, -(widget.Size.X + Theme.SpacingSmall));
+
     /// <summary>Stacks the offer column's bubbles in their order, each in the first free place down the left edge.</summary>
     public void StackOfferBubbles()
     {

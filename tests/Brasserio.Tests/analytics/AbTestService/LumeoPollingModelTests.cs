@@ -1,3 +1,5 @@
+using System.Text.Json;
+using Brasserio.Packages.Promises;
 using Brasserio.Features.ABTesting.Persistence;
 using Brasserio.Packages.Lumeo;
 using Brasserio.Packages.Lumeo.Internal;
@@ -17,6 +19,7 @@ public sealed class LumeoPollingModelTests(TestServer server) : IClassFixture<Te
     private readonly RecordingDataPlatformSdk _analytics = new();
     private readonly RecordingLumeoLogger _logger = new();
     private LumeoTestKit? _kit;
+    private FollowedCalls _calls = null!;
 
     public void Dispose()
     {
@@ -33,7 +36,8 @@ public sealed class LumeoPollingModelTests(TestServer server) : IClassFixture<Te
         var active = new ActiveAbTestModel(_store, clock, kit.PlayFab.MainThread, _logger, new Info(), new AbTestMetadataService());
         active.Inject(new Disposer(_scope));
         var parser = new AbTestConfigurationParser(_logger, new FromDictionaryParser(), clock, LumeoTestKit.Build(debug: false));
-        var client = new LumeoPollingModel(kit.Backend, kit.Web, _logger, parser, _store, _analytics, active, kit.Info);
+        _calls = new FollowedCalls(kit.Backend);
+        var client = new LumeoPollingModel(_calls, kit.Web, _logger, parser, _store, _analytics, active, kit.Info);
         client.Inject(new Disposer(_scope));
         return (kit, client, active);
     }
@@ -114,9 +118,9 @@ public sealed class LumeoPollingModelTests(TestServer server) : IClassFixture<Te
 
         kit.Info.Sessions.Value = 2;
         kit.Info.Sessions.Value = 3;
-        await Task.Delay(100);
         kit.PlayFab.Pump();
 
+        Assert.Equal(0, _calls.Asked);
         Assert.DoesNotContain(server.Faults.Requests, r => r.Path.StartsWith(LumeoTestKit.Sampler) && (r.Body.Contains(kit.PlayFabId) || r.Path.Contains("Manual")));
     }
 
@@ -139,9 +143,8 @@ public sealed class LumeoPollingModelTests(TestServer server) : IClassFixture<Te
 
         kit.Info.Sessions.Value = 2;
         await kit.Until(() => server.Faults.RequestsTo(LumeoTestKit.Sampler + "/samplings").Count > before);
-        // A refusal that logs is waited for; one that says nothing gets a moment to do anything it would.
-        if (logged.Length > 0) await kit.Until(() => _logger.Criticals.Any(c => (c.Message + c.Error?.Message).Contains(logged)));
-        await Task.Delay(50);
+        // Once its promise settled, the answer has done all it would.
+        await kit.Until(() => _calls.Unsettled == 0);
         for (var i = 0; i < 5; i++) kit.PlayFab.Pump();
 
         Assert.Empty(_store.AbTests);
@@ -185,6 +188,25 @@ public sealed class LumeoPollingModelTests(TestServer server) : IClassFixture<Te
 
     private static string Answer(string name, string group, int updateNumber = 1) =>
         $$"""{"Name":"{{name}}","Group":"{{group}}","SampleStartDate":"2026-01-01T00:00:00Z","SampleEndDate":"2036-01-01T00:00:00Z","StartDate":"2026-01-01T00:00:00Z","EndDate":"2036-01-01T00:00:00Z","Feature":"Dummy","FeatureEnabled":true,"FeaturePayload":"{}","MainResponse":"m","TargetResponseValue":"v","TargetSampleSize":"s","SignificanceCriteria":"c","UpdateNumber":{{updateNumber}}}""";
+
+    // The model's calls as it asks them, and how many have not settled yet.
+    private sealed class FollowedCalls(ILumeoBackend backend) : ILumeoBackend
+    {
+        public int Asked { get; private set; }
+        public int Unsettled { get; private set; }
+
+        public IPromise<IReadOnlyDictionary<string, JsonElement>?> PostCall(string url, string jsonBody) => Followed(backend.PostCall(url, jsonBody));
+
+        public IPromise<IReadOnlyDictionary<string, JsonElement>?> GetCall(string url) => Followed(backend.GetCall(url));
+
+        private IPromise<IReadOnlyDictionary<string, JsonElement>?> Followed(IPromise<IReadOnlyDictionary<string, JsonElement>?> call)
+        {
+            Asked++;
+            Unsettled++;
+            call.Then(_ => Unsettled--, _ => Unsettled--);
+            return call;
+        }
+    }
 
     private sealed class Info : IActiveAbTestInfoStringService
     {

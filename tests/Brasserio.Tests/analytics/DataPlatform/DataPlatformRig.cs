@@ -27,7 +27,8 @@ public sealed class DataPlatformRig : IDisposable
         _temp = temp ?? new TempFolder();
         Store = new KeyValueStore(_temp.Folder, Logger);
         Sequence = new EventSequenceNumber(Store, Dispatcher);
-        Connectivity = new DataPlatformConnectivityProvider(Online, new ObservableWwwWrapper(new HttpClient(), Clock, Dispatcher), Clock, Clock);
+        Www = new CountingWww(new ObservableWwwWrapper(new HttpClient(), Clock, Dispatcher));
+        Connectivity = new DataPlatformConnectivityProvider(Online, Www, Clock, Clock);
         Installation = new InstallationDataStore(Store);
         Metadata = new MetadataModel(Logger, Connectivity, Client, Device, Attribution, Available, geo?.Invoke(this) ?? new SilentGeo(), Installation, privacy: Privacy);
         Sdk = new DataPlatformSdk(Metadata, Queue, Sequence, Logger, new DebugService(debug));
@@ -38,6 +39,7 @@ public sealed class DataPlatformRig : IDisposable
     public RecordingLogger Logger { get; } = new();
     public KeyValueStore Store { get; }
     public EventSequenceNumber Sequence { get; }
+    internal CountingWww Www { get; }
     public DataPlatformConnectivityProvider Connectivity { get; }
     public FixedClient Client { get; } = new();
     public FixedDevice Device { get; } = new();

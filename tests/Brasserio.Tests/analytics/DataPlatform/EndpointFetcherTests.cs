@@ -98,11 +98,7 @@ public sealed class EndpointFetcherTests : IAsyncLifetime
         var fetcher = Start(TimeSpan.FromHours(2));
         await _main.Until(() => Requests == 1);
         // The answer reaches the main thread a few frames after the server sent it.
-        for (var i = 0; i < 20; i++)
-        {
-            _main.Pump();
-            await Task.Delay(1);
-        }
+        await _main.Until(() => _www.GetsEnded == 1);
 
         Assert.Null(fetcher.Endpoint.CurrentValue);
         Assert.False(fetcher.IsEndpointValid.CurrentValue);

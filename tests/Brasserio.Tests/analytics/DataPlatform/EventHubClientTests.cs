@@ -189,11 +189,15 @@ public sealed class EventHubClientTests : IAsyncLifetime
 internal sealed class CountingWww(IObservableWWW inner) : IObservableWWW
 {
     private int _gets;
+    private int _getsEnded;
     private int _posts;
     private int _postsEnded;
 
     public int Gets => Volatile.Read(ref _gets);
     public int Posts => Volatile.Read(ref _posts);
+
+    /// <summary>Gets whose answer or failure has reached their caller.</summary>
+    public int GetsEnded => Volatile.Read(ref _getsEnded);
 
     /// <summary>Posts whose answer or failure has reached their caller.</summary>
     public int PostsEnded => Volatile.Read(ref _postsEnded);
@@ -201,20 +205,22 @@ internal sealed class CountingWww(IObservableWWW inner) : IObservableWWW
     public Observable<string> Get(string url)
     {
         Interlocked.Increment(ref _gets);
-        return inner.Get(url);
+        return Ended(inner.Get(url), () => Interlocked.Increment(ref _getsEnded));
     }
 
     public Observable<string> Post(string url, byte[] body, IReadOnlyDictionary<string, string> headers, TimeSpan timeout)
     {
         Interlocked.Increment(ref _posts);
-        // An answer ends a post as much as a failure does; the caller may stop listening before the completion that follows it.
-        return inner.Post(url, body, headers, timeout).Do(
-            onNext: _ => Interlocked.Increment(ref _postsEnded),
-            onCompleted: r =>
-            {
-                if (r.IsFailure) Interlocked.Increment(ref _postsEnded);
-            });
+        return Ended(inner.Post(url, body, headers, timeout), () => Interlocked.Increment(ref _postsEnded));
     }
+
+    // An answer ends a call as much as a failure does; the caller may stop listening before the completion that follows it.
+    private static Observable<string> Ended(Observable<string> call, Action ended) => call.Do(
+        onNext: _ => ended(),
+        onCompleted: r =>
+        {
+            if (r.IsFailure) ended();
+        });
 
     public Observable<Unit> Timer(TimeSpan interval) => inner.Timer(interval);
 }

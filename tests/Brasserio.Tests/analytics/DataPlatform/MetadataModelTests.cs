@@ -116,14 +116,11 @@ public sealed class CountryLookupTests : IAsyncLifetime
 
     private int Lookups => _server.Faults.RequestsTo("/check").Count;
 
+    // The server was asked and its answer, or the failure, reached the lookup.
     private async Task SettleLookup(int count)
     {
         await _main.Until(() => Lookups == count);
-        for (var i = 0; i < 20; i++)
-        {
-            _main.Pump();
-            await Task.Delay(1);
-        }
+        await _main.Until(() => _rigs.Sum(r => r.Www.GetsEnded) == count);
     }
 
     [Fact]

@@ -22,7 +22,8 @@ public sealed class PlayersBuildLogTests(TestServer server) : IClassFixture<Test
     public async Task Ten_minutes_of_play_from_a_first_start_log_no_error_and_write_no_crash_report()
     {
         using var folder = new TempFolder();
-        using var boot = await LoggedIn(server, folder);
+        using var boot = Boot(server, folder);
+        await LoggedIn(boot);
 
         boot.Pump.RunSeconds(600);
 
@@ -33,7 +34,8 @@ public sealed class PlayersBuildLogTests(TestServer server) : IClassFixture<Test
     public async Task Ten_minutes_against_a_server_that_drops_stalls_and_refuses_log_no_error_and_write_no_crash_report()
     {
         using var folder = new TempFolder();
-        using var boot = await LoggedIn(server, folder);
+        using var boot = Boot(server, folder);
+        await LoggedIn(boot);
         // Every kind of answer a struggling server or network gives, over and over, on every service.
         var stumbles = Enumerable.Range(0, 400).Select(FaultAnswer (i) => (i % 4) switch
         {
@@ -65,7 +67,8 @@ public sealed class PlayersBuildLogTests(TestServer server) : IClassFixture<Test
         const string profile = "/player/v1/GetPlayerProfile";
         server.Faults.Next(profile, Enumerable.Range(0, 10).Select(FaultAnswer (_) => new FaultAnswer.Drop()).ToArray());
         using var folder = new TempFolder();
-        using var boot = await LoggedIn(server, folder);
+        using var boot = Boot(server, folder);
+        await LoggedIn(boot);
 
         await GameAgainstServer.RunUntil(boot, () => server.Faults.RequestsTo(profile).Count >= BackendConfig.ErrorRetryCount, "the profile's last attempt");
         // The last drop reaches the caller once its exchange is over and the main thread has run the answer it posted.
@@ -82,7 +85,8 @@ public sealed class PlayersBuildLogTests(TestServer server) : IClassFixture<Test
         var own = new TestServer();
         await own.InitializeAsync();
         using var folder = new TempFolder();
-        using var boot = await LoggedIn(own, folder);
+        using var boot = Boot(own, folder);
+        await LoggedIn(boot);
         var before = boot.EngineLog.Snapshot().Count;
 
         await own.DisposeAsync();
@@ -95,16 +99,22 @@ public sealed class PlayersBuildLogTests(TestServer server) : IClassFixture<Test
     }
 
     // The network on the real clock, as in the window: the game's ten minutes pass in seconds.
-    private static async Task<BootedGame> LoggedIn(TestServer on, TempFolder folder)
+    // Booted in the test's own flow, not inside an async helper: the game's texts are that flow's, and the timers the
+    // frames' clock fires read them.
+    private static BootedGame Boot(TestServer on, TempFolder folder)
     {
         var boot = new BootedGame(new GameBootOptions
         {
             BackendServer = new RemoteBackendServer(on.BaseAddress), SaveClock = TimeProvider.System, NetworkClock = TimeProvider.System, DebugBuild = false,
         }, folder.Folder, clockStart: TestServer.ServerStart);
         boot.RunUntilInGame();
-        var login = boot.Root.Resolve<IPlayFabAuthenticationService>();
-        await GameAgainstServer.RunUntil(boot, () => login.IsAuthenticated.CurrentValue, "the login");
         return boot;
+    }
+
+    private static Task LoggedIn(BootedGame boot)
+    {
+        var login = boot.Root.Resolve<IPlayFabAuthenticationService>();
+        return GameAgainstServer.RunUntil(boot, () => login.IsAuthenticated.CurrentValue, "the login");
     }
 
     private static void AssertNoErrorAndNoCrashReport(BootedGame boot, TempFolder folder)

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Brasserio.Engine;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.CloudSavePanels;
@@ -18,9 +17,15 @@ using R3;
 
 namespace Brasserio.Tests.Backend.CloudSave;
 
-/// <summary>A booted game whose server stops while it runs: the player is told so within seconds, and the server's marks go.</summary>
+/// <summary>
+/// A booted game whose server stops while it runs: the player is told so within seconds, and the server's marks go.
+/// The network's clock is the test's: it moves a frame's time with each frame, so "within seconds" is counted on it,
+/// however slowly a loaded machine runs the frames.
+/// </summary>
 public sealed class DeadServerInTheGameTests : IAsyncLifetime
 {
+    private const double FrameSeconds = 1 / 60.0;
+    private static readonly TimeSpan TellsWithin = TimeSpan.FromSeconds(5);
     private readonly TestServer _server = new();
     private readonly TempFolder _config = new();
     private bool _stopped;
@@ -36,13 +41,15 @@ public sealed class DeadServerInTheGameTests : IAsyncLifetime
     [Fact]
     public async Task With_the_server_stopped_save_progress_says_no_internet_within_five_seconds_and_the_conflict_mark_goes()
     {
-        using var boot = await Installed();
+        var network = new VirtualTimeProvider(TestServer.ServerStart);
+        using var boot = Boot(network);
+        await Installed(boot, network);
         // A cloud copy of a version this computer never stored: the saver holds a conflict, and the settings show its mark.
         var saver = boot.Root.Resolve<ICloudSaveSaver>();
         var savegame = boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<Savegame>();
-        await Settled(boot, saver.ForceUpload(savegame));
+        await Settled(boot, network, saver.ForceUpload(savegame));
         boot.Root.Resolve<ICloudSaveVersionStorage>().Store(7);
-        await Settled(boot, saver.Upload(savegame));
+        await Settled(boot, network, saver.Upload(savegame));
         var game = boot.GameScope;
         var entry = game.Resolve<ICloudSaveSettingsEntry>();
         var marks = game.Resolve<ISettingsNotificationProvider>();
@@ -52,11 +59,9 @@ public sealed class DeadServerInTheGameTests : IAsyncLifetime
         await _server.DisposeAsync();
         _stopped = true;
         var selection = game.Resolve<ICloudSavePanelStatusSelectionProvider>();
-        var waited = Stopwatch.StartNew();
         entry.Open();
-        await GameAgainstServer.RunUntil(boot, () => selection.Selected.CurrentValue == CloudSavePanelStatus.NoInternet, "the no internet screen");
+        await RunUntil(boot, network, () => selection.Selected.CurrentValue == CloudSavePanelStatus.NoInternet, "the no internet screen", within: TellsWithin);
 
-        Assert.InRange(waited.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(5));
         Assert.False(entry.ShowsConflictMark.CurrentValue);
         Assert.False(marks.IsAnyNotificationVisible.CurrentValue);
         Assert.True(boot.EngineLog.Errors().Count == 0, string.Join("\n----\n", boot.EngineLog.Errors()));
@@ -65,7 +70,9 @@ public sealed class DeadServerInTheGameTests : IAsyncLifetime
     [Fact]
     public async Task A_support_reply_marks_the_settings_while_the_server_answers_and_the_mark_goes_once_it_stopped()
     {
-        using var boot = await Installed();
+        var network = new VirtualTimeProvider(TestServer.ServerStart);
+        using var boot = Boot(network);
+        await Installed(boot, network);
         var player = boot.Root.Resolve<IOrlundIdStorage>().Get().ValueOr("");
         var (ticket, _) = await _server.Server.Store.RunAsync(work => work.AddPlayerMessageAsync(player, "Where are my gems?", "en", "{}", 1));
         Assert.True(await TicketReport.ReplyAsync(_server.Server.Store, ticket, "On their way.", TimeProvider.System));
@@ -74,17 +81,15 @@ public sealed class DeadServerInTheGameTests : IAsyncLifetime
         var marks = game.Resolve<ISettingsNotificationProvider>();
         var button = Assert.Single(game.Resolve<IEnumerable<OpenSettingsPanelView>>());
         desk.RequestUnreadMessagesCount(true);
-        await GameAgainstServer.RunUntil(boot, () => button.IsNotificationVisible, "the mark of the reply");
+        await RunUntil(boot, network, () => button.IsNotificationVisible, "the mark of the reply");
         Assert.True(marks.IsContactUsNotificationVisible.CurrentValue);
 
         await _server.DisposeAsync();
         _stopped = true;
-        var waited = Stopwatch.StartNew();
         // The next poll finds the server gone.
         desk.RequestUnreadMessagesCount(true);
-        await GameAgainstServer.RunUntil(boot, () => !button.IsNotificationVisible, "the mark gone");
+        await RunUntil(boot, network, () => !button.IsNotificationVisible, "the mark gone", within: TellsWithin);
 
-        Assert.InRange(waited.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(5));
         Assert.False(marks.IsContactUsNotificationVisible.CurrentValue);
         Assert.Equal(1, desk.UnreadMessagesCount.CurrentValue);
         Assert.True(boot.EngineLog.Errors().Count == 0, string.Join("\n----\n", boot.EngineLog.Errors()));
@@ -93,45 +98,58 @@ public sealed class DeadServerInTheGameTests : IAsyncLifetime
     [Fact]
     public async Task A_busy_server_ends_save_progress_on_the_error_screen_and_is_said_as_a_warning_never_as_an_error()
     {
-        // The network's clock moved by the test: the retries' waits pass at once.
         var network = new VirtualTimeProvider(TestServer.ServerStart);
-        using var boot = await Installed(network);
+        using var boot = Boot(network);
+        await Installed(boot, network);
         _server.Faults.Next("/v1/games/*/players/*/savegame", Enumerable.Range(0, 8).Select(_ => (Brasserio.Server.Faults.FaultAnswer)new Brasserio.Server.Faults.FaultAnswer.Status(503)).ToArray());
         var game = boot.GameScope;
         var selection = game.Resolve<ICloudSavePanelStatusSelectionProvider>();
 
         game.Resolve<ICloudSaveSettingsEntry>().Open();
-        var deadline = DateTime.UtcNow + RealTimePatience.GameExchange;
-        while (selection.Selected.CurrentValue is not (CloudSavePanelStatus.GenericError or CloudSavePanelStatus.NoInternet or CloudSavePanelStatus.Synchronized))
-        {
-            Assert.True(DateTime.UtcNow < deadline, "the sync did not end");
-            network.AdvanceSeconds(0.25);
-            boot.Pump.Step();
-            await Task.Delay(1);
-        }
+        // The retries' waits pass at once: a quarter of a second on the network's clock each frame.
+        await RunUntil(boot, network, () => selection.Selected.CurrentValue is CloudSavePanelStatus.GenericError or CloudSavePanelStatus.NoInternet
+            or CloudSavePanelStatus.Synchronized, "the sync's end", networkPerFrame: 0.25);
 
         Assert.Equal(CloudSavePanelStatus.GenericError, selection.Selected.CurrentValue);
         Assert.True(boot.EngineLog.Errors().Count == 0, string.Join("\n----\n", boot.EngineLog.Errors()));
     }
 
-    // A computer of its own against the server, on the real network clock, once its player is installed.
-    private async Task<BootedGame> Installed(TimeProvider? network = null)
+    // A computer of its own against the server. Booted in the test's own flow, not inside an async helper: the game's
+    // texts are that flow's, and what the test calls on the game directly reads them.
+    private BootedGame Boot(VirtualTimeProvider network)
     {
         var identity = Path.Combine(_config.Path, "identity.json");
         Assert.NotNull(new DesktopIdentityFile(identity, new RecordingLogger()).ReadOrCreate());
         var boot = new BootedGame(new GameBootOptions
         {
-            BackendServer = new RemoteBackendServer(_server.BaseAddress), NetworkClock = network ?? new RealClockFrom(TestServer.ServerStart), IdentityFile = identity,
+            BackendServer = new RemoteBackendServer(_server.BaseAddress), NetworkClock = network, IdentityFile = identity,
         }, clockStart: TestServer.ServerStart);
         boot.RunUntilInGame();
-        await GameAgainstServer.RunUntil(boot, () => boot.Root.Resolve<IHalvardInstallationService>().IsInstalled.CurrentValue, "installed");
         return boot;
     }
 
-    private static async Task Settled(BootedGame boot, IPromise<Unit> promise)
+    private static Task Installed(BootedGame boot, VirtualTimeProvider network) =>
+        RunUntil(boot, network, () => boot.Root.Resolve<IHalvardInstallationService>().IsInstalled.CurrentValue, "installed");
+
+    private static async Task Settled(BootedGame boot, VirtualTimeProvider network, IPromise<Unit> promise)
     {
         var settled = false;
         promise.Then(_ => settled = true, _ => settled = true);
-        await GameAgainstServer.RunUntil(boot, () => settled, "the upload settled");
+        await RunUntil(boot, network, () => settled, "the upload settled");
+    }
+
+    // The server answers in real time; the network's clock moves with the frames, by a frame's time unless told, and
+    // fails the test once it passed what it was given.
+    private static Task RunUntil(BootedGame boot, VirtualTimeProvider network, Func<bool> done, string what, double networkPerFrame = FrameSeconds,
+        TimeSpan? within = null)
+    {
+        var end = network.GetUtcNow() + within;
+        return boot.RunUntilAsync(() =>
+        {
+            if (done()) return true;
+            Assert.False(network.GetUtcNow() >= end, $"{what} not done within {within?.TotalSeconds} s of the network's clock");
+            network.AdvanceSeconds(networkPerFrame);
+            return false;
+        }, RealTimePatience.GameExchange, () => what);
     }
 }

@@ -89,7 +89,7 @@ public class LiveEventBackendTests : IClassFixture<TestServer>, IDisposable
         var restaurants = new EventRestaurantBackendService(_requests, new EventRestaurantConnection(_executor, _kit.Logger));
 
         var outcome = StreamOutcome<Features.EventRestaurants.EventRestaurantDto?>.Of(restaurants.GetActiveEventRestaurant());
-        await Task.Delay(20);
+        await _kit.CallsSettled();
 
         Assert.True(outcome.Done);
         Assert.Equal([null], outcome.Values);
@@ -107,8 +107,7 @@ public class LiveEventBackendTests : IClassFixture<TestServer>, IDisposable
         var first = Settled(festivals.GetActiveEventFestival());
         var second = Settled(festivals.GetActiveEventFestival());
         await _kit.Until(() => second.Done);
-        await Task.Delay(20);
-        _kit.Pump();
+        await _kit.CallsSettled();
 
         Assert.IsType<OperationCanceledException>(first.Error);
         Assert.Null(first.Value);

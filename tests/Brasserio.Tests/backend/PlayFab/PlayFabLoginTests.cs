@@ -175,8 +175,7 @@ public class PlayFabLoginTests : IClassFixture<TestServer>, IDisposable
             offline.Pump();
             offline.Clock.Advance(TimeSpan.FromSeconds(Config.AuthStatePollingIntervalSeconds));
         }
-        await Task.Delay(20);
-        offline.Pump();
+        await offline.CallsSettled();
 
         Assert.False(service.IsAuthenticated.CurrentValue);
         Assert.Empty(offline.Logger.Entries);

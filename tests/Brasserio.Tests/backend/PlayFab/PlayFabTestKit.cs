@@ -72,6 +72,16 @@ internal sealed class PlayFabTestKit : IDisposable
 
     public void Pump() => _mainThread.Pump();
 
+    /// <summary>
+    /// Waits until every call the kit's client sent has its answer, then runs what the answers left for the main thread:
+    /// after it, a call that should not have been made shows on the server and a late answer has been heard.
+    /// </summary>
+    public async Task CallsSettled()
+    {
+        Assert.True(await Task.Run(() => Client.WaitForPendingCalls(RealTimePatience.ServerAnswer)), "a call had no answer in time");
+        Pump();
+    }
+
     public int RequestsTo(string path) => Server.Faults.RequestsTo(path).Count;
 
     /// <summary>

@@ -11,7 +11,8 @@ namespace Brasserio.Tests.Economy.Durations;
 
 /// <summary>
 /// A game saved with a renovation, a boost's delivery and a manager's cooldown under way, then started again on a
-/// machine whose clock was put back a day: each reads no more than its own length, and still ends.
+/// machine whose clock was put back a day: each reads what it had left at the save, a delivery that had arrived stays
+/// arrived, and each still ends.
 /// </summary>
 [StartsEarly]
 public sealed class ClockPutBackInTheGameTests : IDisposable
@@ -25,7 +26,7 @@ public sealed class ClockPutBackInTheGameTests : IDisposable
     [Fact]
     public void Timers_saved_before_the_clock_went_back_a_day_read_no_more_than_they_last()
     {
-        ComponentBoostId boostId;
+        ComponentBoostId boostId, arrivedId;
         ManagerId managerId;
         double deliverySeconds, abilitySeconds, cooldownSeconds;
         using (var boot = new BootedGame(folder: _folder.Folder, clockStart: SavedAt))
@@ -40,13 +41,16 @@ public sealed class ClockPutBackInTheGameTests : IDisposable
             renovation.UpgradeDuration.StartsAt.Value = now.AddMinutes(-30);
             renovation.UpgradeDuration.EndsAt.Value = now.AddMinutes(-30).AddSeconds(RenovationSeconds);
 
-            var delivery = game.Resolve<IComponentBoostUpgradeCollectionProvider>().All
-                .First(d => d.Category != ComponentBoostCategory.None && d.IsUpgradeAvailable.CurrentValue);
-            game.Resolve<IFeatureUnlockCollectionProvider>()[FeatureId.ComponentBoosts, (int)delivery.Category].SetIsUnlocked(true);
+            var deliveries = game.Resolve<IComponentBoostUpgradeCollectionProvider>().All
+                .Where(d => d.Category != ComponentBoostCategory.None && d.IsUpgradeAvailable.CurrentValue).Take(2).ToList();
+            foreach (var d in deliveries) game.Resolve<IFeatureUnlockCollectionProvider>()[FeatureId.ComponentBoosts, (int)d.Category].SetIsUnlocked(true);
             var currencies = game.Resolve<ICurrencyCollectionProvider>();
             currencies.Item(CurrencyType.Gems).Add(1e6);
             currencies.Item(CurrencyType.CustomerPoints).Add(1e6);
+            var (delivery, arrived) = (deliveries[0], deliveries[1]);
             Assert.True(delivery.TryStart());
+            Assert.True(arrived.TryStart() && arrived.TrySkip());
+            arrivedId = arrived.BoostId;
             (boostId, deliverySeconds) = (delivery.BoostId, delivery.UpgradeSeconds.CurrentValue);
 
             managerId = game.Resolve<IManagerActiveEffectCollectionPersistence>().All[0].ManagerId;
@@ -64,12 +68,14 @@ public sealed class ClockPutBackInTheGameTests : IDisposable
         var after = again.GameScope;
         var nowAfter = again.Clock.GetUtcNow().UtcDateTime;
 
+        // A second of play went by before the save; a second or two of starting up may pass after it.
         var renovationLeft = after.Resolve<IRestaurantTierUpgradeCollectionProvider>().Current.DurationProvider.EndsInSeconds.CurrentValue;
-        Assert.InRange(renovationLeft, 1, RenovationSeconds);
-        var deliveryLeft = after.Resolve<IComponentBoostUpgradeCollectionProvider>()[boostId].TimeRemainingSeconds.CurrentValue;
-        Assert.InRange(deliveryLeft, 1, deliverySeconds);
+        Assert.InRange(renovationLeft, RenovationSeconds - 1800 - 4, RenovationSeconds - 1800);
+        var boosts = after.Resolve<IComponentBoostUpgradeCollectionProvider>();
+        Assert.InRange(boosts[boostId].TimeRemainingSeconds.CurrentValue, deliverySeconds - 4, deliverySeconds);
+        Assert.True(boosts[arrivedId].IsCompleted.CurrentValue);
         var cooldown = after.Resolve<IManagerActiveEffectCollectionPersistence>()[managerId].CooldownDurationPersistence;
-        Assert.InRange((cooldown.EndsAt.Value - nowAfter).TotalSeconds, cooldownSeconds, abilitySeconds + cooldownSeconds);
+        Assert.InRange((cooldown.EndsAt.Value - nowAfter).TotalSeconds, abilitySeconds + cooldownSeconds - 4, abilitySeconds + cooldownSeconds);
         Assert.False(after.Resolve<IManagerActiveEffectCollectionProvider>()[managerId].CanActivate.CurrentValue);
 
         // Each still ends once its own length has passed.

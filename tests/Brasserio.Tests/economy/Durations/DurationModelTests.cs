@@ -112,6 +112,31 @@ public sealed class DurationModelTests : IDisposable
         Assert.False(model.IsActive.CurrentValue);
     }
 
+    // Read from a save stamped a day after the machine's clock now reads (start, end in seconds from the save):
+    // each keeps what it had left at the save, and one finished by then stays finished.
+    [Theory]
+    [InlineData(-1_800, 3_600, 3_600, false)]
+    [InlineData(-1_800, -600, 0, true)]
+    [InlineData(100, 700, 600, false)]   // started after the stamp, saved by a timed save: at most its length
+    public void A_window_read_from_a_save_the_clock_has_gone_back_behind_keeps_what_it_had_left_then(int start, int end, double left, bool completed)
+    {
+        var savedAt = Start.AddDays(1);
+        var record = new DurationSavegame { StartsAt = savedAt.AddSeconds(start), EndsAt = savedAt.AddSeconds(end) };
+
+        var persistence = new DurationPersistence(record);
+        var model = new DurationModel(persistence, _time, _clock, _dispatcher, new ClockBehindSave(new SavedAt(savedAt), _clock));
+        EndFrame();
+
+        Assert.Equal(left, model.EndsInSeconds.CurrentValue);
+        Assert.Equal(completed, model.IsCompleted.CurrentValue);
+        Assert.Equal(end - start, model.DurationSeconds.CurrentValue);
+        // Read again, as a feature that hands its own record back does: brought back once only.
+        model.SetPersistence(persistence);
+        Assert.Equal(left, model.EndsInSeconds.CurrentValue);
+    }
+
+    private sealed record SavedAt(DateTime LastSavedTimeStamp) : IApplicationTimePersistence;
+
     // The machine's clock put back while the game runs (its timers still tick): the window keeps the time it had left,
     // runs out once, and the clock set right again neither reopens it nor ends it a second time.
     [Theory]

@@ -164,6 +164,34 @@ public sealed class EventSeasonScreensInTheGameTests : IDisposable
         Assert.False(panel.View.IsInputBlocked);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(800, 600)]
+    public void The_pass_column_tag_covers_no_lock_at_any_scroll(int width, int height)
+    {
+        var boot = _seasons.Boot(_seasons.Season(7, -3600, 86400, points: 150));
+        var panel = Get<EventSeasonPanelController>(boot);
+        var root = boot.Game.Ui.Root;
+        root.Resize(width, height);
+        Get<IOpenPanelService>(boot).OpenPanel<EventSeasonPanelView>();
+        boot.Pump.RunSeconds(EventSeasonPanelView.FirstOpenScrollSeconds + 2);
+        var locks = panel.Items.Values.Select(row => row.View.PassLock).ToList();
+        var faults = new List<string>();
+        // Every few pixels down the ladder, each lock where the list shows it.
+        for (var at = 0f; at <= 1f; at += 0.01f)
+        {
+            panel.View.ScrollArea.NormalizedPosition = new(0f, at);
+            root.Layout();
+            var tag = panel.View.OpenPremiumPurchaseButton.ScreenRect;
+            var list = panel.View.ScrollArea.ScreenRect;
+            foreach (var padlock in locks)
+                if (padlock.ActiveInHierarchy && padlock.ScreenRect.Intersect(list) is { Width: > 0.5f, Height: > 0.5f } shown
+                    && shown.Intersect(tag) is { Width: > 0.5f, Height: > 0.5f })
+                    faults.Add($"at {at:0.00} the tag {tag} covers a lock at {shown}");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     private static void AssertInView(EventSeasonPanelController panel, EventSeasonMilestoneItemController row)
     {
         panel.View.ScrollArea.Root?.Layout();

@@ -84,6 +84,20 @@ public sealed class StarsModelTests : IDisposable
         Assert.Equal((3, 3, 0.5f, 4), (model.TotalStars.CurrentValue, model.Stars.CurrentValue, model.NextStarProgress.CurrentValue, model.NextStar.CurrentValue));
     }
 
+    // Nothing has registered experience yet, as while a scope is built: the tier used to read the first one.
+    [Theory]
+    [InlineData(0f, StarsTier.Tier0, 0, false)]
+    [InlineData(5f, StarsTier.Tier0, 5, true)]
+    [InlineData(5.5f, StarsTier.Tier1, 0, false)]
+    [InlineData(7.25f, StarsTier.Tier1, 2, false)]
+    [InlineData(15.5f, StarsTier.Tier3, 0, false)]
+    public void Until_the_first_update_the_tier_and_its_stars_are_those_of_the_saved_progress(float saved, StarsTier tier, int stars, bool maxed)
+    {
+        var model = Live(new StarsPersistence(new StarsSavegame { Stars = saved }));
+
+        Assert.Equal((tier, stars, maxed), (model.StarsTier.CurrentValue, model.Stars.CurrentValue, model.IsTierMaxed.CurrentValue));
+    }
+
     [Fact]
     public void The_collection_gives_the_current_restaurant_the_live_model_and_leaves_event_and_chain_out_of_all()
     {

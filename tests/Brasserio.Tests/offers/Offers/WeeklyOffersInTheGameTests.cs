@@ -49,15 +49,18 @@ public sealed class WeeklyOffersInTheGameTests(TestServer server) : IClassFixtur
         var view = game.Resolve<ShopPanelView>();
         var bubble = game.Resolve<OfferBubblesHudView>().WeeklyOffers;
 
+        // The section and the bubble count down on one once-a-second tick, so they show what was left at the last tick:
+        // up to a second more than now. How far into a tick the test looks hangs on how many frames the real server
+        // took to answer; it looks late in one, where the countdown is a whole second above now.
+        TimeSpan Left() => TimeSpan.FromHours(38) - (boot.Clock.GetUtcNow() - Tuesday);
+        boot.RunUntil(() => weekly.EndsInSeconds.CurrentValue - Left().TotalSeconds >= 0.9, maxFrames: 120);
         // Thursday 00:00 is 38 hours away.
-        var left = TimeSpan.FromHours(38) - (boot.Clock.GetUtcNow() - Tuesday);
-        Assert.True(view.GetShopSectionView(ShopSection.WeeklyOffers).Active);
-        Assert.Equal(LocalizationService.DurationAdaptive(Math.Floor(left.TotalSeconds), true), view.GetShopTimerView(ShopSection.WeeklyOffers).TimerText);
-        Assert.True(bubble.IsVisible);
-        // The bubble counts down on a once-a-second tick of its own, so it shows what was left at the last tick: up to
-        // a second more than now, as many frames as the store took to start decide.
+        var left = Left();
         var told = weekly.EndsInSeconds.CurrentValue;
         Assert.InRange(told, left.TotalSeconds, left.TotalSeconds + 1);
+        Assert.True(view.GetShopSectionView(ShopSection.WeeklyOffers).Active);
+        Assert.Equal(LocalizationService.DurationAdaptive(told, true), view.GetShopTimerView(ShopSection.WeeklyOffers).TimerText);
+        Assert.True(bubble.IsVisible);
         Assert.Equal(LocalizationService.DurationAdaptiveShortWithIcon(told, 2), bubble.TimerText);
 
         var offer = game.Resolve<IIapPackageCollectionProvider>().Item(IapId.WeeklyOffer_Collector_1);

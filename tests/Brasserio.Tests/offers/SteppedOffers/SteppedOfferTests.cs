@@ -46,6 +46,22 @@ public sealed class SteppedOfferTests : IDisposable
         Assert.Equal(0d, step.RemainingSeconds.CurrentValue);
     }
 
+    // Shown ten minutes before the save, the game started again: on the same clock, and on one put back a day.
+    [Theory]
+    [InlineData(0, SteppedOfferRig.TieredTimeout - 600)]
+    [InlineData(-86_400, SteppedOfferRig.TieredTimeout)]
+    public void A_step_shown_on_a_clock_since_put_back_never_has_more_than_its_timeout_left(int clockMoved, double left)
+    {
+        _rig.Conversion.OfferSteps[0].LastShownAt = SteppedOfferRig.Start.AddSeconds(-600 - clockMoved);
+        _rig.Conversion.OfferSteps[0].HasSeenOnce = true;
+
+        var step = _rig.Tiered().StepModifiers[0];
+
+        Assert.Equal((true, left), (step.IsActive.CurrentValue, step.RemainingSeconds.CurrentValue));
+        _rig.Seconds(left);
+        Assert.False(step.IsActive.CurrentValue);
+    }
+
     [Fact]
     public void A_step_shown_before_keeps_its_countdown_when_started_again_even_once_it_is_over()
     {

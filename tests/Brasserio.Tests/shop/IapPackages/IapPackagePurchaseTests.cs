@@ -213,13 +213,7 @@ public sealed class IapPackagePurchaseTests : IDisposable
         Assert.Empty(_rig.Granted.Items);
 
         _rig.Kit.Handler.FlushPendingPurchases();
-        var deadline = DateTime.UtcNow.AddSeconds(10);
-        while (_rig.Kit.Store.Confirmed.Count == 0)
-        {
-            Assert.True(DateTime.UtcNow < deadline, "the flushed purchase was not confirmed in 10 s");
-            _rig.Kit.Frame();
-            await Task.Delay(1);
-        }
+        await _rig.UntilConfirmedMoreThan(0, "the flushed purchase");
         _rig.Kit.Frames(1);
         _rig.Kit.Handler.FlushPendingPurchases();
         _rig.Kit.Frames(1);

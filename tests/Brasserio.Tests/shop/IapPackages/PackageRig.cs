@@ -121,11 +121,17 @@ internal sealed class PackageRig : IDisposable
     {
         var confirmed = Kit.Store.Confirmed.Count;
         Kit.Store.Approve(storeId, transaction);
+        await UntilConfirmedMoreThan(confirmed, $"{transaction} of {storeId}");
+    }
+
+    /// <summary>Frames until the store has more confirms than <paramref name="confirmed"/>.</summary>
+    public async Task UntilConfirmedMoreThan(int confirmed, string what)
+    {
         var deadline = DateTime.UtcNow + Brasserio.Tests.Support.RealTimePatience.ServerAnswer;
         // The confirm waits on a worker for the saves to reach the disk, then hops back to the main thread.
-        while (Kit.Store.Confirmed.Count == confirmed)
+        while (Kit.Store.Confirmed.Count <= confirmed)
         {
-            Assert.True(DateTime.UtcNow < deadline, $"{transaction} of {storeId} was not confirmed in time");
+            Assert.True(DateTime.UtcNow < deadline, $"{what} was not confirmed in time");
             Kit.Frame();
             await Task.Delay(1);
         }

@@ -1,3 +1,4 @@
+using Brasserio.Engine;
 using Brasserio.Contracts.Purchases;
 using Brasserio.Features.IapPackages;
 using Brasserio.Features.IapProcessing;
@@ -28,6 +29,8 @@ public class GrantOrderTests : IClassFixture<TestServer>, IDisposable
     private readonly List<string> _order = [];
     private readonly History _history;
     private readonly RecordingLogger _logger = new();
+    // The verifier's time-out runs on it: the test says when the server has been waited on long enough.
+    private readonly VirtualTimeProvider _network = new();
     private PurchaseGrantProcess? _process;
 
     public GrantOrderTests(TestServer server)
@@ -42,7 +45,7 @@ public class GrantOrderTests : IClassFixture<TestServer>, IDisposable
 
     // Made once the player is installed, over its backend.
     private PurchaseGrantProcess _grants => _process ??= new PurchaseGrantProcess(_layer.Service,
-        new ServerReceiptVerifier(_backend, _layer.MainThread, TimeSpan.FromSeconds(2)), _history, _layer.Succeeded, _layer.Catalogue, _layer.Catalogue,
+        new ServerReceiptVerifier(_backend, _layer.MainThread, _network), _history, _layer.Succeeded, _layer.Catalogue, _layer.Catalogue,
         new Saves(_order), [], _layer.MainThread, _layer.Clock, _logger);
 
     private int VerifyRequests => _server.Faults.Requests.Count(r => r.Path.EndsWith("/receipts/verify", StringComparison.Ordinal));
@@ -98,21 +101,26 @@ public class GrantOrderTests : IClassFixture<TestServer>, IDisposable
     public async Task A_server_that_does_not_answer_leaves_the_purchase_pending_and_it_is_granted_once_it_answers(int status)
     {
         var pending = await Delivered(StoreLayerKit.NoAds, ProductType.NonConsumable);
-        _server.Faults.Next(VerifyPath, status == 0 ? new FaultAnswer.Delay(TimeSpan.FromSeconds(10)) : new FaultAnswer.Status(status));
+        _server.Faults.Next(VerifyPath, status == 0 ? new FaultAnswer.Delay(TimeSpan.FromMinutes(5)) : new FaultAnswer.Status(status));
 
         _grants.Handle(pending, () => _order.Add("grant"));
+        if (status == 0)
+        {
+            // The server holds the ask; the verifier's patience runs out.
+            await Until(() => VerifyRequests == 1);
+            _network.Advance(ServerReceiptVerifier.DefaultAnswerTimeout);
+        }
         await Until(() => _logger.Entries.Any(e => e.Message.Contains("could not be checked")));
-        await Pump(0.3);
+        Frames(10);
         Assert.Empty(_order);
         Assert.Empty(_layer.Store.Confirmed);
 
         _layer.Frame(PurchaseGrantProcess.RetryInterval.TotalSeconds);
         await Until(() => _layer.Store.Confirmed.Count == 1);
+        Frames(10);
 
         Assert.Equal(1, _order.Count(o => o == "grant"));
-        // Asked again after the failure; on a loaded machine the second answer may come after the verifier's 2 s and a
-        // third ask goes, but the grant is still one.
-        Assert.InRange(VerifyRequests, 2, 3);
+        Assert.Equal(2, VerifyRequests);
     }
 
     [Fact]
@@ -123,7 +131,8 @@ public class GrantOrderTests : IClassFixture<TestServer>, IDisposable
         _order.Clear();
 
         _grants.Handle(pending, () => _order.Add("grant"));
-        await Pump(0.2);
+        await Until(() => _layer.Store.Confirmed.Count == 1);
+        Frames(10);
 
         Assert.Equal(["confirm " + pending.TransactionId], _order);
         Assert.Equal(0, VerifyRequests);
@@ -176,14 +185,13 @@ public class GrantOrderTests : IClassFixture<TestServer>, IDisposable
         }
     }
 
-    private async Task Pump(double realSeconds)
+    // Frames for whatever the last outcome set off on the main threads, without waiting on the server.
+    private void Frames(int count)
     {
-        var until = DateTime.UtcNow.AddSeconds(realSeconds);
-        while (DateTime.UtcNow < until)
+        for (var i = 0; i < count; i++)
         {
             _kit.Pump();
             _layer.Frame();
-            await Task.Delay(2);
         }
     }
 

@@ -1,3 +1,4 @@
+using Brasserio.Engine;
 using System.Net;
 using Brasserio.Contracts.Purchases;
 using Brasserio.Features.IapPackages;
@@ -216,20 +217,32 @@ public class ReceiptServerTests : IClassFixture<TestServer>, IDisposable
         {
             "drop" => new FaultAnswer.Drop(),
             "garbage" => new FaultAnswer.Garbage(),
-            "slow" => new FaultAnswer.Delay(TimeSpan.FromSeconds(60)),
+            "slow" => new FaultAnswer.Delay(TimeSpan.FromMinutes(5)),
             _ => new FaultAnswer.Status(int.Parse(fault), "{\"error\": \"scripted\"}"),
         });
-        // Long enough for an answer on a busy machine; the slow fault outlasts it by far.
-        var verifier = new ServerReceiptVerifier(_backend, _kit.MainThread, TimeSpan.FromSeconds(3));
+        // The time-out on a clock of the test's: it runs out only once the slow server holds the ask, never on a busy machine.
+        var network = new VirtualTimeProvider();
+        var verifier = new ServerReceiptVerifier(_backend, _kit.MainThread, network);
         var product = new ProductWrapper(new StoreProduct("brasserio.noads", ProductType.NonConsumable, "", "", "", "USD", 0m)
             .Delivered(receipt.TransactionId, receipt.Receipt));
+        var asked = VerifyRequests;
 
-        var first = await Verdict(verifier, product);
+        ReceiptVerdict? verdict = null;
+        verifier.Verify(product, (v, _) => verdict = v);
+        if (fault == "slow")
+        {
+            await _kit.Until(() => VerifyRequests > asked);
+            network.Advance(ServerReceiptVerifier.DefaultAnswerTimeout);
+        }
+        await _kit.Until(() => verdict is not null);
+        var first = verdict!.Value;
         var second = await Verdict(verifier, product);
 
         Assert.Equal(ReceiptVerdict.Unanswered, first);
         Assert.Equal(ReceiptVerdict.Valid, second);
     }
+
+    private int VerifyRequests => _server.Faults.Requests.Count(r => r.Path.EndsWith("/receipts/verify", StringComparison.Ordinal));
 
     private async Task<ReceiptVerdict> Verdict(IStoreReceiptVerifier verifier, IProductWrapper product)
     {

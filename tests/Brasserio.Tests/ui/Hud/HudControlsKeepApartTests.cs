@@ -11,7 +11,8 @@ namespace Brasserio.Tests.Ui.Hud;
 /// <summary>
 /// A restaurant of the later game with everything the HUD gains on the way planted at once (an event, a festival with
 /// its offers, a season, the mission button, the instant bonuses, the login bubble), in window shapes from the
-/// smallest to a large one: no two of the HUD's buttons and texts of different widgets overlap.
+/// smallest to a large one: no two of the HUD's buttons and texts of different widgets overlap, the development
+/// build's own buttons among them.
 /// </summary>
 [StartsEarly(8)]
 public sealed class HudControlsKeepApartTests
@@ -56,13 +57,15 @@ public sealed class HudControlsKeepApartTests
         }
     }
 
-    // A widget is what a screen-wide holder, a column or a row places as one; its own pieces may lie on each other.
+    // A widget is what a screen-wide holder (a slot such as the strip above the bar), a column or a row places as one;
+    // its own pieces may lie on each other.
     private static void Gather(UiNode node, int sortOrder, UiNode widget, RectF screen, int fromOrder, List<(UiNode, UiNode, RectF)> pieces)
     {
-        var holds = node is UiRoot or UiLayoutGroup or UiFitWidth || Fills(node.ScreenRect, screen);
+        var holds = node is UiRoot or UiLayoutGroup or UiFitWidth || Fills(node.ScreenRect, screen)
+            || node.GetType() == typeof(UiNode) && node.ScreenRect.Width >= screen.Width * 0.9f;
         foreach (var child in node.Children)
         {
-            if (!child.Active || DevelopersAids.Contains(child.Name)) continue;
+            if (!child.Active || child.Name == DevelopersLine) continue;
             var order = child is UiCanvas { SortsAmongSiblings: false } canvas ? canvas.SortOrder : sortOrder;
             var of = holds ? child : widget;
             var rect = child.ScreenRect;
@@ -73,8 +76,9 @@ public sealed class HudControlsKeepApartTests
         }
     }
 
-    // The development build's own lines and buttons in the corner above the bar; the player's build has none.
-    private static readonly HashSet<string> DevelopersAids = ["VersionLabel", "DebugButton", "CheatSavegamesButton"];
+    // The development build's version line, muted under the widgets, takes no press and gives way to none: in the
+    // smallest window's later game no place is as wide as it.
+    private const string DevelopersLine = "VersionLabel";
 
     private static bool IsPiece(UiNode node) => node switch
     {

@@ -73,6 +73,8 @@ public sealed class PersistenceInstaller : IInstaller
         Global<GemPersistence>(bind, d => d.GemSavegame);
         Global<ApplicationTimePersistence>(bind, d => d.ApplicationTimeSavegame)
             .WithParameter(From<Observable<Unit>>(c => c.Resolve<ISavegameScheduler>().OnBeforeSaving));
+        // Built with the scope, before any save of this session stamps the savegame anew.
+        bind.Eager<ClockBehindSave>().AsSelf();
         Current<IdleSavegamePersistence>(bind, r => r.IdleSavegame).AsSelf();
         Current<GameTimePersistence>(bind, r => r.GameTimeSavegame);
         Current<StarsPersistence>(bind, r => r.StarsSavegame);

@@ -84,4 +84,5 @@ public sealed class EventSeasonMilestoneItemView : UiNode
     public UiNode FocusPoint { get; }
 
     internal Vector2 BarSize => _bar.Size;
+    internal UiNode PassLock => _passLock;
 }

@@ -21,8 +21,11 @@ public sealed class EventSeasonPanelView : PanelView
     private const float ProgressHeight = 44f;
     private const float FooterHeight = 64f;
     private const float LadderTop = 64f;
+    private const float ColumnTagHeight = 36f;
     private static readonly float ContentWidth = Size.X - 2 * Theme.PanelPadding;
-    private static readonly float ListTop = HeaderHeight + ProgressHeight + Theme.Spacing * 2;
+    private static readonly float ColumnTagTop = HeaderHeight + ProgressHeight + Theme.Spacing * 2;
+    // The column tags have a strip of their own over the list: over the list, a row scrolled to the top ran under them.
+    private static readonly float ListTop = ColumnTagTop + ColumnTagHeight + Theme.SpacingSmall;
     private static readonly float ListHeight = Size.Y - 2 * Theme.PanelPadding - ListTop - FooterHeight - Theme.Spacing;
 
     private readonly TweenEngine _tweens;
@@ -103,11 +106,11 @@ public sealed class EventSeasonPanelView : PanelView
             { RaycastTarget = false, FillParent = new Thickness(Theme.SpacingSmall), Active = false });
         PassFooterText = _passFooter.Add(new UiText("Owned") { FontSize = Theme.FontButton, Colour = Palette.Ink, Renderer = RichLabelRenderer.SingleLine, RaycastTarget = false, FillParent = Thickness.Zero });
 
-        // Over the premium column's head: the pass's offer, while it is not owned.
+        // At the premium column's head: the pass's offer, while it is not owned.
         _openPremiumPurchase = content.Add(new ReactiveButton("OpenPremiumPurchaseButton", UiSprite.Rounded(Theme.ButtonPremium, Theme.CornerSmall))
         {
-            Anchor = Anchors.TopCentre, Pivot = Pivots.Centre, Size = new(EventSeasonRewardBoxView.BoxSize.X + 2 * Theme.Spacing, 36f),
-            Position = new(EventSeasonMilestoneItemView.ColumnOffset, ListTop + 4f),
+            Anchor = Anchors.TopCentre, Pivot = Pivots.TopCentre, Size = new(EventSeasonRewardBoxView.BoxSize.X + 2 * Theme.Spacing, ColumnTagHeight),
+            Position = new(EventSeasonMilestoneItemView.ColumnOffset, ColumnTagTop),
         });
         OpenPremiumLabel = _openPremiumPurchase.Add(new UiText("Label") { FontSize = Theme.FontSmall, Colour = Theme.TextOnButton, Renderer = RichLabelRenderer.SingleLine, RaycastTarget = false, FillParent = Thickness.Zero });
 

@@ -89,13 +89,19 @@ public class FaultModeTests : IClassFixture<TestServer>
         using var handler = new SocketsHttpHandler();
         using (var patient = new HttpClient(handler, disposeHandler: false) { BaseAddress = _server.BaseAddress })
         using (var warm = await patient.GetAsync("/health")) Assert.Equal(HttpStatusCode.OK, warm.StatusCode);
-        using var impatient = new HttpClient(handler, disposeHandler: false) { BaseAddress = _server.BaseAddress, Timeout = TimeSpan.FromSeconds(3) };
+        using var impatient = new HttpClient(handler, disposeHandler: false) { BaseAddress = _server.BaseAddress };
         _server.Faults.Next("/health", new FaultAnswer.Delay(TimeSpan.FromMinutes(1)));
+        using var givesUp = new CancellationTokenSource();
 
-        await Assert.ThrowsAsync<TaskCanceledException>(() => impatient.GetAsync("/health"));
-        // On a busy machine the server may record the request only after the client gave up on it.
-        for (var waited = 0; _server.Faults.RequestsTo("/health").Count < 2 && waited < 5000; waited += 20) await Task.Delay(20);
+        var asked = impatient.GetAsync("/health", givesUp.Token);
+        // The client gives up once the server holds the request, not after a time-out of real time.
+        var deadline = DateTime.UtcNow + Brasserio.Tests.Support.RealTimePatience.ServerAnswer;
+        while (_server.Faults.RequestsTo("/health").Count < 2 && DateTime.UtcNow < deadline) await Task.Delay(5);
         Assert.Equal(2, _server.Faults.RequestsTo("/health").Count);
+        Assert.False(asked.IsCompleted, "the delayed request was answered");
+        givesUp.Cancel();
+
+        await Assert.ThrowsAsync<TaskCanceledException>(() => asked);
     }
 
     [Fact]
