@@ -108,7 +108,7 @@ public sealed class InputRouter
         _pressPosition = position;
         _lastPosition = position;
         _pressedNode = _root.HitTest(position);
-        _pressHandler = _pressedNode?.FindInParents<IPointerHandler>();
+        _pressHandler = _pressedNode?.FindPointerHandler();
         _dragHandler = _pressedNode?.FindInParents<IDragHandler>();
         _pressedInteractable = _pressHandler is not UiButton { IsInteractable: false };
         _pressHandler?.OnPointerDown(Event(position, Vector2.Zero));
@@ -140,7 +140,9 @@ public sealed class InputRouter
             if (Alive(_dragHandler)) _dragHandler!.OnDrag(Event(position, delta));
             return;
         }
-        if (!_exited && Alive(_pressHandler) && _pressHandler is UiNode node && !node.ScreenRect.Contains(position))
+        // Off the handler's rectangle, unless onto a label that lends it its area.
+        if (!_exited && Alive(_pressHandler) && _pressHandler is UiNode node && !node.ScreenRect.Contains(position)
+            && _root.HitTestAsLaidOut(position)?.FindPointerHandler() != _pressHandler)
         {
             _exited = true;
             _pressHandler!.OnPointerExit(Event(position, delta));
@@ -160,7 +162,7 @@ public sealed class InputRouter
         {
             var handler = _pressHandler!;
             handler.OnPointerUp(e);
-            var releasedOver = _root.HitTest(position)?.FindInParents<IPointerHandler>();
+            var releasedOver = _root.HitTest(position)?.FindPointerHandler();
             if (releasedOver == handler && Alive(handler)) handler.OnPointerClick(e);
         }
         _down = false;

@@ -4,7 +4,6 @@ using Brasserio.Features.Cards.Config;
 using Brasserio.Features.Chests;
 using Brasserio.Features.Chests.Config;
 using Brasserio.Features.FeedbackBanner;
-using Brasserio.Features.GameItems;
 using Brasserio.Features.IgpPackages;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Disposers;
@@ -28,12 +27,11 @@ public sealed class ChestShopSelectionPanelController : PanelController<ChestSho
     private readonly CollectibleCardsConfig _cardsConfig;
     private readonly IFeedbackBannerModifier _banner;
     private readonly ISoundEffectService _sounds;
-    private readonly EventChestBonusItems _bonus;
     private ChestType _selectedChestType;
 
     public ChestShopSelectionPanelController(Lazy<ChestShopSelectionPanelView> view, IPanelOpenOnTopStrategy panelOpenStrategy, IOpenPanelService openPanelService,
         IDisposer disposer, IChestShopSelectionProvider selection, IIgpPackageCollectionProvider packages, IChestCollectionProvider chests,
-        ChestsConfig chestsConfig, CollectibleCardsConfig cardsConfig, IFeedbackBannerModifier banner, ISoundEffectService sounds, IGameItemCollectionProvider items)
+        ChestsConfig chestsConfig, CollectibleCardsConfig cardsConfig, IFeedbackBannerModifier banner, ISoundEffectService sounds)
         : base(view, panelOpenStrategy, openPanelService, disposer, selection.OnOpenAsked)
     {
         _selection = selection;
@@ -43,7 +41,6 @@ public sealed class ChestShopSelectionPanelController : PanelController<ChestSho
         _cardsConfig = cardsConfig;
         _banner = banner;
         _sounds = sounds;
-        _bonus = EventChestBonusItems.From(items);
     }
 
     /// <summary>Whether the chest is open in the panel: from the purchase click until the next selection.</summary>
@@ -73,25 +70,7 @@ public sealed class ChestShopSelectionPanelController : PanelController<ChestSho
         var skeleton = view.SkeletonAnimation;
         skeleton.Event += HandleAnimationEvent;
         Disposable.Create(() => skeleton.Event -= HandleAnimationEvent).AddTo(Disposer);
-        UpdateEventChestVisuals(view);
         SetChestObjectsVisible(true);
-    }
-
-    private void UpdateEventChestVisuals(ChestShopSelectionPanelView view)
-    {
-        view.ChanceToGetEventText = LocalizationService.ChanceToGet();
-        SetRow(view, GameItemType.CardGainBoost, EventChestBonusItems.Text(_bonus.CardGainFactor, LocalizationService.InlineLegendaryCardsPlusPercentage),
-            LocalizationService.LegendaryRewardsLabel());
-        SetRow(view, GameItemType.IdleTime, EventChestBonusItems.Text(_bonus.IdleSeconds, LocalizationService.InlineClockPlusHoursWithSuffix),
-            LocalizationService.OfflineTimeLabel());
-        SetRow(view, GameItemType.IncomeBoost, EventChestBonusItems.Text(_bonus.IncomeFactor, LocalizationService.InlineCashFactorX), LocalizationService.Profits());
-    }
-
-    private static void SetRow(ChestShopSelectionPanelView view, GameItemType type, string reward, string name)
-    {
-        var row = EventGameItemTypeItem.Find(view.EventGameItemTypeItems, type);
-        row.RewardText.Text = reward;
-        if (row.RewardNameText is { } label) label.Text = name;
     }
 
     private void UpdateVisuals(IgpId igpId)
@@ -117,7 +96,6 @@ public sealed class ChestShopSelectionPanelController : PanelController<ChestSho
         view.GuaranteedCardsText = GetGuaranteedCardsText(chest, _cardsConfig);
         // Read once: earning gems while the panel shows does not wake the button, selecting the chest again does.
         view.PurchaseButton.Interactable = package.CanPurchase.CurrentValue;
-        view.EventObject.Active = chest.ChestType == ChestType.Event;
     }
 
     private void PlayChestAnimation()

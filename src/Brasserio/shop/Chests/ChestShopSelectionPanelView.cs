@@ -3,14 +3,13 @@ using Brasserio.Engine;
 using Brasserio.Engine.Text;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Buttons;
-using Brasserio.Features.GameItems;
 using Brasserio.Features.Panels;
 
 namespace Brasserio.Features.ChestShop;
 
 /// <summary>
-/// One chest up close, stacked over the shop: its name and picture in its glow, the cards it holds and guarantees, for
-/// the event chest what else it may give, and the purchase button. Buying opens the chest in place, with taps caught
+/// One chest up close, stacked over the shop: its name and picture in its glow, the cards it holds and guarantees, and
+/// the purchase button. Buying opens the chest in place, with taps caught
 /// while it opens.
 /// </summary>
 public sealed class ChestShopSelectionPanelView : PanelView, IChestShopPanel
@@ -30,7 +29,6 @@ public sealed class ChestShopSelectionPanelView : PanelView, IChestShopPanel
     private readonly UiText _guaranteedText;
     private readonly UiText _guaranteedCardsText;
     private readonly UiText _costText;
-    private readonly UiText _chanceToGetEventText;
     private readonly UiImage[] _barImages;
 
     public ChestShopSelectionPanelView(PanelCanvas canvas)
@@ -65,22 +63,6 @@ public sealed class ChestShopSelectionPanelView : PanelView, IChestShopPanel
             Anchor = Anchors.TopCentre, Position = new(0f, 48f), Size = new(half - 2 * Theme.Spacing, 96f),
         });
 
-        // Over the chest and the bars: what the event chest may give besides cards.
-        EventObject = content.Add(new UiImage("Event", UiSprite.Rounded(Palette.Shadow, Theme.Corner))
-            { RaycastTarget = false, Anchor = Anchors.TopRight, Pivot = Pivots.TopRight, Position = new(-Theme.Spacing, 76f), Size = new(220f, 220f) });
-        _chanceToGetEventText = EventObject.Add(new UiText("ChanceToGet") { FontSize = Theme.FontSmall, Colour = Palette.TextOnDarkMuted, Anchor = Anchors.TopCentre, Position = new(0f, Theme.SpacingSmall), Size = new(200f, 28f) });
-        var rows = new List<EventGameItemTypeItem>();
-        foreach (var (type, i) in new[] { GameItemType.CardGainBoost, GameItemType.IdleTime, GameItemType.IncomeBoost }.Select((t, i) => (t, i)))
-        {
-            var top = 36f + i * 60f;
-            var reward = EventObject.Add(new UiText($"Reward {type}")
-                { FontSize = Theme.FontBody, Colour = Palette.TextOnDark, Renderer = RichLabelRenderer.SingleLine, ShrinkToFit = true, Anchor = Anchors.TopCentre, Position = new(0f, top), Size = new(200f, 30f) });
-            var name = EventObject.Add(new UiText($"Name {type}")
-                { FontSize = Theme.FontSmall, Colour = Palette.TextOnDarkMuted, ShrinkToFit = true, Anchor = Anchors.TopCentre, Position = new(0f, top + 28f), Size = new(200f, 24f) });
-            rows.Add(new EventGameItemTypeItem(type, reward, name));
-        }
-        EventGameItemTypeItems = rows;
-
         PurchaseButton = content.Add(new ReactiveButton("Purchase", UiSprite.Rounded(Theme.ButtonPremium, Theme.Corner), UiSprite.Rounded(Palette.DisabledTint, Theme.Corner))
             { Anchor = Anchors.BottomCentre, Pivot = Pivots.BottomCentre, Position = new(0f, -Theme.SpacingLarge), Size = new(280f, Theme.ButtonHeight) });
         _costText = PurchaseButton.Add(new UiText("Cost")
@@ -92,10 +74,8 @@ public sealed class ChestShopSelectionPanelView : PanelView, IChestShopPanel
     public ChestSkeletonAnimation SkeletonAnimation { get; }
     public UiNode ChestSkeletonObject { get; }
     public UiNode InfoPanelObject { get; }
-    public UiNode EventObject { get; }
     public UiBlocker InterceptorObject { get; }
     public ReactiveButton PurchaseButton { get; }
-    public IReadOnlyList<EventGameItemTypeItem> EventGameItemTypeItems { get; }
     public UiImage ChestImage => _chestImage;
     public UiImage GlowImage => _glowImage;
     public UiImage FrameImage => _frameImage;
@@ -109,7 +89,6 @@ public sealed class ChestShopSelectionPanelView : PanelView, IChestShopPanel
     public string TotalCardsText { get => _totalCardsText.Text; set => _totalCardsText.Text = value; }
     public string GuaranteedText { get => _guaranteedText.Text; set => _guaranteedText.Text = value; }
     public string GuaranteedCardsText { get => _guaranteedCardsText.Text; set => _guaranteedCardsText.Text = value; }
-    public string ChanceToGetEventText { get => _chanceToGetEventText.Text; set => _chanceToGetEventText.Text = value; }
 
     /// <summary>The colour of the "total" and "guaranteed" labels.</summary>
     public Rgba DescriptionTextColor

@@ -1,6 +1,7 @@
 using Brasserio.Features.EventRestaurants;
 using Brasserio.Features.EventStates;
-using Brasserio.Features.GameItems;
+using Brasserio.Features.Cards.Config;
+using Brasserio.Features.Chests;
 using Brasserio.Features.IgpPackages;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Disposers;
@@ -11,8 +12,8 @@ using R3;
 namespace Brasserio.Features.ChestShop;
 
 /// <summary>
-/// The large event chest: as a chest item, plus what it may give besides cards (the income factor as a whole number) and,
-/// while the event runs, the event's countdown. The item itself shows while the event is announced or runs.
+/// The large event chest: as a chest item, plus the cards it holds and, while the event runs, the event's countdown. The
+/// item itself shows while the event is announced or runs.
 /// </summary>
 public sealed class LargeEventChestShopItemController : AbstractDisposableFeature, IInjectableViewController<LargeEventChestShopItemView>
 {
@@ -20,17 +21,19 @@ public sealed class LargeEventChestShopItemController : AbstractDisposableFeatur
     private readonly IChestShopSelectionModifier _selection;
     private readonly IOpenPanelService _openPanelService;
     private readonly IEventRestaurantCollectionProvider _events;
-    private readonly EventChestBonusItems _bonus;
+    private readonly IChestCollectionProvider _chests;
+    private readonly CollectibleCardsConfig _cardsConfig;
     private readonly SerialDisposable _countdown = new();
 
     public LargeEventChestShopItemController(IIgpPackageCollectionProvider packages, IChestShopSelectionModifier selection, IOpenPanelService openPanelService,
-        IEventRestaurantCollectionProvider events, IGameItemCollectionProvider items)
+        IEventRestaurantCollectionProvider events, IChestCollectionProvider chests, CollectibleCardsConfig cardsConfig)
     {
         _packages = packages;
         _selection = selection;
         _openPanelService = openPanelService;
         _events = events;
-        _bonus = EventChestBonusItems.From(items);
+        _chests = chests;
+        _cardsConfig = cardsConfig;
         _countdown.AddTo(Disposer);
     }
 
@@ -42,11 +45,10 @@ public sealed class LargeEventChestShopItemController : AbstractDisposableFeatur
         view.ItemNameText = LocalizationService.ChestTypeLabel(chestType);
         view.CostText = LocalizationService.GemAmountWithIcon(package.Cost);
         view.InfoButton.OnButtonClicked().Subscribe(_ => _openPanelService.OpenPanel<EventOverviewInfoPanelView>()).AddTo(Disposer);
-        view.ChanceToGetText = LocalizationService.ChanceToGet();
-        Row(view, GameItemType.CardGainBoost).Text = EventChestBonusItems.Text(_bonus.CardGainFactor, LocalizationService.ColoredInlineLegendaryCardsPlusPercentageLegendaryRewards);
-        Row(view, GameItemType.IdleTime).Text = EventChestBonusItems.Text(_bonus.IdleSeconds, LocalizationService.ColoredInlineClockPlusHoursOfflineTime);
-        // The card shows the income factor as a whole number; the panel shows it as it is.
-        Row(view, GameItemType.IncomeBoost).Text = EventChestBonusItems.Text(_bonus.IncomeFactor, f => LocalizationService.ColoredInlineCashAmountTimesProfits(Math.Truncate(f)));
+        // Its cards, as the chest's own panel reads them: opening the chest gives cards and nothing else.
+        var chest = _chests[chestType].Provider;
+        view.TotalCardsText = LocalizationService.PlusTotalCards(chest.GetTotalCards());
+        view.GuaranteedCardsText = ChestShopSelectionPanelController.GetGuaranteedCardsText(chest, _cardsConfig);
         _events.MetaProvider.State.Subscribe(state => OnStateChanged(view, state)).AddTo(Disposer);
     }
 
@@ -58,6 +60,4 @@ public sealed class LargeEventChestShopItemController : AbstractDisposableFeatur
             ? _events.MetaProvider.EndsInSeconds.Subscribe(seconds => view.TimerText = LocalizationService.EndsInTime(seconds, false))
             : null;
     }
-
-    private static Engine.Ui.UiText Row(LargeEventChestShopItemView view, GameItemType type) => EventGameItemTypeItem.Find(view.EventGameItemTypeItems, type).RewardText;
 }

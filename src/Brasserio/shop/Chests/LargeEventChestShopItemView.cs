@@ -3,15 +3,14 @@ using Brasserio.Engine;
 using Brasserio.Engine.Text;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Buttons;
-using Brasserio.Features.GameItems;
 using Brasserio.Features.IgpPackages;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.ChestShop;
 
 /// <summary>
-/// The event chest at large: its picture, name and price, and while the event runs what it may give besides cards and
-/// the event's time left; the info button explains the event.
+/// The event chest at large: its picture, name, price and the cards it holds, and while the event runs the event's time
+/// left; the info button explains the event.
 /// </summary>
 public sealed class LargeEventChestShopItemView : UiImage, IInjectableView
 {
@@ -20,7 +19,8 @@ public sealed class LargeEventChestShopItemView : UiImage, IInjectableView
 
     private readonly UiText _itemNameText;
     private readonly UiText _costText;
-    private readonly UiText _chanceToGetText;
+    private readonly UiText _totalCardsText;
+    private readonly UiText _guaranteedCardsText;
     private readonly UiText _timerText;
 
     public LargeEventChestShopItemView(IgpId igpId, UiSprite chestSprite, Func<IInjectableViewController<LargeEventChestShopItemView>> controllers)
@@ -45,16 +45,13 @@ public sealed class LargeEventChestShopItemView : UiImage, IInjectableView
         AvailableToggleParent = Add(new UiNode("Available") { RaycastTarget = false, FillParent = Thickness.Zero });
         _timerText = AvailableToggleParent.Add(new UiText("Timer")
             { FontSize = Theme.FontBody, Colour = Palette.LegendaryLight, Renderer = RichLabelRenderer.SingleLine, Alignment = TextAnchor.MiddleRight, ShrinkToFit = true, Anchor = Anchors.TopRight, Pivot = Pivots.TopRight, Position = new(-Theme.SpacingLarge, Theme.Spacing), Size = new(300f, 44f) });
-        _chanceToGetText = AvailableToggleParent.Add(new UiText("ChanceToGet")
-            { FontSize = Theme.FontBody, Colour = Palette.TextOnDarkMuted, Alignment = TextAnchor.MiddleLeft, Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = new(RowsLeft, 60f), Size = new(420f, 32f) });
-        var rows = new List<EventGameItemTypeItem>();
-        foreach (var (type, i) in new[] { GameItemType.CardGainBoost, GameItemType.IdleTime, GameItemType.IncomeBoost }.Select((t, i) => (t, i)))
-            rows.Add(new EventGameItemTypeItem(type, AvailableToggleParent.Add(new UiText($"Reward {type}")
-            {
-                FontSize = Theme.FontBody, Colour = Palette.TextOnDark, Renderer = RichLabelRenderer.SingleLine, Alignment = TextAnchor.MiddleLeft, ShrinkToFit = true,
-                Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = new(RowsLeft, 96f + i * 44f), Size = new(420f, 40f),
-            })));
-        EventGameItemTypeItems = rows;
+        _totalCardsText = Add(new UiText("TotalCards")
+            { FontSize = Theme.FontHeader, Colour = Palette.TextOnDark, Renderer = RichLabelRenderer.SingleLine, Alignment = TextAnchor.MiddleLeft, ShrinkToFit = true, Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = new(RowsLeft, 64f), Size = new(300f, 56f) });
+        _guaranteedCardsText = Add(new UiText("GuaranteedCards")
+        {
+            FontSize = Theme.FontBody, Colour = Palette.TextOnDark, Renderer = RichLabelRenderer.Instance, Alignment = TextAnchor.UpperLeft, ShrinkToFit = true,
+            Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = new(RowsLeft, 128f), Size = new(300f, 96f),
+        });
         controllers().SetView(this);
     }
 
@@ -65,9 +62,9 @@ public sealed class LargeEventChestShopItemView : UiImage, IInjectableView
     /// <summary>Shown while the event runs.</summary>
     public UiNode AvailableToggleParent { get; }
 
-    public IReadOnlyList<EventGameItemTypeItem> EventGameItemTypeItems { get; }
     public string ItemNameText { get => _itemNameText.Text; set => _itemNameText.Text = value; }
     public string CostText { get => _costText.Text; set => _costText.Text = value; }
-    public string ChanceToGetText { get => _chanceToGetText.Text; set => _chanceToGetText.Text = value; }
+    public string TotalCardsText { get => _totalCardsText.Text; set => _totalCardsText.Text = value; }
+    public string GuaranteedCardsText { get => _guaranteedCardsText.Text; set => _guaranteedCardsText.Text = value; }
     public string TimerText { get => _timerText.Text; set => _timerText.Text = value; }
 }

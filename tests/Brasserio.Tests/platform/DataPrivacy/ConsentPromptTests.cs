@@ -143,6 +143,27 @@ public sealed class ConsentPromptTests : IDisposable
         boot.RunUntilInGame();
     }
 
+    // Players click the words beside a box as often as the box.
+    [Theory]
+    [InlineData(30, true)]
+    [InlineData(15, false)]
+    public void A_click_on_a_check_boxs_words_ticks_it_as_a_click_on_the_box_does(int age, bool ticks)
+    {
+        Start(ConsentPromptMode.AskOnce);
+        var prompt = Prompt!;
+        prompt.Ageslider.Value = age;
+        Continue(prompt);
+
+        foreach (var (label, box) in new[] { (prompt.PersonalizedDataLabel, prompt.PersonalizedDataAllowedCheckbox), (prompt.DataSellingLabel, prompt.DataSellingAllowedCheckbox) })
+        {
+            HudTests.AssertCoversNoOtherControl(prompt.BasicPanelView.Content, label, box.Checkbox);
+            HudTests.TapAt(_boot!, HudTests.OnTheWords(label));
+            Assert.Equal(ticks, box.IsOn);
+            HudTests.TapAt(_boot!, HudTests.OnTheWords(label));
+            Assert.False(box.IsOn);
+        }
+    }
+
     [Theory]
     [InlineData(-1)]
     [InlineData(1)]

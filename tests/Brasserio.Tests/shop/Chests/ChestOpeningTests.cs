@@ -54,7 +54,7 @@ public sealed class ChestOpeningTests : IDisposable
         var view = new ChestShopSelectionPanelView(new PanelCanvas(new UiRoot(1280, 720), new TweenEngine(), sounds));
         var controller = new ChestShopSelectionPanelController(new Lazy<ChestShopSelectionPanelView>(view), game.Resolve<IPanelOpenOnTopStrategy>(),
             game.Resolve<IOpenPanelService>(), _disposer, selection, packages, game.Resolve<IChestCollectionProvider>(), ChestsConfig.Default(),
-            game.Resolve<CollectibleCardsConfig>(), game.Resolve<IFeedbackBannerModifier>(), sounds, game.Resolve<IGameItemCollectionProvider>());
+            game.Resolve<CollectibleCardsConfig>(), game.Resolve<IFeedbackBannerModifier>(), sounds);
         _ = controller.View;
         selection.SetSelectedChestPackageId(id);
         var atEvents = new List<(string? Event, double Gems)>();

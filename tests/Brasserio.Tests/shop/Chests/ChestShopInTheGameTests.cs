@@ -210,13 +210,12 @@ public sealed class ChestShopInTheGameTests : IDisposable
     }
 
     [Fact]
-    public void The_chest_section_sells_the_three_chests_while_the_event_chest_waits_for_its_event_with_its_income_factor_cut_to_a_whole_number()
+    public void The_chest_section_sells_the_three_chests_while_the_event_chest_waits_for_its_event_showing_the_cards_its_panel_shows()
     {
         Start(IgpId.CollectibleCardChest0, gemsOverCost: 0);
         var shop = _game.Resolve<ShopPanelView>();
         var chests = All<ChestShopItemView>(shop.GetShopSectionView(ShopSection.ChestOffers)).ToDictionary(v => v.IgpId);
         var large = All<LargeEventChestShopItemView>(shop.GetShopSectionView(ShopSection.EventOffers)).Single();
-        var income = ((Features.PermanentIncomeBoost.IIncomeBoostGameItemProvider)_game.Resolve<IGameItemCollectionProvider>().Item(GameItemType.IncomeBoost, 100)).Factor;
 
         Assert.Equal(ChestShopItems.Packages, chests.Keys);
         Assert.All(ChestShopItems.Packages[..3], id => Assert.True(chests[id].Active));
@@ -224,14 +223,10 @@ public sealed class ChestShopInTheGameTests : IDisposable
         Assert.False(chests[IgpId.EventChest].Active);
         Assert.False(large.Active);
         Assert.Equal(LocalizationService.GemAmountWithIcon(_game.Resolve<IIgpPackageCollectionProvider>()[IgpId.CollectibleCardChest1].Cost), chests[IgpId.CollectibleCardChest1].CostText);
-        Assert.NotEqual(Math.Truncate(income), income);
-        Assert.Equal(LocalizationService.ColoredInlineCashAmountTimesProfits(Math.Truncate(income)),
-            large.EventGameItemTypeItems.Single(r => r.GameItemType == GameItemType.IncomeBoost).RewardText.Text);
-        Assert.Equal(LocalizationService.InlineCashFactorX(income),
-            _chestPanel.View.EventGameItemTypeItems.Single(r => r.GameItemType == GameItemType.IncomeBoost).RewardText.Text);
-        Assert.False(_chestPanel.View.EventObject.Active);
         _game.Resolve<IChestShopSelectionModifier>().ShowFor(IgpId.EventChest);
-        Assert.True(_chestPanel.View.EventObject.Active);
+        Assert.Equal(_chestPanel.View.TotalCardsText, large.TotalCardsText);
+        Assert.Equal(_chestPanel.View.GuaranteedCardsText, large.GuaranteedCardsText);
+        Assert.NotEmpty(large.GuaranteedCardsText);
     }
 
     private static IEnumerable<T> All<T>(UiNode node)

@@ -231,8 +231,14 @@ public class ReceiptServerTests : IClassFixture<TestServer>, IDisposable
         verifier.Verify(product, (v, _) => verdict = v);
         if (fault == "slow")
         {
+            // The patience runs out on that clock and nowhere else: the frame after it ends gives the verdict.
             await _kit.Until(() => VerifyRequests > asked);
-            network.Advance(ServerReceiptVerifier.DefaultAnswerTimeout);
+            network.Advance(ServerReceiptVerifier.DefaultAnswerTimeout - TimeSpan.FromMilliseconds(1));
+            _kit.Pump();
+            Assert.Null(verdict);
+            network.Advance(TimeSpan.FromMilliseconds(1));
+            _kit.Pump();
+            Assert.NotNull(verdict);
         }
         await _kit.Until(() => verdict is not null);
         var first = verdict!.Value;

@@ -77,7 +77,7 @@ public sealed class EventOverviewPanelController : PanelController<EventOverview
         View.LegendaryTitleText = LocalizationService.ThisWeeksLegendaryCard();
         View.PermanentRewardText = LocalizationService.PermanentEventRewardDescription();
         View.ModifiersTitleText = LocalizationService.EventModifiers();
-        View.BoostHintText = LocalizationService.BoostThisEventAndFindInChest();
+        View.BoostHintText = LocalizationService.BoostThisEvent();
         View.GoButtonText = LocalizationService.Go();
         View.ShopButtonText = LocalizationService.Shop();
         _ = new OpenShopView(View.ShopButton, View.ShopButton, ShopSection.EventOffers, ShopEnteredFrom.EventOverviewButton, _openShop);
