@@ -94,6 +94,7 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
 
     public void Tap(Vector2 at, string what)
     {
+        at = Pixel(at);
         Note(what);
         Watch.Pressed(at);
         _game.FeedInput(new InputFrame(at, true));
@@ -103,13 +104,22 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
     /// <summary>Presses, moves the pointer to <paramref name="to"/> over some frames, as a hand does, and lets go there.</summary>
     public void Drag(Vector2 from, Vector2 to, string what, int frames = 12)
     {
+        (from, to) = (Pixel(from), Pixel(to));
         Note(FormattableString.Invariant($"drag {what} from {from.X:0},{from.Y:0} to {to.X:0},{to.Y:0}"));
         Watch.Pressed(from);
         _game.FeedInput(new InputFrame(from, true));
-        for (var i = 1; i <= frames; i++) _pending.Enqueue(new InputFrame(Vector2.Lerp(from, to, i / (float)frames), true));
+        for (var i = 1; i <= frames; i++)
+        {
+            var t = i / (float)frames;
+            _pending.Enqueue(new InputFrame(Pixel(from * (1 - t) + to * t), true));
+        }
         _pending.Enqueue(new InputFrame(to, false));
         _nextLookAt = _now + AnswerSeconds + frames / 60.0;
     }
+
+    // A mouse reports whole pixels. The laid-out places the robot aims at differ in their last bits between a build
+    // that fuses multiplies and adds and one that does not; its pointer, and so the view it drags, does not.
+    private static Vector2 Pixel(Vector2 at) => new(MathF.Round(at.X), MathF.Round(at.Y));
 
     /// <summary>Whether the robot's last gesture has been fed to the game.</summary>
     public bool IsIdle => _pending.Count == 0;
@@ -307,6 +317,7 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
     /// <summary>Turns the mouse wheel notches over the spot given: towards the list's end for a positive count, its start for a negative.</summary>
     public void Wheel(Vector2 at, int notches, string what)
     {
+        at = Pixel(at);
         Note(FormattableString.Invariant($"wheel at {at.X:0},{at.Y:0} {what}"));
         Watch.Pressed(at);
         _pending.Enqueue(new InputFrame(at, false, Wheel: -notches));

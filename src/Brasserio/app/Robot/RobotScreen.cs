@@ -224,7 +224,7 @@ public sealed partial class RobotScreen
     // The button's middle when nothing stands over it there, otherwise another point of its face the pointer reaches.
     // Read lays the tree out once before it looks: nothing moves while it tries its points.
     private static Vector2? ReachablePoint(UiRoot root, UiButton button, RectF rect) =>
-        ReachablePoint(rect, at => root.HitTestAsLaidOut(at)?.FindInParents<IPointerHandler>() == button);
+        ReachablePoint(rect, at => root.HitTestAsLaidOut(at)?.FindPointerHandler() == button);
 
     // A list answers the wheel wherever the pointer rests on it or on a row of it.
     private static Vector2? ReachablePoint(UiRoot root, UiScrollView list, RectF rect) =>

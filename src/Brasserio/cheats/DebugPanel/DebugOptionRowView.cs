@@ -27,7 +27,7 @@ public sealed class DebugOptionRowView : UiNode
             Press.Add(new UiText("Label", label) { FontSize = DebugPanelStyle.Font, Colour = Theme.TextOnButton, FillParent = Thickness.Zero, ShrinkToFit = true });
             return;
         }
-        Add(new UiText("Label", label)
+        Label = Add(new UiText("Label", label)
         {
             FontSize = DebugPanelStyle.Font, Colour = Theme.Text, Alignment = TextAnchor.MiddleLeft, ShrinkToFit = true,
             AnchorMin = new(0, 0), AnchorMax = new(DebugPanelStyle.LabelShare, 1), Pivot = new(0, 0),
@@ -40,6 +40,8 @@ public sealed class DebugOptionRowView : UiNode
             OutlineColour = DebugPanelStyle.FieldOutline, OutlineThickness = 1.5f,
         });
         ValueBox = box;
+        // A flag flips from its label too.
+        if (kind == CheatOptionKind.Flag && editable) Label.LendHitAreaTo(box);
         _value = box.Add(new UiText("Text")
         {
             FontSize = DebugPanelStyle.Font, Colour = kind == CheatOptionKind.Flag ? Theme.TextOnButton : editable ? Theme.Text : Theme.TextMuted,
@@ -50,6 +52,8 @@ public sealed class DebugOptionRowView : UiNode
         Up = control.Add(StepButton("Up", kind == CheatOptionKind.Choice ? ">" : "+", Anchors.MiddleRight));
     }
 
+    /// <summary>The option's name beside its control; a button carries its name itself and has none.</summary>
+    public UiText? Label { get; }
     public ReactiveButton? Press { get; }
     public ReactiveButton? ValueBox { get; }
     public ReactiveButton? Down { get; }

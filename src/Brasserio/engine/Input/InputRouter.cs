@@ -43,6 +43,15 @@ public sealed class InputRouter
     /// <summary>Every press of the pointer at its screen position, whatever it lands on or misses.</summary>
     public event Action<Vector2>? Pressed;
 
+    /// <summary>
+    /// How long ago the last click was, in the frames' time (<see cref="Advance"/>): what opens this soon after one came
+    /// from it, under a pointer that may click again.
+    /// </summary>
+    public double SecondsSinceClick { get; private set; } = double.PositiveInfinity;
+
+    /// <summary>The frame's time goes by for <see cref="SecondsSinceClick"/>.</summary>
+    public void Advance(double seconds) => SecondsSinceClick += seconds;
+
     /// <summary>The arrow keys held this frame (x right, y down), for what pans with them.</summary>
     public Vector2 Pan { get; private set; }
 
@@ -108,7 +117,7 @@ public sealed class InputRouter
         _pressPosition = position;
         _lastPosition = position;
         _pressedNode = _root.HitTest(position);
-        _pressHandler = _pressedNode?.FindInParents<IPointerHandler>();
+        _pressHandler = _pressedNode?.FindPointerHandler();
         _dragHandler = _pressedNode?.FindInParents<IDragHandler>();
         _pressedInteractable = _pressHandler is not UiButton { IsInteractable: false };
         _pressHandler?.OnPointerDown(Event(position, Vector2.Zero));
@@ -140,7 +149,9 @@ public sealed class InputRouter
             if (Alive(_dragHandler)) _dragHandler!.OnDrag(Event(position, delta));
             return;
         }
-        if (!_exited && Alive(_pressHandler) && _pressHandler is UiNode node && !node.ScreenRect.Contains(position))
+        // Off the handler's rectangle, unless onto a label that lends it its area.
+        if (!_exited && Alive(_pressHandler) && _pressHandler is UiNode node && !node.ScreenRect.Contains(position)
+            && _root.HitTestAsLaidOut(position)?.FindPointerHandler() != _pressHandler)
         {
             _exited = true;
             _pressHandler!.OnPointerExit(Event(position, delta));
@@ -160,8 +171,12 @@ public sealed class InputRouter
         {
             var handler = _pressHandler!;
             handler.OnPointerUp(e);
-            var releasedOver = _root.HitTest(position)?.FindInParents<IPointerHandler>();
-            if (releasedOver == handler && Alive(handler)) handler.OnPointerClick(e);
+            var releasedOver = _root.HitTest(position)?.FindPointerHandler();
+            if (releasedOver == handler && Alive(handler))
+            {
+                SecondsSinceClick = 0;
+                handler.OnPointerClick(e);
+            }
         }
         _down = false;
         _dragging = false;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brasserio.Engine.Input;
 
 namespace Brasserio.Engine.Ui;
 
@@ -28,6 +29,7 @@ public class UiNode
     // How many nodes of this subtree (this one included) do per-frame or layout work, so the root's passes step
     // over the many subtrees that do none.
     private int _updatersInSubtree;
+    private UiNode? _hitAreaOwner;
     private int _layoutersInSubtree;
 
     private void SetPlacement(ref Vector2 field, Vector2 value)
@@ -450,6 +452,28 @@ public class UiNode
     {
         for (var n = this; n is not null; n = n.Parent)
             if (n is T found) return found;
+        return null;
+    }
+
+    /// <summary>
+    /// Makes this node's rectangle part of <paramref name="owner"/>'s hit area: a label beside its check box, so a tap on
+    /// the words is a tap on the box. The rectangle must not cover another control.
+    /// </summary>
+    public void LendHitAreaTo(UiNode owner)
+    {
+        ArgumentNullException.ThrowIfNull(owner);
+        _hitAreaOwner = owner;
+        RaycastTarget = true;
+    }
+
+    /// <summary>What a pointer landing on this node presses: the nearest handler, or the one this node lends its area to.</summary>
+    public IPointerHandler? FindPointerHandler()
+    {
+        for (var n = this; n is not null; n = n.Parent)
+        {
+            if (n._hitAreaOwner is { } owner) return owner.FindPointerHandler();
+            if (n is IPointerHandler handler) return handler;
+        }
         return null;
     }
 

@@ -6,7 +6,7 @@ using Brasserio.Packages.UiComponents;
 
 namespace Brasserio.Features.DataPrivacy;
 
-/// <summary>A check box with its label beside it; the label greys out while the box cannot be ticked.</summary>
+/// <summary>A check box with its label beside it: a tap on the words ticks it too, and they grey out while it cannot be ticked.</summary>
 public static class DataPrivacyCheckBox
 {
     public const float BoxSize = 40f;
@@ -27,6 +27,7 @@ public static class DataPrivacyCheckBox
             FontSize = Theme.FontBody, Renderer = RichLabelRenderer.Instance, Alignment = TextAnchor.MiddleLeft, Anchor = Anchors.TopLeft,
             Size = new Vector2(width - BoxSize - Theme.Spacing, BoxSize + 16), Position = new(BoxSize + Theme.Spacing, y - 8),
         });
+        label.LendHitAreaTo(box);
         return new CheckBoxInteractivityComponent(box, label, Theme.Text, Theme.TextMuted);
     }
 }

@@ -57,6 +57,7 @@ public sealed class DataPrivacySettingsView : DataPrivacyView
             Size = new(labelWidth, RowHeight), Position = new(0f, y),
         });
         var toggle = content.Add(new DataPrivacyToggle(name) { Anchor = Anchors.TopRight, Position = new(0f, y + (RowHeight - DataPrivacyToggle.TrackSize.Y) / 2f) });
+        label.LendHitAreaTo(toggle);
         var description = content.Add(new UiText(name + "Description")
         {
             FontSize = Theme.FontSmall, Colour = Theme.TextMuted, Renderer = RichLabelRenderer.Instance, Alignment = TextAnchor.UpperLeft,

@@ -73,6 +73,7 @@ public sealed class SettingsPanelView : FullscreenPanelView
             Anchor = Anchors.TopLeft, Size = new(RowButtonWidth, Theme.ButtonHeight), Position = new(ColumnWidth - RowButtonWidth, FirstRow + 3 * RowStep),
             Children = { (_batterySavingButtonText = new UiText("Label") { FontSize = Theme.FontButton, Colour = Theme.TextOnButton, FillParent = Thickness.Zero }) },
         });
+        _batterySavingText.LendHitAreaTo(BatterySavingToggle);
 
         // Right: support, restore and the social pages.
         (ContactUsButton, _contactUsText) = AddButton(content, "ContactUsButton", Theme.ButtonConfirm, new(RightColumn, FirstRow), new(ColumnWidth, Theme.ButtonHeight));
@@ -140,6 +141,7 @@ public sealed class SettingsPanelView : FullscreenPanelView
     public SettingsToggle VibrationToggle { get; }
     public SettingsToggle NotificationsToggle { get; }
     public SettingsToggle BatterySavingToggle { get; }
+    public UiText BatterySavingLabel => _batterySavingText;
     public ReactiveButton CloudSaveButton { get; }
     public ReactiveButton PrivacyPolicyButton { get; }
     public ReactiveButton TermsAndConditionsButton { get; }

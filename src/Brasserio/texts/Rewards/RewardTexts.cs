@@ -143,7 +143,9 @@ public static partial class LocalizationService
 
     public static string RewardItemAmount(GameItemType gameItemType, int subType, double amount) => gameItemType switch
     {
-        GameItemType.Cash or GameItemType.CollectibleCash => MinifiedCashAmountWithIcon(amount),
+        GameItemType.Cash => MinifiedCashAmountWithIcon(amount),
+        // Counted in jars, each paid at the day's value when opened: "2" beside the cash icon read as two cash.
+        GameItemType.CollectibleCash => InLineSprite.Cash + AmountTimesX(amount),
         GameItemType.Gems => GemAmountWithIcon(amount),
         GameItemType.NoAds => NoAds(),
         GameItemType.IncomeBoost => IncomeBoostType((PermanentIncomeBoostType)subType),

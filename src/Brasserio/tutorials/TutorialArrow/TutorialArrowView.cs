@@ -172,6 +172,14 @@ public sealed class TutorialArrowView
         return 0;
     }
 
+    // The canvas the element is drawn on, whose texts lie round it.
+    private static UiNode LayerHolding(UiNode element)
+    {
+        var at = element;
+        while (at.Parent is { } parent && at is not UiCanvas { SortsAmongSiblings: false }) at = parent;
+        return at;
+    }
+
     public void HideArrows()
     {
         CanvasArrowView.SetActive(false);
@@ -222,11 +230,12 @@ public sealed class TutorialArrowView
         /// <summary>How far a hole fitted to its element reaches past the element's edges.</summary>
         public const float HoleMargin = 6f;
 
-        protected Arrow(UiNode arrowParent)
+        /// <param name="texts">Where the texts the arrow keeps off are, if any.</param>
+        protected Arrow(UiNode arrowParent, Func<UiNode?>? texts = null)
         {
             ArrowParent = arrowParent;
             InputMask = arrowParent.Add(new UiNode("InputMask") { Anchor = Anchors.Centre, Pivot = Pivots.Centre, RaycastTarget = false });
-            Graphic = arrowParent.Add(new PointingArrow(InputMask) { Size = ArrowGraphicSize, Colour = Palette.Accent });
+            Graphic = arrowParent.Add(new PointingArrow(InputMask, texts) { Size = ArrowGraphicSize, Colour = Palette.Accent });
         }
 
         public UiNode ArrowParent { get; }
@@ -260,18 +269,28 @@ public sealed class TutorialArrowView
 
     /// <summary>
     /// Points at its hole from above, or from below where the window has no room above (a panel's close button, a tab
-    /// at the top edge); it always stands inside the window, slid along the edge where the hole is near a side.
+    /// at the top edge); it always stands inside the window, slid along the edge where the hole is near a side. Hung
+    /// under an element, it slides along the hole's edge to the nearest place clear of the texts round it, where the edge
+    /// has one: over a list's row, its middle stood on the end of the row above's name.
     /// </summary>
     public sealed class PointingArrow : UiArrow, IUiUpdating
     {
         private const float PointsDown = 90f;
         private const float PointsUp = 270f;
+        // Texts change seldom: a still hole looks again now and then, a moved one at once.
+        private const float TextLookSeconds = 0.25f;
 
         private readonly UiNode _hole;
+        private readonly Func<UiNode?>? _texts;
+        private readonly List<RectF> _taken = [];
+        private (RectF Hole, RectF Window, Vector2 Size) _lookedAt;
+        private float _sinceTextLook;
+        private float _slide;
 
-        public PointingArrow(UiNode hole) : base("ArrowGraphic")
+        public PointingArrow(UiNode hole, Func<UiNode?>? texts = null) : base("ArrowGraphic")
         {
             _hole = hole;
+            _texts = texts;
             Anchor = Anchors.Centre;
             Pivot = Pivots.Centre;
             Angle = PointsDown;
@@ -280,7 +299,11 @@ public sealed class TutorialArrowView
         /// <summary>The arrow stands under its hole, pointing up at it.</summary>
         public bool IsBelowHole => Angle == PointsUp;
 
-        public void OnUpdate(float deltaSeconds) => Place();
+        public void OnUpdate(float deltaSeconds)
+        {
+            _sinceTextLook += deltaSeconds;
+            Place();
+        }
 
         /// <summary>Places the arrow for the hole and the window as they are laid out now.</summary>
         public void Place()
@@ -294,11 +317,45 @@ public sealed class TutorialArrowView
             var gap = Theme.SpacingSmall * scale;
             var below = hole.Y - gap - height < window.Y && hole.Bottom + gap + height <= window.Bottom;
             var centre = new Vector2(hole.Center.X, below ? hole.Bottom + gap + height / 2f : hole.Y - gap - height / 2f);
+            if (_lookedAt != (hole, window, new Vector2(width, height)) || _sinceTextLook >= TextLookSeconds)
+            {
+                _lookedAt = (hole, window, new Vector2(width, height));
+                _sinceTextLook = 0f;
+                _slide = KeepOffTexts(new RectF(centre.X - width / 2f, centre.Y - height / 2f, width, height), hole, window, gap);
+            }
+            centre.X += _slide;
             centre = new Vector2(Math.Clamp(centre.X, window.X + width / 2f, MathF.Max(window.X + width / 2f, window.Right - width / 2f)),
                 Math.Clamp(centre.Y, window.Y + height / 2f, MathF.Max(window.Y + height / 2f, window.Bottom - height / 2f)));
             var position = (centre - parent.ScreenRect.Center) / scale;
             if (Vector2.DistanceSquared(position, Position) > 0.01f) Position = position;
             Angle = below ? PointsUp : PointsDown;
+        }
+
+        // How far along the hole's edge the arrow moves to the nearest place that meets no text; with none, it keeps to
+        // the hole's middle.
+        private float KeepOffTexts(RectF arrow, RectF hole, RectF window, float gap)
+        {
+            if (_texts?.Invoke() is not { } layer) return 0f;
+            var edge = new RectF(hole.X, arrow.Y, hole.Width, arrow.Height).Intersect(window);
+            _taken.Clear();
+            Gather(layer, window, edge, layer.EffectiveAlpha);
+            if (!ScreenClearance.Meets(arrow, _taken, gap)) return 0f;
+            var dx = ScreenClearance.Offset(arrow, _taken, edge, gap).X;
+            return ScreenClearance.Meets(arrow with { X = arrow.X + dx }, _taken, gap) ? 0f : dx;
+        }
+
+        // The shown texts that meet the band along the hole, as far as the lists that hold them show them.
+        private void Gather(UiNode node, RectF clip, RectF band, float alpha)
+        {
+            foreach (var child in node.Children)
+            {
+                var shown = child is UiGroup group ? alpha * group.Alpha : alpha;
+                if (!child.Active || shown <= 0.01f || ReferenceEquals(child, _hole.Parent)) continue;
+                var rect = child.ScreenRect;
+                if (child is UiText text && text.Text.Length > 0 && rect.Intersect(clip).Intersect(band) is { Width: > 0f, Height: > 0f })
+                    _taken.Add(rect.Intersect(clip));
+                Gather(child, child.ClipsChildren ? rect.Intersect(clip) : clip, band, shown);
+            }
         }
     }
 
@@ -311,7 +368,8 @@ public sealed class TutorialArrowView
 
         public CanvasArrow(UiNode originalParent) : this(originalParent, new UiCanvas(nameof(CanvasArrow), ArrowSortOrder) { RaycastTarget = false }) { }
 
-        private CanvasArrow(UiNode originalParent, UiCanvas canvas) : base(canvas.Add(new UiNode("ArrowParent") { RaycastTarget = false }))
+        private CanvasArrow(UiNode originalParent, UiCanvas canvas)
+            : base(canvas.Add(new UiNode("ArrowParent") { RaycastTarget = false }), () => canvas.Parent is { } element && element != originalParent ? LayerHolding(element) : null)
         {
             _originalParent = originalParent;
             Canvas = canvas;

@@ -64,7 +64,7 @@ public sealed class DragDisabledInputModule
         }
 
         _router.Feed(frame);
-        if (pressedNow && _router.PressedNode?.FindInParents<IPointerHandler>() is UiNode pressed) SelectedObject = pressed;
+        if (pressedNow && _router.PressedNode?.FindPointerHandler() is UiNode pressed) SelectedObject = pressed;
         if (_dragging && frame.PrimaryDown) DragStep(frame);
         _wasDown = frame.PrimaryDown;
     }
@@ -74,7 +74,7 @@ public sealed class DragDisabledInputModule
         if (SelectedObject != _ownObject && SelectedObject is IPointerHandler selected)
         {
             // The router has already ended the press it was routing; only another selected control still needs telling.
-            var pressed = _router.PressedNode?.FindInParents<IPointerHandler>();
+            var pressed = _router.PressedNode?.FindPointerHandler();
             if (!ReferenceEquals(selected, pressed))
             {
                 var e = new PointerEvent(frame.Position, _dragStartPosition, Vector2.Zero, 0f, Cancelled: true);

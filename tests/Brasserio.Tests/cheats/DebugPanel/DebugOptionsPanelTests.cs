@@ -6,10 +6,12 @@ using Brasserio.Features.Currencies;
 using Brasserio.Features.CurrencyCheats;
 using Brasserio.Features.DebugPanel;
 using Brasserio.Features.PlatformCheats;
+using Brasserio.Features.PresentationCheats;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Ui;
 using Brasserio.Tests.Support;
+using Brasserio.Tests.Ui.Hud;
 
 namespace Brasserio.Tests.Cheats.DebugPanel;
 
@@ -114,6 +116,21 @@ public sealed class DebugOptionsPanelTests : IDisposable
         Assert.Equal(1234.5, Gems.Amount.CurrentValue);
         Assert.Equal("1234.5", gems.ValueText);
         Assert.Null(Router.TextFocus);
+    }
+
+    [Fact]
+    public void A_click_on_a_flags_label_flips_it_as_a_click_on_its_switch_does()
+    {
+        var particles = Game.Resolve<CurrencyParticleCheatContainer>();
+        var row = Panel.RowOf(particles, nameof(CurrencyParticleCheatContainer.ShowDebugImages))!;
+        Game.Resolve<DebugOptionsPanelView>().Scroll.ScrollIntoView(row);
+        _boot.Pump.RunSeconds(0.5);
+        var was = particles.ShowDebugImages;
+
+        HudTests.TapAt(_boot, HudTests.OnTheWords(row.Label!));
+        Assert.Equal(!was, particles.ShowDebugImages);
+        HudTests.TapAt(_boot, HudTests.OnTheWords(row.Label!));
+        Assert.Equal(was, particles.ShowDebugImages);
     }
 
     [Fact]

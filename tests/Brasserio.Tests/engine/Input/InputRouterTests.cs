@@ -157,6 +157,28 @@ public class InputRouterTests
         Assert.Contains("shop click", _log);
     }
 
+    // A box at 0..40 with its label beside it at 50..250, and another button past the label.
+    [Theory]
+    [InlineData(100f, 100f, new[] { "box down", "box up", "box click" })]
+    [InlineData(100f, 20f, new[] { "box down", "box up", "box click" })]
+    [InlineData(20f, 100f, new[] { "box down", "box up", "box click" })]
+    [InlineData(100f, 350f, new[] { "box down", "box exit", "box up" })]
+    [InlineData(350f, 350f, new[] { "other down", "other up", "other click" })]
+    public void A_label_that_lends_its_area_to_a_box_presses_the_box_and_nothing_past_the_label(float pressX, float releaseX, string[] expected)
+    {
+        var box = Button(_root, "box", w: 40, h: 40);
+        var label = _root.Add(new UiText("label", "Sharing data") { Anchor = Anchors.TopLeft, Size = new(200, 40), Position = new(50, 0) });
+        label.LendHitAreaTo(box);
+        Button(_root, "other", x: 300, w: 100, h: 40);
+        _router.DragThresholdPixels = 1000;
+
+        _router.PointerDown(new Vector2(pressX, 20));
+        _router.PointerMove(new Vector2(releaseX, 20));
+        _router.PointerUp(new Vector2(releaseX, 20));
+
+        Assert.Equal(expected, _log);
+    }
+
     [Fact]
     public void A_button_destroyed_while_pressed_gets_nothing_more()
     {

@@ -5,6 +5,7 @@ using Brasserio.Features.RecurringRewards;
 using Brasserio.Features.RewardFeedback;
 using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.WorldMap;
+using Brasserio.Services.TextMarkup;
 using Brasserio.Tests.Support;
 using Brasserio.Tests.Ui.Hud;
 
@@ -52,6 +53,8 @@ public sealed class RecurringRewardsInTheGameTests
         // Its button on the map shows the day collected, and "Continue" closes it.
         HudTests.Tap(boot, game.Resolve<OpenRecurringRewardsView>().ButtonNode);
         boot.RunUntil(() => calendar.Visible);
+        // A panel a tap opened takes taps once it has stood a moment.
+        boot.Pump.RunSeconds(0.5);
         Assert.Equal("Continue", calendar.ActionButtonText);
         Assert.True(calendar.IsReturnLaterShown);
         Assert.True(calendar.Rewards[0].IsCollected);
@@ -59,6 +62,23 @@ public sealed class RecurringRewardsInTheGameTests
         boot.RunUntil(() => !calendar.Visible);
         Assert.False(box.Visible);
         Assert.Equal(gems + 10, data.GemSavegame.Amount);
+    }
+
+    // The fourth day gives two jars of cash; the calendar read "2" beside the cash icon, two cash.
+    [Fact]
+    public void The_calendar_counts_the_cash_jars_of_its_fourth_day_as_jars()
+    {
+        using var boot = new BootedGame();
+        boot.RunUntilInGame();
+        var game = boot.GameScope;
+        var calendar = game.Resolve<RecurringRewardsPanelView>();
+
+        game.Resolve<IWorldMapModifier>().Open();
+        boot.RunUntil(() => calendar.Visible);
+
+        Assert.Equal("Day 04", calendar.Rewards[3].DayText);
+        Assert.Equal(InLineSprite.Cash + "x2", calendar.Rewards[3].AmountText);
+        Assert.Equal(InLineSprite.Gem + "30", calendar.Rewards[4].AmountText);
     }
 
     // The window loads the glyphs of the game's texts alone: a character drawn outside them shows as a question mark.

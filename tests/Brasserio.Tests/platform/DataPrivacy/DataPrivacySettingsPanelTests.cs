@@ -58,6 +58,23 @@ public sealed class DataPrivacySettingsPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_click_on_a_switchs_words_flips_it_as_a_click_on_the_switch_does()
+    {
+        Privacy.SetPrivacySettings(30, false, false);
+        Open();
+
+        foreach (var (label, toggle) in new[] { (View.AgeConsentLabel, View.AgeConsentToggleView), (View.PersonalizedDataLabel, View.PersonalizedDataAllowedToggle), (View.DataSellingLabel, View.DataSellingAllowedToggle) })
+        {
+            HudTests.AssertCoversNoOtherControl(View.BasicPanelView.Content, label, toggle);
+            var was = toggle.IsOn;
+            HudTests.TapAt(_boot, HudTests.OnTheWords(label));
+            Assert.NotEqual(was, toggle.IsOn);
+            HudTests.TapAt(_boot, HudTests.OnTheWords(label));
+            Assert.Equal(was, toggle.IsOn);
+        }
+    }
+
+    [Fact]
     public void Accepting_stores_the_switches()
     {
         Privacy.SetPrivacySettings(30, false, true);

@@ -87,4 +87,19 @@ public sealed class SettingsInTheGameTests
         Assert.False(view.MusicToggle.IsOn);
         Assert.True(view.IsMusicDisabled);
     }
+
+    [Fact]
+    public void A_click_on_the_battery_saving_words_flips_the_switch_beside_them()
+    {
+        using var boot = HudTests.InGame();
+        var view = OpenSettings(boot);
+        HudTests.AssertCoversNoOtherControl(view.BasicPanelView.Content, view.BatterySavingLabel, view.BatterySavingToggle);
+        var (was, shown) = (view.BatterySavingToggle.IsOn, view.BatterySavingButtonText);
+
+        HudTests.TapAt(boot, HudTests.OnTheWords(view.BatterySavingLabel));
+        Assert.NotEqual((was, shown), (view.BatterySavingToggle.IsOn, view.BatterySavingButtonText));
+
+        HudTests.TapAt(boot, HudTests.OnTheWords(view.BatterySavingLabel));
+        Assert.Equal((was, shown), (view.BatterySavingToggle.IsOn, view.BatterySavingButtonText));
+    }
 }

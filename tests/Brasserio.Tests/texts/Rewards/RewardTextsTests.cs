@@ -47,7 +47,7 @@ public class RewardTextsTests : CatalogueFixture
     [InlineData(GameItemType.CollectibleCard, 21, 2.5d, "x2.5", "[CardNameRare3]")]
     [InlineData(GameItemType.CollectibleCardsChest, 2, 3.9d, "MEGA3", "[MegaChest]")]
     [InlineData(GameItemType.CardGainBoost, 0, 1d, "-", "-")]
-    [InlineData(GameItemType.CollectibleCash, 0, 40d, "CASH40", "[CashLabel]")]
+    [InlineData(GameItemType.CollectibleCash, 0, 2d, "CASH[AmountTimesX]", "[CashLabel]")]
     [InlineData(GameItemType.CustomerPoint, 0, 12d, "CP12", "[CustomerPoints]")]
     [InlineData(GameItemType.ComponentBoost, 0, 1d, "-", "-")]
     [InlineData(GameItemType.ChainCoins, 0, 3d, "COIN3", "[ManagerCoins]")]

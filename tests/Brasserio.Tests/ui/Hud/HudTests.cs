@@ -1,3 +1,4 @@
+using System.Numerics;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Localization;
 using Brasserio.Engine;
@@ -299,12 +300,37 @@ public class HudTests
 
     private static string NumberText(double amount) => Packages.Formatting.NumberFormatter.MinifyValue(Math.Floor(amount), "#,0");
 
-    internal static void Tap(BootedGame boot, UiNode node)
+    internal static void Tap(BootedGame boot, UiNode node) => TapAt(boot, node.ScreenRect.Center);
+
+    internal static void TapAt(BootedGame boot, Vector2 point)
     {
-        var centre = node.ScreenRect.Center;
-        boot.Game.FeedInput(new InputFrame(centre, true));
+        boot.Game.FeedInput(new InputFrame(point, true));
         boot.Pump.Step();
-        boot.Game.FeedInput(new InputFrame(centre, false));
+        boot.Game.FeedInput(new InputFrame(point, false));
         boot.Pump.Step();
+    }
+
+    /// <summary>Where a left-aligned label's words are drawn: just inside its left edge, on its middle line.</summary>
+    internal static Vector2 OnTheWords(UiText label) => new(label.ScreenRect.X + 12f, label.ScreenRect.Center.Y);
+
+    /// <summary>No other control of a panel's <paramref name="content"/> lies under <paramref name="label"/>, which taps go to <paramref name="owner"/> through.</summary>
+    internal static void AssertCoversNoOtherControl(UiNode content, UiText label, UiNode owner)
+    {
+        var area = label.ScreenRect;
+        foreach (var node in Descendants(content))
+        {
+            if (node == owner || node == label || node is not IPointerHandler || !node.RaycastTarget || !node.ActiveInHierarchy) continue;
+            var overlap = node.ScreenRect.Intersect(area);
+            Assert.False(overlap.Width > 0 && overlap.Height > 0, $"{label.Name} lies over {node.Name}");
+        }
+    }
+
+    private static IEnumerable<UiNode> Descendants(UiNode node)
+    {
+        foreach (var child in node.Children)
+        {
+            yield return child;
+            foreach (var below in Descendants(child)) yield return below;
+        }
     }
 }
