@@ -4,6 +4,14 @@ using R3;
 
 namespace Brasserio.Tests.Desktop;
 
+// The handler is one per process: while this test holds it, no other game's exception may land in its log.
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class UnhandledExceptionHandlerCollection
+{
+    public const string Name = "UnhandledExceptionHandler";
+}
+
+[Collection(UnhandledExceptionHandlerCollection.Name)]
 public sealed class UnhandledExceptionLogTests
 {
     [Fact]

@@ -18,12 +18,15 @@ public sealed class BootedGame : IDisposable
 {
     private readonly TempFolder? _ownFolder;
     private readonly RecordingDrawContext? _draw;
+    private readonly System.Collections.Concurrent.ConcurrentQueue<Exception> _unhandled;
 
     public BootedGame(GameBootOptions? options = null, DataFolder? folder = null, bool ownsPromiseLogger = false, DateTimeOffset? clockStart = null,
         bool draws = false, RecordingDrawContext? draw = null, bool tutorials = false, double frameSeconds = 1.0 / 60.0)
     {
         // The texts of this test's game and of nothing else: games of parallel tests pick languages of their own.
         LocalizationService.ResetForTests();
+        // What a subscriber of this game lets through fails its test when the game ends: the host logs no crash report.
+        _unhandled = FlowExceptions.Listen();
         if (folder is null) _ownFolder = new TempFolder();
         Folder = folder ?? _ownFolder!.Folder;
         Clock = new VirtualTimeProvider(clockStart ?? new DateTimeOffset(2026, 3, 1, 12, 0, 0, TimeSpan.Zero));
@@ -106,9 +109,20 @@ public sealed class BootedGame : IDisposable
         RunThroughReload();
     }
 
+    /// <summary>Takes what this game's subscribers let through so far, for a test that makes one throw on purpose.</summary>
+    public List<Exception> TakeUnhandled()
+    {
+        var taken = new List<Exception>();
+        while (_unhandled.TryDequeue(out var exception)) taken.Add(exception);
+        return taken;
+    }
+
     public void Dispose()
     {
         Game.Dispose();
         _ownFolder?.Dispose();
+        var unhandled = TakeUnhandled();
+        if (unhandled.Count > 0)
+            Assert.Fail("Subscribers of this game let through " + unhandled.Count + " exception(s):\n" + string.Join("\n\n", unhandled));
     }
 }

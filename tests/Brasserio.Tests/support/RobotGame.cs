@@ -179,8 +179,8 @@ internal static class FlowExceptions
     private static readonly object Gate = new();
     private static Action<Exception>? _handler;
 
-    /// <summary>Hears from now on what the calling flow's subscribers let through, and nothing from before.</summary>
-    public static void Listen()
+    /// <summary>Hears from now on what the calling flow's subscribers let through, and nothing from before; returns what it hears into.</summary>
+    public static System.Collections.Concurrent.ConcurrentQueue<Exception> Listen()
     {
         lock (Gate)
         {
@@ -195,7 +195,7 @@ internal static class FlowExceptions
                 R3.ObservableSystem.RegisterUnhandledExceptionHandler(_handler);
             }
         }
-        Heard.Value = new();
+        return Heard.Value = new();
     }
 
     public static List<Exception> Drain()

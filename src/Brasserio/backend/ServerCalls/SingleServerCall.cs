@@ -21,13 +21,19 @@ public sealed class SingleServerCall<TResult> : IMutableServerCall<TResult>
 
     public void ToSent() => _machine.Send();
 
-    public void Progress(float progress) => _progress.Value = Math.Clamp(progress, 0f, 1f);
+    public void Progress(float progress) => SetProgress(Math.Clamp(progress, 0f, 1f));
 
     public void ToSuccess(TResult result)
     {
         _result = result;
-        _progress.Value = 1f;
+        SetProgress(1f);
         _machine.Succeed();
+    }
+
+    // A late answer to a call disposed with its game has no one left to tell.
+    private void SetProgress(float progress)
+    {
+        if (!_progress.IsDisposed) _progress.Value = progress;
     }
 
     public void ToTimeout() => _machine.Timeout();
@@ -44,6 +50,7 @@ public sealed class SingleServerCall<TResult> : IMutableServerCall<TResult>
 
     public IServerCall<TResult> OnProgress(Action<float> handler)
     {
+        if (_progress.IsDisposed) return this;
         _progress.Subscribe(handler).AddTo(_disposer);
         return this;
     }

@@ -64,6 +64,9 @@ public sealed class GameItemCollectionModel : IGameItemCollectionProvider
         // Every room component reads its boost's item, so a savegame from before the boosts gets each at level 0.
         foreach (var item in data.GetSavedGameItems().Where(i => i.GameItemType == GameItemType.ComponentBoost))
             persistence.GetOrAdd(item);
+        // The offers and panels that show a card read its item, so a savegame from before the cards gets each unowned.
+        foreach (var item in data.GetSavedGameItems().Where(i => i.GameItemType == GameItemType.CollectibleCard))
+            persistence.GetOrAdd(item);
         return persistence;
     }
 

@@ -146,6 +146,7 @@ public sealed class IapStatisticsModel : AbstractDisposableFeature, IIapStatisti
     private void RefreshLifetimeValue() =>
         _profileFetch.Disposable = _profiles.GetProfileIgnoreCache().Take(1)
             .Subscribe(profile => _persistence.TotalValueUsdCents.Value = profile.TotalValueToDateInUsdCents,
+                error => _logger.Info($"[IapStatistics] The lifetime value was not refreshed: {error.Message}"),
                 result =>
                 {
                     if (result.IsFailure) _logger.Info($"[IapStatistics] The lifetime value was not refreshed: {result.Exception.Message}");

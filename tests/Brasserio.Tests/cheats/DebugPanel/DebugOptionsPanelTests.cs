@@ -80,6 +80,8 @@ public sealed class DebugOptionsPanelTests : IDisposable
 
         Assert.Equal("", Game.Resolve<DebugOptionsPanelView>().Failure.Text);
         Assert.DoesNotContain(_boot.EngineLog.Snapshot(), line => line.Contains("Debug option", StringComparison.Ordinal));
+        // The test exception goes on to the host's handler, which makes it a crash report.
+        Assert.Equal("TEST Exception via CHEAT: ThrowException", Assert.Single(_boot.TakeUnhandled()).Message);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brasserio.Features.Currencies;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Economy.CurrencyGain;
 
@@ -95,8 +96,10 @@ public sealed class FloatingCurrencyPoolModelTests
         fixture.Run(FeedbackFixture.TotalSeconds + 0.05f);
         var item = fixture.Pool.Pool[0].FloatingCurrencyItemModel;
 
+        var heard = FlowExceptions.Listen();
         item.ShowAmountAt(CurrencyType.ChainCoins, 3, Second);
         Assert.False(item.IsActive);
+        Assert.True(heard.TryDequeue(out var thrown) && thrown is ArgumentOutOfRangeException);
 
         fixture.Gains.GainCashAmount(4, Second);
         Assert.Single(fixture.Pool.Pool);

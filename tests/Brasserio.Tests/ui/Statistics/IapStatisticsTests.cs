@@ -115,6 +115,7 @@ public sealed class IapStatisticsTests : IDisposable
     [Fact]
     public void The_lifetime_value_comes_from_the_answer_to_the_latest_purchase_and_a_failed_fetch_keeps_it()
     {
+        var heard = FlowExceptions.Listen();
         _record.TotalValueUsdCents = 500;
         Model();
 
@@ -131,6 +132,8 @@ public sealed class IapStatisticsTests : IDisposable
         _profiles.Pending.OnErrorResume(new TimeoutException("no answer"));
         _profiles.Pending.OnCompleted(new TimeoutException("no answer"));
         Assert.Equal(900u, _record.TotalValueUsdCents);
+        // A failed fetch is expected: it is logged, not let through to the crash reports.
+        Assert.Empty(heard);
     }
 
     private IapStatisticsModel Model()
