@@ -126,6 +126,8 @@ public sealed class GameApplication : IFrameHandler, IDisposable
         _networkClock?.CatchUp(LeapOverGaps);
         if (Scenes.HasLaterPhases && !Scenes.IsLoaded(SceneIndex.LoadingScreen)) Scenes.StepLaterPhases(LaterStepsAFrame);
         Dispatcher.RunUpdate(time);
+        // The time since a click is the player's, paused game or not; a loading screen after it is a wait of its own.
+        Ui.Router.Advance(Scenes.IsLoaded(SceneIndex.LoadingScreen) ? double.PositiveInfinity : time.DeltaSeconds);
         if (!Dispatcher.IsPaused) Ui.Update(time.DeltaSeconds);
     }
 

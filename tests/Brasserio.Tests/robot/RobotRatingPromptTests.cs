@@ -4,6 +4,7 @@ using Brasserio.Features.RateUs;
 using Brasserio.Features.RateUs.Persistence;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.CloseGame;
+using Brasserio.Services.InAppReview;
 using Brasserio.Services.Localization;
 using Brasserio.Tests.Core.Device;
 using Brasserio.Tests.Support;
@@ -55,7 +56,9 @@ public sealed class RobotRatingPromptTests
         robot.Robot.Tap(Assert.Single(robot.Look().Pressables, p => p.Name == "YesButton"), "yes");
         robot.Rest(0.5);
 
-        Assert.Equal(LocalizationService.LinkCouldNotOpen(), game.Resolve<IFeedbackBannerProvider>().Text.CurrentValue);
+        Assert.Equal(LocalizationService.LinkCouldNotOpenCopied(), game.Resolve<IFeedbackBannerProvider>().Text.CurrentValue);
+        Assert.Equal(game.Resolve<INativeInAppReviewService>() is NativeInAppReviewDesktop desktop ? desktop.StorePage : "?",
+            boot.Game.ProjectScope.Resolve<Brasserio.Engine.IClipboard>().Text);
         Assert.True(game.Resolve<IRateUsPersistence>().HasSeenRateUsPanel.Value);
         robot.Play(5);
         robot.AssertNoFaults();

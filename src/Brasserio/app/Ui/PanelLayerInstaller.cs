@@ -20,7 +20,7 @@ public sealed class PanelLayerInstaller(GameUi ui, bool isDebug) : IInstaller
     {
         var layer = new ScopeUiLayer(GameUi.AddScopeLayer(ui.PanelLayer, "SavegamePanels"));
         bind.Eager(_ => layer);
-        var canvas = new PanelCanvas(layer.Node, ui.Tweens);
+        var canvas = new PanelCanvas(layer.Node, ui.Tweens, pointer: ui.Router);
         bind.Instance(canvas);
         if (isDebug) bind.Install(new DemoPanelInstaller(canvas));
         bind.Install(new LanguagesPanelInstaller(canvas));

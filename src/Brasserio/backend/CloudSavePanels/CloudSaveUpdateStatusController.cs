@@ -15,7 +15,7 @@ public sealed class CloudSaveUpdateStatusController(CloudSaveScreenServices serv
         View.LeaveText.Text = LocalizationService.GoBack();
         View.ActionText!.Text = LocalizationService.Update();
         OnClick(View.LeaveButton, () => Analytics.PublishGoBackButtonEvent(UiInteractionGoBackReason.GameNeedsUpdate), ResetStatus);
-        OnClick(View.UpdateButton, () => Analytics.PublishEvent(UiInteractionElementType.UpdateButton), () => Services.Urls.OpenUrl(GameLinks.GooglePlayStoreUrl));
+        OnClick(View.UpdateButton, () => Analytics.PublishEvent(UiInteractionElementType.UpdateButton), () => Services.OpenPage(GameLinks.GooglePlayStoreUrl));
     }
 
     protected override void OnShow() => LockButtons(View.LeaveButton, View.UpdateButton);

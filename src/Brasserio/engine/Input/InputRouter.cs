@@ -43,6 +43,15 @@ public sealed class InputRouter
     /// <summary>Every press of the pointer at its screen position, whatever it lands on or misses.</summary>
     public event Action<Vector2>? Pressed;
 
+    /// <summary>
+    /// How long ago the last click was, in the frames' time (<see cref="Advance"/>): what opens this soon after one came
+    /// from it, under a pointer that may click again.
+    /// </summary>
+    public double SecondsSinceClick { get; private set; } = double.PositiveInfinity;
+
+    /// <summary>The frame's time goes by for <see cref="SecondsSinceClick"/>.</summary>
+    public void Advance(double seconds) => SecondsSinceClick += seconds;
+
     /// <summary>The arrow keys held this frame (x right, y down), for what pans with them.</summary>
     public Vector2 Pan { get; private set; }
 
@@ -163,7 +172,11 @@ public sealed class InputRouter
             var handler = _pressHandler!;
             handler.OnPointerUp(e);
             var releasedOver = _root.HitTest(position)?.FindPointerHandler();
-            if (releasedOver == handler && Alive(handler)) handler.OnPointerClick(e);
+            if (releasedOver == handler && Alive(handler))
+            {
+                SecondsSinceClick = 0;
+                handler.OnPointerClick(e);
+            }
         }
         _down = false;
         _dragging = false;

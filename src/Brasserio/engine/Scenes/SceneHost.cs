@@ -37,7 +37,15 @@ public sealed class SceneHost : ISceneLoader, IDisposable
 
     public Scope Root => _root ?? throw new InvalidOperationException("The scene host has no project scope yet.");
 
-    public bool IsLoaded(SceneIndex scene) => _loaded.Any(s => s.Index == scene);
+    // Asked every frame: a loop, not a query that allocates its closure.
+    public bool IsLoaded(SceneIndex scene)
+    {
+        foreach (var loaded in _loaded)
+        {
+            if (loaded.Index == scene) return true;
+        }
+        return false;
+    }
 
     public Scope? ScopeOf(SceneIndex scene) => _loaded.FirstOrDefault(s => s.Index == scene)?.Scope;
 

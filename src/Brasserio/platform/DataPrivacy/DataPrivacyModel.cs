@@ -1,3 +1,4 @@
+using Brasserio.Engine;
 using Brasserio.Features.FeedbackBanner;
 using Brasserio.Features.OutsideLinks;
 using Brasserio.Packages.Device;
@@ -14,11 +15,11 @@ public abstract class DataPrivacyModel : IDataPrivacyModel
     private readonly Subject<Unit> _onStateChanged = new();
 
     protected DataPrivacyModel(IDataPrivacyService service, IDataPrivacyConfig config, IUrlOpener urls, ILogger logger, IDisposer disposer,
-        IFeedbackBannerModifier? banner = null)
+        IFeedbackBannerModifier? banner = null, IClipboard? clipboard = null)
     {
         Service = service;
         Config = config;
-        _links = new OutsideLinkOpener(urls, logger, banner);
+        _links = new OutsideLinkOpener(urls, logger, banner, clipboard);
         _onStateChanged.AddTo(disposer);
         ResetUnsavedState();
     }

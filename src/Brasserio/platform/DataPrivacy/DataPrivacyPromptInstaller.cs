@@ -19,7 +19,7 @@ public sealed class DataPrivacyPromptInstaller(ConsentPromptMode mode, GameUi? u
         {
             var layer = new ScopeUiLayer(GameUi.AddScopeLayer(overEverything ? ui.OverlayLayer : ui.PanelLayer, "ConsentPrompt"));
             bind.Eager(_ => layer);
-            bind.Instance(new PanelCanvas(layer.Node, ui.Tweens));
+            bind.Instance(new PanelCanvas(layer.Node, ui.Tweens, pointer: ui.Router));
             // Its links say in the game's own words when no browser could open them.
             new FeedbackBannerInstaller().InstallBindings(bind);
         }

@@ -1,3 +1,4 @@
+using Brasserio.Engine;
 using Brasserio.Features.FeedbackBanner;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.Analytics;
@@ -29,8 +30,8 @@ public sealed class DataPrivacyPromptModel : DataPrivacyModel, IDataPrivacyPromp
 
     public DataPrivacyPromptModel(IDataPrivacyService service, IDataPrivacyConfig config, IUrlOpener urls, ILogger logger,
         IDataPrivacyAnalyticsEventBus analytics, ISceneLoader scenes, LoadingScreenModel loadingScreen, IDisposer disposer, IMetadataModel metadata,
-        IFeedbackBannerModifier? banner = null)
-        : base(service, config, urls, logger, disposer, banner)
+        IFeedbackBannerModifier? banner = null, IClipboard? clipboard = null)
+        : base(service, config, urls, logger, disposer, banner, clipboard)
     {
         _metadata = metadata;
         _analytics = analytics;

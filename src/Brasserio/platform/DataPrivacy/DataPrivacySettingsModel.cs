@@ -1,3 +1,4 @@
+using Brasserio.Engine;
 using Brasserio.Features.FeedbackBanner;
 using Brasserio.Packages.Device;
 using Brasserio.Packages.Disposers;
@@ -7,7 +8,8 @@ using R3;
 namespace Brasserio.Features.DataPrivacy;
 
 public sealed class DataPrivacySettingsModel(IDataPrivacyService service, IDataPrivacyConfig config, IUrlOpener urls, ILogger logger,
-    IDisposer disposer, IFeedbackBannerModifier banner) : DataPrivacyModel(service, config, urls, logger, disposer, banner), IDataPrivacySettingsModel
+    IDisposer disposer, IFeedbackBannerModifier banner, IClipboard? clipboard = null)
+    : DataPrivacyModel(service, config, urls, logger, disposer, banner, clipboard), IDataPrivacySettingsModel
 {
     private readonly Subject<Unit> _openAsked = new Subject<Unit>().AddTo(disposer);
 

@@ -41,7 +41,7 @@ public sealed class NativeInAppReviewDesktop(IUrlOpener urls, string storePage, 
         }
         catch (Exception e) when (OutsideLinkOpener.NoProgramFor(e))
         {
-            resolver.Reject(new ReviewPageNotOpenedException(e.GetType().Name, e));
+            resolver.Reject(new ReviewPageNotOpenedException(e.GetType().Name, e, StorePage));
         }
         catch (Exception e)
         {

@@ -1,4 +1,6 @@
 using System.ComponentModel;
+using System.Runtime.CompilerServices;
+using Brasserio.Engine;
 using Brasserio.Features.FeedbackBanner;
 using Brasserio.Packages.Device;
 using Brasserio.Packages.Logging;
@@ -7,11 +9,15 @@ using Brasserio.Services.Localization;
 namespace Brasserio.Features.OutsideLinks;
 
 /// <summary>
-/// Opens a page in the desktop's browser. A machine with none is no fault of the game: the player is told that the
-/// page could not open (in the banner, where the scene has one) and the log names the page in a warning.
+/// Opens a page in the desktop's browser. A machine with none is no fault of the game: the page's address goes to the
+/// clipboard, the player is told that it could not open and that its address is there to paste (in the banner, where
+/// the scene has one), and the log names the page in a warning, once a run.
 /// </summary>
-public sealed class OutsideLinkOpener(IUrlOpener urls, ILogger logger, IFeedbackBannerModifier? banner = null)
+public sealed class OutsideLinkOpener(IUrlOpener urls, ILogger logger, IFeedbackBannerModifier? banner = null, IClipboard? clipboard = null)
 {
+    // Keyed by the machine's opener, which lives for the run: every panel's opener says it once between them.
+    private static readonly ConditionalWeakTable<IUrlOpener, object> Said = new();
+
     /// <summary>How opening a page fails on a machine with no program for it, as the process start reports it.</summary>
     public static bool NoProgramFor(Exception e) => e is Win32Exception or InvalidOperationException or ArgumentException or IOException;
 
@@ -24,8 +30,9 @@ public sealed class OutsideLinkOpener(IUrlOpener urls, ILogger logger, IFeedback
         }
         catch (Exception e) when (NoProgramFor(e))
         {
-            logger.Log(LogLevel.Warning, $"[Links] No program opened '{url}': {e.Message}");
-            banner?.ShowBanner(LocalizationService.LinkCouldNotOpen());
+            if (Said.TryAdd(urls, Said)) logger.Log(LogLevel.Warning, $"[Links] No program opened '{url}': {e.Message}");
+            if (clipboard is not null) clipboard.Text = url;
+            banner?.ShowBanner(clipboard is null ? LocalizationService.LinkCouldNotOpen() : LocalizationService.LinkCouldNotOpenCopied());
             return false;
         }
     }

@@ -1,3 +1,4 @@
+using Brasserio.Engine;
 using Brasserio.Features.CloudSavePanels;
 using Brasserio.Features.DataPrivacy;
 using Brasserio.Features.Languages;
@@ -51,7 +52,7 @@ public sealed class SettingsPanelController : PanelController<SettingsPanelView>
         IAudioService audio, IPushNotificationPermissionProvider pushPermission, IPushNotificationsPermissionModifier pushModifier,
         IPlayFabAuthenticationService playFab, IHalvardInstallationService halvard, Lazy<ICloudSaveSettingsEntry> cloudSave,
         ISettingsNotificationProvider notifications, IHelpshiftService helpshift, IVibrationService vibration, IUrlOpener urls, SettingsLinks links, ILogger logger,
-        IFeedbackBannerModifier banner)
+        IFeedbackBannerModifier banner, IClipboard? clipboard = null)
         : base(view, panelOpenStrategy, openPanelService, disposer)
     {
         _iap = iap;
@@ -68,7 +69,7 @@ public sealed class SettingsPanelController : PanelController<SettingsPanelView>
         _notifications = notifications;
         _helpshift = helpshift;
         _vibration = vibration;
-        _pages = new OutsideLinkOpener(urls, logger, banner);
+        _pages = new OutsideLinkOpener(urls, logger, banner, clipboard);
         _links = links;
     }
 

@@ -1,3 +1,4 @@
+using Brasserio.Engine;
 using Brasserio.Features.FeedbackBanner;
 using Brasserio.Features.FeedbackPanel;
 using Brasserio.Features.Panels;
@@ -26,12 +27,15 @@ public sealed class RateUsPanelController : PanelController<RateUsPanelView>
     private readonly ILogger _logger;
     private readonly IFeedbackBannerModifier _banner;
     private readonly TimeProvider _clock;
+    private readonly IClipboard? _clipboard;
     private readonly SerialDisposable _reward = new();
 
     public RateUsPanelController(Lazy<RateUsPanelView> view, IPanelOpenStrategy panelOpenStrategy, IOpenPanelService openPanelService, IDisposer disposer,
-        IRateUsProvider provider, IBackButtonService backButton, IRateUsModifier modifier, INativeInAppReviewService review, ILogger logger, IFeedbackBannerModifier banner, TimeProvider clock)
+        IRateUsProvider provider, IBackButtonService backButton, IRateUsModifier modifier, INativeInAppReviewService review, ILogger logger, IFeedbackBannerModifier banner, TimeProvider clock,
+        IClipboard? clipboard = null)
         : base(view, panelOpenStrategy, openPanelService, disposer)
     {
+        _clipboard = clipboard;
         _provider = provider;
         _modifier = modifier;
         _backButton = backButton;
@@ -84,11 +88,17 @@ public sealed class RateUsPanelController : PanelController<RateUsPanelView>
 
     private void OnReviewFailed(Exception error)
     {
-        // A machine without a browser is no fault: the player is told, the log keeps a warning.
-        if (error is ReviewPageNotOpenedException)
+        // A machine without a browser is no fault: the page's address goes to the clipboard, the player is told, the log
+        // keeps a warning.
+        if (error is ReviewPageNotOpenedException notOpened)
         {
-            _logger.Log(LogLevel.Warning, $"[RateUs] No program opened the rating page: {error.InnerException?.Message}");
-            _banner.ShowBanner(LocalizationService.LinkCouldNotOpen());
+            _logger.Log(LogLevel.Warning, $"[RateUs] No program opened the rating page '{notOpened.Page}': {error.InnerException?.Message}");
+            if (_clipboard is not null && notOpened.Page.Length > 0)
+            {
+                _clipboard.Text = notOpened.Page;
+                _banner.ShowBanner(LocalizationService.LinkCouldNotOpenCopied());
+            }
+            else _banner.ShowBanner(LocalizationService.LinkCouldNotOpen());
             return;
         }
         _logger.Error("Native Rating failed", error);

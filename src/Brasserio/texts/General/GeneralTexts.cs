@@ -15,6 +15,7 @@ public static partial class LocalizationService
     public static string FeedbackEmailAddress() => GameLinks.SupportEmailAddress;
 
     public static string LinkCouldNotOpen() => Term("LinkCouldNotOpen");
+    public static string LinkCouldNotOpenCopied() => Term("LinkCouldNotOpenCopied");
 
     public static string FeedbackEmailSubject() => Term("FeedbackEmailSubject");
 

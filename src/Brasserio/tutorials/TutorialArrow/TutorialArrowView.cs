@@ -338,22 +338,23 @@ public sealed class TutorialArrowView
             if (_texts?.Invoke() is not { } layer) return 0f;
             var edge = new RectF(hole.X, arrow.Y, hole.Width, arrow.Height).Intersect(window);
             _taken.Clear();
-            Gather(layer, window, edge);
+            Gather(layer, window, edge, layer.EffectiveAlpha);
             if (!ScreenClearance.Meets(arrow, _taken, gap)) return 0f;
             var dx = ScreenClearance.Offset(arrow, _taken, edge, gap).X;
             return ScreenClearance.Meets(arrow with { X = arrow.X + dx }, _taken, gap) ? 0f : dx;
         }
 
         // The shown texts that meet the band along the hole, as far as the lists that hold them show them.
-        private void Gather(UiNode node, RectF clip, RectF band)
+        private void Gather(UiNode node, RectF clip, RectF band, float alpha)
         {
             foreach (var child in node.Children)
             {
-                if (!child.Active || child.EffectiveAlpha <= 0.01f || ReferenceEquals(child, _hole.Parent)) continue;
+                var shown = child is UiGroup group ? alpha * group.Alpha : alpha;
+                if (!child.Active || shown <= 0.01f || ReferenceEquals(child, _hole.Parent)) continue;
                 var rect = child.ScreenRect;
                 if (child is UiText text && text.Text.Length > 0 && rect.Intersect(clip).Intersect(band) is { Width: > 0f, Height: > 0f })
                     _taken.Add(rect.Intersect(clip));
-                Gather(child, child.ClipsChildren ? rect.Intersect(clip) : clip, band);
+                Gather(child, child.ClipsChildren ? rect.Intersect(clip) : clip, band, shown);
             }
         }
     }

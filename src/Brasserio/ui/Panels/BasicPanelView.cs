@@ -21,6 +21,7 @@ public abstract class BasicPanelView : IDisposable
     private readonly UiImage _panelRoot;
     private readonly ReactiveButton? _closeButton;
     private readonly ReactiveButton? _closeBackground;
+    private readonly OpeningGuard _openingGuard;
     private Subject<bool>? _onVisibleChanged;
 
     protected BasicPanelView(PanelCanvas canvas, string name, Vector2 panelSize, bool withCloseButton = true, bool withCloseBackground = true)
@@ -55,6 +56,7 @@ public abstract class BasicPanelView : IDisposable
             var cross = _closeButton.Add(new UiText("Cross", "X") { FontSize = Theme.FontButton, Colour = Theme.TextOnButton });
             cross.Stretch();
         }
+        _openingGuard = Object.Add(new OpeningGuard());
         Object.Destroyed += _ =>
         {
             _onVisibleChanged?.OnCompleted();
@@ -85,6 +87,9 @@ public abstract class BasicPanelView : IDisposable
 
     public bool IsDestroyed => Object.IsDestroyed;
 
+    /// <summary>Whether the panel has only just opened and still swallows taps, its close background's too.</summary>
+    public bool IsSettling => _openingGuard.IsSettling;
+
     public Observable<bool> OnVisibleChanged => _onVisibleChanged ??= new Subject<bool>();
 
     /// <summary>The panel's own close button, for what points at it; none when the panel has none.</summary>
@@ -107,6 +112,8 @@ public abstract class BasicPanelView : IDisposable
             if (Object.IsDestroyed || Object.Active == value) return;
             // A panel opened later draws over those opened before it, also one its controller opens as this one opens.
             if (value) Object.SetAsLastSibling();
+            if (value && Canvas.JustClicked) _openingGuard.Opened();
+            else _openingGuard.Closed();
             _onVisibleChanged?.OnNext(value);
             Object.Active = value;
         }

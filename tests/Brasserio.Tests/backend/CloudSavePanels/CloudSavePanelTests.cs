@@ -178,3 +178,25 @@ public sealed class CloudSavePanelTests : IDisposable
             interactions.Select(i => (i.ParentElement, i.UserInteractionElement, i.Context.TryGetValue("Reason", out var r) ? r?.ToString() ?? "" : "")));
     }
 }
+
+/// <summary>The update screen's button on a machine with no browser.</summary>
+public sealed class CloudSaveUpdatePageTests
+{
+    [Fact]
+    public void Update_pressed_without_a_browser_copies_the_page_and_says_so_with_no_error()
+    {
+        using var boot = new BootedGame(new GameBootOptions { UrlOpener = new Core.Device.RecordingUrlOpener { NoBrowser = true } });
+        boot.RunUntilInGame();
+        var game = boot.GameScope;
+        game.Resolve<IDebugCloudSaveMediator>().ForceError(CloudSaveError.ClientIncompatible);
+        var update = game.Resolve<CloudSaveMasterPanelView>().Update;
+        boot.Pump.RunSeconds(AbstractCloudSaveStatusController<CloudSaveUpdateStatusView>.ButtonLockDuration.TotalSeconds + 0.5);
+
+        Ui.Hud.HudTests.Tap(boot, update.UpdateButton);
+        boot.Pump.Step(2);
+
+        Assert.Equal(LocalizationService.LinkCouldNotOpenCopied(), game.Resolve<Features.FeedbackBanner.IFeedbackBannerProvider>().Text.CurrentValue);
+        Assert.Equal(GameLinks.GooglePlayStoreUrl, boot.Game.ProjectScope.Resolve<Brasserio.Engine.IClipboard>().Text);
+        Assert.Empty(boot.EngineLog.Errors());
+    }
+}

@@ -27,6 +27,8 @@ public sealed class EventCardRevealTests : IDisposable
         boot.RunUntil(() => popUp.Visible, maxFrames: 60);
         HudTests.Tap(boot, (Brasserio.Engine.Ui.UiNode)popUp.ClaimButton);
         boot.RunUntil(() => _game.Milestones.GetAll()[0].IsClaimed.CurrentValue && popUp.Visible && popUp.MissionPanelItemView.DescriptionText.Contains("1,500"), maxFrames: 240);
+        // The next pop-up opens where the last was claimed: it takes a tap once it has stood a moment.
+        boot.Pump.RunSeconds(0.5);
 
         HudTests.Tap(boot, (Brasserio.Engine.Ui.UiNode)popUp.ClaimButton);
         boot.RunUntil(() => reveal.Visible, maxFrames: 240);

@@ -66,6 +66,8 @@ public sealed class EventRestaurantPlaythroughTests : IClassFixture<TestServer>,
         CloseOpenPanels();
         HudTests.Tap(_game.Boot, Widget.OpenButton);
         _game.Boot.RunUntil(() => _game.Panels.IsPanelOpen(typeof(EventOverviewPanelView)), maxFrames: 30);
+        // A panel a tap opened takes taps once it has stood a moment.
+        _game.Boot.Pump.RunSeconds(0.5);
         HudTests.Tap(_game.Boot, _game.Game.Resolve<EventOverviewPanelView>().GoButtonNode);
         _game.Boot.RunThroughReload();
         Assert.Equal(RestaurantId.Event, _game.Game.Resolve<IRestaurantCollectionProvider>().CurrentRestaurantId.CurrentValue);
@@ -79,6 +81,8 @@ public sealed class EventRestaurantPlaythroughTests : IClassFixture<TestServer>,
         HudTests.Tap(_game.Boot, (Brasserio.Engine.Ui.UiNode)popUp.ClaimButton);
         _game.Boot.RunUntil(() => _game.Milestones.GetAll()[0].IsClaimed.CurrentValue, maxFrames: 120);
         _game.Boot.RunUntil(() => popUp.Visible, maxFrames: 120);
+        // The next pop-up opens where the last was claimed: it takes a tap once it has stood a moment.
+        _game.Boot.Pump.RunSeconds(0.5);
         HudTests.Tap(_game.Boot, (Brasserio.Engine.Ui.UiNode)popUp.ClaimButton);
         _game.Boot.RunUntil(() => _game.Milestones.GetAll()[1].IsClaimed.CurrentValue, maxFrames: 120);
         Assert.Equal([true, true, false], _game.Milestones.GetAll().Take(3).Select(m => m.IsClaimed.CurrentValue));

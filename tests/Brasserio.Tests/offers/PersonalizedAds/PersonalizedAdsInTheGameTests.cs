@@ -92,6 +92,52 @@ public sealed class PersonalizedAdsInTheGameTests : IDisposable
     private static void Click(UiNode button) => ((IPointerHandler)button).OnPointerClick(new PointerEvent(default, default, default));
 }
 
+/// <summary>The pre-panel's "Yes" double clicked with the mouse: the tracking panel opens under the pointer, its "Allow" where "Yes" was.</summary>
+public sealed class PersonalizedAdsDoubleClickTests
+{
+    [Theory]
+    [InlineData(1.0 / 60, 8)]
+    [InlineData(1.0 / 4, 0)]
+    public void The_second_click_does_not_answer_the_tracking_panel_which_takes_a_click_once_it_stood_a_moment(double frameSeconds, int framesBetween)
+    {
+        using var folder = new Support.TempFolder();
+        _ = new DataPrivacyStorage(new Brasserio.Engine.Preferences.KeyValueStore(folder.Folder, new Support.RecordingLogger()))
+            { UserAge = 30, PersonalizedDataAllowed = true, DataSellingAllowed = true, HasPassedConsentPromptOnce = true };
+        using var boot = new BootedGame(new GameBootOptions { AsksForTracking = true }, folder: folder.Folder, frameSeconds: frameSeconds);
+        boot.RunUntilInGame();
+        var game = boot.GameScope;
+        var prePanel = game.Resolve<PersonalizedAdsPanelView>();
+        var tracking = game.Resolve<TrackingPermissionPanelView>();
+        var status = boot.Root.Resolve<IRequestTrackingService>();
+        game.Resolve<PersonalizedAdsPanelModel>().ShowPanel();
+        boot.RunUntil(() => prePanel.Visible);
+        boot.Pump.RunSeconds(1);
+        var yes = prePanel.AcceptButton.ScreenRect.Center;
+
+        Click(boot, yes);
+        Assert.True(tracking.Visible);
+        boot.Pump.Step(framesBetween);
+        Click(boot, yes);
+
+        Assert.True(tracking.Visible);
+        Assert.True(tracking.AllowButton.ScreenRect.Contains(yes), "the fixture wants Allow under Yes");
+        Assert.Equal(AppTrackingAuthorizationStatus.NotDetermined, status.CurrentStatus);
+
+        boot.Pump.RunSeconds(1);
+        Click(boot, tracking.AllowButton.ScreenRect.Center);
+        boot.RunUntil(() => !prePanel.Visible && !tracking.Visible);
+        Assert.Equal(AppTrackingAuthorizationStatus.Authorized, status.CurrentStatus);
+    }
+
+    private static void Click(BootedGame boot, System.Numerics.Vector2 at)
+    {
+        boot.Game.FeedInput(new InputFrame(at, true));
+        boot.Pump.Step();
+        boot.Game.FeedInput(new InputFrame(at, false));
+        boot.Pump.Step();
+    }
+}
+
 /// <summary>A player the consent prompt ruled out of personalised adverts, under the consent age or by refusing them, is never asked.</summary>
 public sealed class PersonalizedAdsRuledOutInTheGameTests
 {

@@ -53,6 +53,8 @@ public sealed class RecurringRewardsInTheGameTests
         // Its button on the map shows the day collected, and "Continue" closes it.
         HudTests.Tap(boot, game.Resolve<OpenRecurringRewardsView>().ButtonNode);
         boot.RunUntil(() => calendar.Visible);
+        // A panel a tap opened takes taps once it has stood a moment.
+        boot.Pump.RunSeconds(0.5);
         Assert.Equal("Continue", calendar.ActionButtonText);
         Assert.True(calendar.IsReturnLaterShown);
         Assert.True(calendar.Rewards[0].IsCollected);

@@ -88,20 +88,31 @@ public sealed class ConsentPromptTests : IDisposable
     }
 
     [Fact]
-    public void A_link_of_the_prompt_that_no_browser_opens_says_so_in_a_banner()
+    public void A_link_of_the_prompt_that_no_browser_opens_copies_its_address_says_so_in_a_banner_and_logs_one_warning()
     {
         var urls = new RecordingUrlOpener { NoBrowser = true };
         var boot = Start(ConsentPromptMode.AskOnce, urls);
         var prompt = Prompt!;
         prompt.Ageslider.Value = 30;
         Continue(prompt);
+        var config = boot.Game.ProjectScope.Resolve<IDataPrivacyConfig>();
+        var clipboard = boot.Game.ProjectScope.Resolve<Brasserio.Engine.IClipboard>();
 
         Tap(prompt.PolicyTermsButton);
         boot.Pump.Step(2);
 
         var banner = boot.Game.Scenes.ScopeOf(SceneIndex.Init)!.Resolve<IFeedbackBannerProvider>();
-        Assert.Equal(LocalizationService.LinkCouldNotOpen(), banner.Text.CurrentValue);
+        Assert.Equal(LocalizationService.LinkCouldNotOpenCopied(), banner.Text.CurrentValue);
+        Assert.Equal(config.URLTermsOfUse, clipboard.Text);
         Assert.True(prompt.TogglePrompt.ActiveInHierarchy);
+
+        boot.Pump.RunSeconds(2);
+        Tap(prompt.PolicyPrivacyButton);
+        boot.Pump.Step(2);
+        Assert.Equal(config.URLPrivacyPolicy, clipboard.Text);
+        // A machine without a browser stays one: said once, and never as an error.
+        Assert.Single(boot.EngineLog.Snapshot(), l => l.Contains("[Links]"));
+        Assert.Empty(boot.EngineLog.Errors());
     }
 
     [Theory]

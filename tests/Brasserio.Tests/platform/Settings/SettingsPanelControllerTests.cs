@@ -220,7 +220,7 @@ public sealed class SettingsPanelControllerTests
 
         rig.Tap(view.PrivacyPolicyButton);
 
-        Assert.Equal(LocalizationService.LinkCouldNotOpen(), rig.Banner.Text.CurrentValue);
+        Assert.Equal(LocalizationService.LinkCouldNotOpenCopied(), rig.Banner.Text.CurrentValue);
         Assert.Empty(rig.Logger.Errors);
         Assert.Contains(rig.Logger.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains(SettingsLinks.Shipped.PrivacyPolicy));
     }

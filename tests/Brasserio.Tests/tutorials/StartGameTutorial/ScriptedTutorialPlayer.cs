@@ -20,8 +20,9 @@ namespace Brasserio.Tests.Tutorials.StartGameTutorial;
 /// </summary>
 public sealed class ScriptedTutorialPlayer(BootedGame boot)
 {
-    // Frames between two looks: long enough for a camera move, a fade or the next step to begin.
-    private const int PauseFrames = 20;
+    // Frames between two looks: long enough for a camera move, a fade or the next step to begin, and for a panel a tap
+    // opened to take taps.
+    private const int PauseFrames = 30;
 
     private Vector2? _pressedAt;
 
