@@ -40,6 +40,7 @@ public class HostRunTests
     {
         var clock = new VirtualTimeProvider();
         var quit = new HeadlessApplicationQuit();
+        TestGames.OwnTexts();
         using var game = new GameApplication(clock, TestGames.NewFolder(),
             TestGames.ForTests(new GameBootOptions { EngineLog = new TestEngineLog(), OwnsPromiseLogger = false, OwnsDebugOutput = false, ApplicationQuit = quit }));
         long? frameOfQuit = null;

@@ -42,6 +42,7 @@ public class StartRouteTests
     {
         var clock = new VirtualTimeProvider();
         var log = new TestEngineLog();
+        TestGames.OwnTexts();
         using var game = new GameApplication(clock, TestGames.NewFolder(),
             TestGames.ForTests(new GameBootOptions { EngineLog = log, OwnsPromiseLogger = false, OwnsDebugOutput = false, SkipsTutorials = true }));
         var pump = new ManualFramePump(game, clock);
