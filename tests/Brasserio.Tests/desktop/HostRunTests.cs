@@ -14,6 +14,7 @@ public class HostRunTests
     public void A_headless_minute_runs_far_faster_than_real_time()
     {
         var clock = new VirtualTimeProvider();
+        TestGames.OwnTexts();
         var game = TestGames.Create(clock);
         IReadOnlyList<Brasserio.Engine.Scenes.SceneIndex> scenes = [];
         var summary = HeadlessHost.Run(game, clock, 60, () => scenes = game.Scenes.LoadedScenes,

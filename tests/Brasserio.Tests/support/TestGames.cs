@@ -23,11 +23,8 @@ public static class TestGames
     /// <summary>A data folder no other game of the run uses.</summary>
     public static DataFolder NewFolder() => new(Run.Value.File(Guid.NewGuid().ToString("N")));
 
-    public static GameApplication Create(TimeProvider clock)
-    {
-        OwnTexts();
-        return new(clock, NewFolder(), ForTests(new GameBootOptions { EngineLog = new TestEngineLog(), OwnsPromiseLogger = false, OwnsDebugOutput = false, SkipsTutorials = true }));
-    }
+    public static GameApplication Create(TimeProvider clock) =>
+        new(clock, NewFolder(), ForTests(new GameBootOptions { EngineLog = new TestEngineLog(), OwnsPromiseLogger = false, OwnsDebugOutput = false, SkipsTutorials = true }));
 
     /// <summary>
     /// Gives the calling flow texts of its own for the game it boots next: what runs outside the game's frames reads the
