@@ -56,7 +56,9 @@ public static partial class LocalizationService
         Features.GameItems.GameItemType.NoAds => NoAds(),
         Features.GameItems.GameItemType.EventSeasonPass => Term("SeasonPass"),
         Features.GameItems.GameItemType.IncomeBoost or Features.GameItems.GameItemType.IdleTime => RewardItemAmount(reward),
-        Features.GameItems.GameItemType.Cash or Features.GameItems.GameItemType.CollectibleCash or Features.GameItems.GameItemType.Gems
+        // Jars, not cash: "2 Cash" read as two cash.
+        Features.GameItems.GameItemType.CollectibleCash => Term("RewardItemToolTipTitleCollectibleCash") + " " + AmountTimesX(reward.Amount),
+        Features.GameItems.GameItemType.Cash or Features.GameItems.GameItemType.Gems
             or Features.GameItems.GameItemType.CollectibleCard or Features.GameItems.GameItemType.Manager or Features.GameItems.GameItemType.ManagerChest
             or Features.GameItems.GameItemType.CollectibleCardsChest or Features.GameItems.GameItemType.CustomerPoint
             or Features.GameItems.GameItemType.ChainCoins or Features.GameItems.GameItemType.ManagerPoints

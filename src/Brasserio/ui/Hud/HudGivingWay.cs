@@ -76,19 +76,27 @@ public sealed class HudGivingWay : UiNode, IUiLayingOut, IUiUpdating
         }
     }
 
-    // Along the column in steps, then the next column in; a screen with no free place leaves the widget where it stands.
+    // Down the column in steps, then the next column in; one in a bottom corner looks along the row first, so it keeps
+    // above the bar. A screen with no free place leaves the widget where it stands.
     private (float, float) FreePlace(RectF home, Member member, float scale, float top, float bottom, float gap, RectF area)
     {
         var columns = member.ColumnStep == 0f ? 1 : MaxColumns;
-        for (var column = 0; column < columns; column++)
+        var step = member.Step * scale;
+        if (step < 0f)
         {
-            var dx = column * member.ColumnStep * scale;
-            if (home.X + dx < area.X || home.Right + dx > area.Right) break;
-            for (var dy = 0f; member.Step > 0f ? home.Bottom + dy <= bottom : home.Y + dy >= top; dy += member.Step * scale)
-                if (!ScreenClearance.Meets(home with { X = home.X + dx, Y = home.Y + dy }, _taken, gap)) return (dx, dy);
+            for (var dy = 0f; home.Y + dy >= top; dy += step)
+            for (var column = 0; column < columns; column++)
+                if (IsFree(home, column * member.ColumnStep * scale, dy, gap, area)) return (column * member.ColumnStep * scale, dy);
+            return (0f, 0f);
         }
+        for (var column = 0; column < columns; column++)
+        for (var dy = 0f; home.Bottom + dy <= bottom; dy += step)
+            if (IsFree(home, column * member.ColumnStep * scale, dy, gap, area)) return (column * member.ColumnStep * scale, dy);
         return (0f, 0f);
     }
+
+    private bool IsFree(RectF home, float dx, float dy, float gap, RectF area) =>
+        home.X + dx >= area.X && home.Right + dx <= area.Right && !ScreenClearance.Meets(home with { X = home.X + dx, Y = home.Y + dy }, _taken, gap);
 
     // The HUD's buttons and texts, but for those of the widgets that give way.
     private void Gather(UiNode node, RectF screen)

@@ -1,4 +1,5 @@
 using Brasserio.Features.EventRestaurants;
+using Brasserio.Features.GameItems;
 using Brasserio.Features.IapPackages;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Shop;
@@ -55,6 +56,18 @@ public class ShopTextsTests : CatalogueFixture
         if (key is null)
             Assert.Equal(("iapId", (object)iapId), Named(() => LocalizationService.IapPackageTitle(iapId)));
         else Assert.Equal("[" + key + "]", LocalizationService.IapPackageTitle(iapId));
+    }
+
+    // A package without a title is named by what it holds; its jars of cash are counted as jars.
+    [Fact]
+    public void An_untitled_package_names_its_cash_jars_as_jars()
+    {
+        var rewards = new IRewardItem[]
+        {
+            new RewardItem(GameItemType.Gems, 0, 200), new RewardItem(GameItemType.CollectibleCash, 0, 2),
+        };
+        Assert.Equal("200 [Gems] + [RewardItemToolTipTitleCollectibleCash] [AmountTimesX]", LocalizationService.IapPackageName(IapId.Sweet_Deal_1, rewards));
+        Assert.Equal([2d], Terms.ValuesOf("AmountTimesX"));
     }
 
     [Theory]
