@@ -14,6 +14,7 @@ public class HostRunTests
     public void A_headless_minute_runs_far_faster_than_real_time()
     {
         var clock = new VirtualTimeProvider();
+        TestGames.OwnTexts();
         var game = TestGames.Create(clock);
         IReadOnlyList<Brasserio.Engine.Scenes.SceneIndex> scenes = [];
         var summary = HeadlessHost.Run(game, clock, 60, () => scenes = game.Scenes.LoadedScenes,
@@ -40,6 +41,7 @@ public class HostRunTests
     {
         var clock = new VirtualTimeProvider();
         var quit = new HeadlessApplicationQuit();
+        TestGames.OwnTexts();
         using var game = new GameApplication(clock, TestGames.NewFolder(),
             TestGames.ForTests(new GameBootOptions { EngineLog = new TestEngineLog(), OwnsPromiseLogger = false, OwnsDebugOutput = false, ApplicationQuit = quit }));
         long? frameOfQuit = null;

@@ -27,6 +27,7 @@ public class StartRouteTests
     private static readonly Lazy<string[]> Routes = new(() =>
     {
         var clock = new VirtualTimeProvider();
+        TestGames.OwnTexts();
         using var game = TestGames.Create(clock);
         var pump = new ManualFramePump(game, clock);
         pump.RunUntil(game.IsInGame, 600);
@@ -42,6 +43,7 @@ public class StartRouteTests
     {
         var clock = new VirtualTimeProvider();
         var log = new TestEngineLog();
+        TestGames.OwnTexts();
         using var game = new GameApplication(clock, TestGames.NewFolder(),
             TestGames.ForTests(new GameBootOptions { EngineLog = log, OwnsPromiseLogger = false, OwnsDebugOutput = false, SkipsTutorials = true }));
         var pump = new ManualFramePump(game, clock);
@@ -106,6 +108,7 @@ public class StartRouteTests
     public void A_name_the_build_has_no_route_for_is_refused_with_the_way_to_the_list()
     {
         var clock = new VirtualTimeProvider();
+        TestGames.OwnTexts();
         using var game = TestGames.Create(clock);
         var pump = new ManualFramePump(game, clock);
         string? refusal = null;
@@ -143,6 +146,7 @@ public class StartRouteTests
     public void The_panel_asked_for_opens_once_the_loading_screen_has_gone(string panel)
     {
         var clock = new VirtualTimeProvider();
+        TestGames.OwnTexts();
         using var game = TestGames.Create(clock);
         var pump = new ManualFramePump(game, clock);
         StartRouteOpener.OpenWhenInGame(game, panel);

@@ -26,6 +26,12 @@ public static class TestGames
     public static GameApplication Create(TimeProvider clock) =>
         new(clock, NewFolder(), ForTests(new GameBootOptions { EngineLog = new TestEngineLog(), OwnsPromiseLogger = false, OwnsDebugOutput = false, SkipsTutorials = true }));
 
+    /// <summary>
+    /// Gives the calling flow texts of its own for the game it boots next: what runs outside the game's frames reads the
+    /// flow's texts, and without these they are texts no game set up.
+    /// </summary>
+    public static void OwnTexts() => Brasserio.Services.Localization.LocalizationService.ResetForTests();
+
     /// <summary>The game scene's scope; fails while the game scene is not loaded.</summary>
     public static Scope GameScope(this GameApplication game) =>
         game.Scenes.ScopeOf(SceneIndex.Game) ?? throw new InvalidOperationException("The game scene is not loaded.");
