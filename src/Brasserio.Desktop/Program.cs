@@ -234,8 +234,10 @@ var building = RaylibWindow.MayRefuse(options) ? null : Task.Run(() =>
 {
     var built = BuildGame();
     // Where methods are compiled as they first run, the frames' thousands of first uses held the window's thread up
-    // on the way to its loading screen: they wait for it. Code compiled ahead of time has nothing to hold it up with.
-    if (RuntimeFeature.IsDynamicCodeCompiled) loadingScreenShown.Wait();
+    // on the way to its loading screen: they wait for it. Code compiled ahead of time has nothing to hold it up with,
+    // and precompiled code (a Release build) too little for the wait to pay: there it only held the game up.
+    if (RuntimeFeature.IsDynamicCodeCompiled && !(AppContext.TryGetSwitch("Brasserio.Desktop.Precompiled", out var precompiled) && precompiled))
+        loadingScreenShown.Wait();
     ahead.Run(built.Game, quit);
     return built;
 });
