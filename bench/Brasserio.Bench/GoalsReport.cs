@@ -31,8 +31,8 @@ public static partial class GoalsReport
         var display = Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
         // The player's build is a published one compiled to machine code ahead of time (NativeAOT); the same publish as
         // composite ReadyToRun, for where that cannot go, and the plain build (what `dotnet run -c Release` plays: the
-        // machine's runtime, the game's assemblies precompiled one by one, generic code over the game's types compiled as
-        // it first runs) beside it. The floors are built the same ways.
+        // machine's runtime, the game's assemblies precompiled one by one, R3's generic code over the game's types
+        // compiled as it first runs) beside it. The floors are built the same ways.
         using var published = Published(Path.Combine("src", "Brasserio.Desktop"), "Brasserio.Desktop");
         using var readyToRun = Published(Path.Combine("src", "Brasserio.Desktop"), "Brasserio.Desktop", ReadyToRun);
         using var helloPublished = Published(Path.Combine("bench", HelloFloor), HelloFloor);
