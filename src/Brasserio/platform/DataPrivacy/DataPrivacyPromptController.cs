@@ -19,13 +19,11 @@ public sealed class DataPrivacyPromptController : IInitializable
     private readonly ConsentPromptMode _mode;
     private readonly Action _ensureTexts;
     private readonly FrameProvider _frames;
-    private readonly TimeProvider _clock;
     private readonly IDisposer _disposer;
     private DataPrivacyController? _shared;
-    private PageTurnGuard? _pageTurn;
 
     public DataPrivacyPromptController(Lazy<DataPrivacyPromptView> view, IDataPrivacyPromptModel model, IDataPrivacySettingsMigration migration,
-        IDataPrivacyConfig config, ConsentPromptMode mode, DataPrivacyPromptTexts texts, FrameProvider frames, TimeProvider clock, IDisposer disposer)
+        IDataPrivacyConfig config, ConsentPromptMode mode, DataPrivacyPromptTexts texts, FrameProvider frames, IDisposer disposer)
     {
         _view = view;
         _model = model;
@@ -33,7 +31,6 @@ public sealed class DataPrivacyPromptController : IInitializable
         _mode = mode;
         _ensureTexts = texts.EnsureLoaded;
         _frames = frames;
-        _clock = clock;
         _disposer = disposer;
         migration.Migrate();
         // The working copy was read before the migration could change the stored values.
@@ -54,8 +51,6 @@ public sealed class DataPrivacyPromptController : IInitializable
         var view = ShownView = _view.Value;
         _shared = new DataPrivacyController(view, _model, _config);
         view.BasicPanelView.Object.Destroyed += _ => _shared.Dispose();
-        // OK and Accept stand in the same spot: a double click on OK must not accept a page nobody read.
-        _pageTurn = new PageTurnGuard(view.BasicPanelView.Content, _clock, _frames).AddTo(_disposer);
         Fill(view);
         view.ContinueButton.Interactable = false;
         view.AcceptButton.Interactable = _model.CanAccept;
@@ -99,7 +94,8 @@ public sealed class DataPrivacyPromptController : IInitializable
         view.DataSellingAllowedCheckbox.Interactable = !restricted;
         view.AcceptButton.Interactable = _model.CanAccept;
         view.ShowToggleStep();
-        _pageTurn?.Turned();
+        // OK and Accept stand in the same spot: a double click on OK must not accept a page nobody read.
+        view.BasicPanelView.HoldTaps();
     }
 
     private void Accept(DataPrivacyPromptView view)

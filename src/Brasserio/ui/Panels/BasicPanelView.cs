@@ -90,6 +90,9 @@ public abstract class BasicPanelView : IDisposable
     /// <summary>Whether the panel has only just opened and still swallows taps, its close background's too.</summary>
     public bool IsSettling => _openingGuard.IsSettling;
 
+    /// <summary>The panel has turned to another page in place: taps wait as they do after it opened.</summary>
+    public void HoldTaps() => _openingGuard.Opened();
+
     public Observable<bool> OnVisibleChanged => _onVisibleChanged ??= new Subject<bool>();
 
     /// <summary>The panel's own close button, for what points at it; none when the panel has none.</summary>

@@ -4,11 +4,13 @@ namespace Brasserio.Features.Panels;
 
 /// <summary>
 /// A clear cover over a panel that has just opened: a press that opens a panel over the spot pressed would otherwise
-/// let the second click of a double click answer the new panel unread (a "Yes" under which "Allow" opens). Taps wait
-/// until the panel has stood on screen as long as a page turn settles.
+/// let the second click of a double click answer the new panel unread (a "Yes" under which "Allow" opens), and so
+/// would a page turned in place. Taps wait until the panel has stood on screen a moment.
 /// </summary>
 public sealed class OpeningGuard : UiBlocker, IUiUpdating
 {
+    public static readonly TimeSpan Settle = TimeSpan.FromSeconds(0.4);
+
     private bool _sawOpeningFrame;
     private float _stood;
 
@@ -40,6 +42,6 @@ public sealed class OpeningGuard : UiBlocker, IUiUpdating
             return;
         }
         _stood += deltaSeconds;
-        if (_stood >= (float)PageTurnGuard.Settle.TotalSeconds) Active = false;
+        if (_stood >= (float)Settle.TotalSeconds) Active = false;
     }
 }

@@ -13,5 +13,5 @@ public sealed class PanelCanvas(UiNode layer, TweenEngine tweens, ISoundEffectSe
     public ISoundEffectService Sounds { get; } = sounds ?? StaticSoundEffectService.Instance;
 
     /// <summary>Whether a click came a moment ago: a panel opening now may be under the pointer that clicks again.</summary>
-    public bool JustClicked => pointer is { } p && p.SecondsSinceClick < PageTurnGuard.Settle.TotalSeconds;
+    public bool JustClicked => pointer is { } p && p.SecondsSinceClick < OpeningGuard.Settle.TotalSeconds;
 }

@@ -54,7 +54,7 @@ public sealed class ConsentPromptTests : IDisposable
     private void Continue(DataPrivacyPromptView prompt)
     {
         Tap(prompt.ContinueButtonView);
-        _boot!.Pump.RunSeconds(PageTurnGuard.Settle.TotalSeconds + 0.1);
+        _boot!.Pump.RunSeconds(OpeningGuard.Settle.TotalSeconds + 0.1);
     }
 
     [Theory]
@@ -82,7 +82,7 @@ public sealed class ConsentPromptTests : IDisposable
         Assert.Empty(StoredPrivacy());
         Assert.False(boot.Game.Scenes.IsLoaded(SceneIndex.GameRoot));
 
-        boot.Pump.RunSeconds(PageTurnGuard.Settle.TotalSeconds);
+        boot.Pump.RunSeconds(OpeningGuard.Settle.TotalSeconds);
         Tap(prompt.AcceptButtonView);
         Assert.True(prompt.IsDestroyed);
     }
