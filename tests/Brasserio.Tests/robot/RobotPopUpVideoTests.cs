@@ -11,7 +11,8 @@ namespace Brasserio.Tests.Robot;
 
 /// <summary>
 /// Pop-ups that offer their reward again for a video: the robot takes the video when it has not watched one for a
-/// while, and answers by the pop-up's own button otherwise. The advert plays to its end and its reward is paid.
+/// while, and answers by the pop-up's own button otherwise; a lost festival run is continued by its video, never for
+/// gems. The advert plays to its end and its reward is paid.
 /// </summary>
 [StartsEarly(4)]
 public sealed class RobotPopUpVideoTests : IDisposable
@@ -78,6 +79,40 @@ public sealed class RobotPopUpVideoTests : IDisposable
         robot.PlayUntil(() => run.State.CurrentValue != EventFestivalRunState.GameOver, 60, "the lost run continued");
         Assert.Equal(1, adverts.ShownCount);
         Assert.Contains("ContinueEventFestival: Complete", adverts.RecentCalls, StringComparer.Ordinal);
+        Assert.Equal(gemsBefore, gems.Amount.CurrentValue);
+        robot.Play(30);
+        robot.AssertNoFaults();
+    }
+
+    [Fact]
+    public void A_run_lost_again_after_its_video_continue_is_left_without_spending_gems()
+    {
+        using var boot = new BootedGame(Options, _folder.Folder);
+        boot.RunUntilInGame();
+        RobotFestival.Plant(boot);
+        var robot = new RobotGame(boot);
+        RobotFestival.LoseARun(robot, seed: 1);
+        var game = boot.GameScope;
+        var run = game.Resolve<IEventFestivalRunProvider>();
+        var gems = game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Gems);
+        var gemsBefore = gems.Amount.CurrentValue;
+        var spent = 0.0;
+        var last = gemsBefore;
+        using var _ = gems.Amount.Subscribe(amount =>
+        {
+            spent += Math.Max(0, last - amount);
+            last = amount;
+        });
+        var adverts = boot.Root.Resolve<LocalAdPlayer>();
+        robot.PlayUntil(() => run.State.CurrentValue == EventFestivalRunState.Running, 60, "the lost run continued by its video");
+
+        // Lost again a moment later: no video is due, none is offered, and the gem continue stands alone.
+        RobotFestival.PickUntilLost(robot, seed: 2);
+        Assert.True(gems.Amount.CurrentValue >= run.ContinueGemCost.CurrentValue, "the gems could pay the continue");
+        robot.PlayUntil(() => run.State.CurrentValue == EventFestivalRunState.PreRunning, 60, "the lost run left");
+
+        Assert.Equal(0, spent);
+        Assert.Equal(1, adverts.ShownCount);
         Assert.Equal(gemsBefore, gems.Amount.CurrentValue);
         robot.Play(30);
         robot.AssertNoFaults();
