@@ -10,7 +10,7 @@ internal static partial class ComposedConstructors
 {
     private static Dictionary<string, int> Build()
     {
-        var table = new Dictionary<string, int>(1932);
+        var table = new Dictionary<string, int>(1933);
         Keys0(table);
         Keys1(table);
         Keys2(table);
@@ -2018,12 +2018,13 @@ internal static partial class ComposedConstructors
         table.Add("Brasserio.Services.Time.ApplicationTimePersistence", 1923);
         table.Add("Brasserio.Services.Time.ApplicationTimeSavegameFactory", 1924);
         table.Add("Brasserio.Services.Time.ClockBehindSave", 1925);
-        table.Add("Brasserio.Services.Time.DebugTimeService", 1926);
-        table.Add("Brasserio.Services.Time.TimeService", 1927);
-        table.Add("Brasserio.Services.Vibration.DesktopVibrationStrategy", 1928);
-        table.Add("Brasserio.Services.Vibration.StaticVibrationService", 1929);
-        table.Add("Brasserio.Services.Vibration.VibrationServiceInitializer", 1930);
-        table.Add("Brasserio.Texts.CatalogueComponentNames", 1931);
+        table.Add("Brasserio.Services.Time.ClockPutBack", 1926);
+        table.Add("Brasserio.Services.Time.DebugTimeService", 1927);
+        table.Add("Brasserio.Services.Time.TimeService", 1928);
+        table.Add("Brasserio.Services.Vibration.DesktopVibrationStrategy", 1929);
+        table.Add("Brasserio.Services.Vibration.StaticVibrationService", 1930);
+        table.Add("Brasserio.Services.Vibration.VibrationServiceInitializer", 1931);
+        table.Add("Brasserio.Texts.CatalogueComponentNames", 1932);
     }
 
     private static object Create(int index, IComponentContext c, Given g) => (index / 16) switch
@@ -4679,13 +4680,14 @@ internal static partial class ComposedConstructors
         1922 => new global::Brasserio.Services.StaticData.RestaurantInstallProvider((global::Brasserio.Features.Restaurants.RestaurantId)Next(c, g, 2, 0, typeof(global::Brasserio.Features.Restaurants.RestaurantId)), (global::Brasserio.Features.Tiers.RestaurantTier)Next(c, g, 2, 1, typeof(global::Brasserio.Features.Tiers.RestaurantTier))),
         1923 => new global::Brasserio.Services.Time.ApplicationTimePersistence((global::Brasserio.Services.Time.ApplicationTimeSavegame)Next(c, g, 3, 0, typeof(global::Brasserio.Services.Time.ApplicationTimeSavegame)), (global::R3.Observable<global::R3.Unit>)Next(c, g, 3, 1, typeof(global::R3.Observable<global::R3.Unit>)), (global::System.TimeProvider)Next(c, g, 3, 2, typeof(global::System.TimeProvider))),
         1924 => new global::Brasserio.Services.Time.ApplicationTimeSavegameFactory((global::System.TimeProvider)Next(c, g, 1, 0, typeof(global::System.TimeProvider))),
-        1925 => new global::Brasserio.Services.Time.ClockBehindSave((global::Brasserio.Services.Time.IApplicationTimePersistence)Next(c, g, 2, 0, typeof(global::Brasserio.Services.Time.IApplicationTimePersistence)), (global::System.TimeProvider)Next(c, g, 2, 1, typeof(global::System.TimeProvider))),
-        1926 => new global::Brasserio.Services.Time.DebugTimeService((global::Brasserio.Packages.Logging.ILogger)Next(c, g, 2, 0, typeof(global::Brasserio.Packages.Logging.ILogger)), (global::System.TimeProvider)Next(c, g, 2, 1, typeof(global::System.TimeProvider))),
-        1927 => new global::Brasserio.Services.Time.TimeService((global::Brasserio.Packages.Logging.ILogger)Next(c, g, 2, 0, typeof(global::Brasserio.Packages.Logging.ILogger)), (global::System.TimeProvider)Next(c, g, 2, 1, typeof(global::System.TimeProvider))),
-        1928 => new global::Brasserio.Services.Vibration.DesktopVibrationStrategy((global::Brasserio.Engine.Logging.IEngineLog)Next(c, g, 1, 0, typeof(global::Brasserio.Engine.Logging.IEngineLog))),
-        1929 => new global::Brasserio.Services.Vibration.StaticVibrationService(),
-        1930 => new global::Brasserio.Services.Vibration.VibrationServiceInitializer((global::Brasserio.Services.Vibration.IVibrationStrategy)Next(c, g, 3, 0, typeof(global::Brasserio.Services.Vibration.IVibrationStrategy)), (global::Brasserio.Services.Preferences.IPlayerPrefs)Next(c, g, 3, 1, typeof(global::Brasserio.Services.Preferences.IPlayerPrefs)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 3, 2, typeof(global::Brasserio.Packages.Logging.ILogger))),
-        1931 => new global::Brasserio.Texts.CatalogueComponentNames(),
+        1925 => new global::Brasserio.Services.Time.ClockBehindSave((global::Brasserio.Services.Time.IApplicationTimePersistence)Next(c, g, 4, 0, typeof(global::Brasserio.Services.Time.IApplicationTimePersistence)), (global::Brasserio.Features.SavegameSystem.Saving.ISavegameScheduler)Next(c, g, 4, 1, typeof(global::Brasserio.Features.SavegameSystem.Saving.ISavegameScheduler)), (global::System.TimeProvider)Next(c, g, 4, 2, typeof(global::System.TimeProvider)), (global::Brasserio.Services.Time.ClockPutBack)Optional(c, g, 4, 3, typeof(global::Brasserio.Services.Time.ClockPutBack), null)),
+        1926 => new global::Brasserio.Services.Time.ClockPutBack((global::System.TimeProvider)Next(c, g, 2, 0, typeof(global::System.TimeProvider)), (global::Brasserio.Services.Time.ITimeService)Optional(c, g, 2, 1, typeof(global::Brasserio.Services.Time.ITimeService), null)),
+        1927 => new global::Brasserio.Services.Time.DebugTimeService((global::Brasserio.Packages.Logging.ILogger)Next(c, g, 2, 0, typeof(global::Brasserio.Packages.Logging.ILogger)), (global::System.TimeProvider)Next(c, g, 2, 1, typeof(global::System.TimeProvider))),
+        1928 => new global::Brasserio.Services.Time.TimeService((global::Brasserio.Packages.Logging.ILogger)Next(c, g, 2, 0, typeof(global::Brasserio.Packages.Logging.ILogger)), (global::System.TimeProvider)Next(c, g, 2, 1, typeof(global::System.TimeProvider))),
+        1929 => new global::Brasserio.Services.Vibration.DesktopVibrationStrategy((global::Brasserio.Engine.Logging.IEngineLog)Next(c, g, 1, 0, typeof(global::Brasserio.Engine.Logging.IEngineLog))),
+        1930 => new global::Brasserio.Services.Vibration.StaticVibrationService(),
+        1931 => new global::Brasserio.Services.Vibration.VibrationServiceInitializer((global::Brasserio.Services.Vibration.IVibrationStrategy)Next(c, g, 3, 0, typeof(global::Brasserio.Services.Vibration.IVibrationStrategy)), (global::Brasserio.Services.Preferences.IPlayerPrefs)Next(c, g, 3, 1, typeof(global::Brasserio.Services.Preferences.IPlayerPrefs)), (global::Brasserio.Packages.Logging.ILogger)Next(c, g, 3, 2, typeof(global::Brasserio.Packages.Logging.ILogger))),
+        1932 => new global::Brasserio.Texts.CatalogueComponentNames(),
         _ => throw new ArgumentOutOfRangeException(nameof(index)),
     };
 }
