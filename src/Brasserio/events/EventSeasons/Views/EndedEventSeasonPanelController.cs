@@ -13,8 +13,9 @@ namespace Brasserio.Features.EventSeasons.Views;
 
 /// <summary>
 /// Opens, over everything, the pop-up of an ended season the player saw start and pays what it left unclaimed as it
-/// opens; its closing, by the claim or the back key, shows what was paid. It looks again 15 frames after each change of the season's state, each return
-/// from the background, the scope's first frame and each closing of the pop-up, so several ended seasons follow one another.
+/// opens; its closing, by the claim or the back key, shows what was paid. It looks again 15 frames after each change of
+/// the season's state, each return from the background, the scope's first frame and each closing of the pop-up, so
+/// several ended seasons follow one another.
 /// </summary>
 public sealed class EndedEventSeasonPanelController : PanelController<EndedEventSeasonPanelView>, IInitializable
 {
