@@ -53,7 +53,7 @@ public sealed class GameApplication : IFrameHandler, IDisposable
             options.FrameRateTarget ?? new FixedFrameRateTarget(), options.ApplicationQuit, options.SaveClock, options.BackendServer, options.InviteLink,
             options.ShareSheet, options.AudioPlayer, options.DesktopNotifications, options.IdentityFile,
             options.Clipboard ?? new InMemoryClipboard(), Pace, options.DebugBuild, options.NetworkProbe, options.TextureRenderer,
-            _networkClock?.Clock, options.UrlOpener);
+            _networkClock?.Clock, options.UrlOpener, options.UrlOpenerSearchPath);
         var backend = options.Backend ?? CurrentVersion.BackendConfiguration;
         ProjectScope = Scope.CreateRoot(DisposerType.Project, new ConfigInstaller(backend, cheatSavegamesFolder: Path.Combine(dataRoot, ConfigInstaller.CheatSavegamesFolderName)), new ProjectInstaller(environment), new GameUiInstaller(Ui));
         Scenes.AttachRoot(ProjectScope);

@@ -149,6 +149,9 @@ public sealed record GameBootOptions
     /// <summary>What opens outside links; by default the desktop's browser.</summary>
     public IUrlOpener? UrlOpener { get; init; }
 
+    /// <summary>Where the desktop's opener of links is looked up, as a PATH; by default the game's own PATH.</summary>
+    public string? UrlOpenerSearchPath { get; init; }
+
     /// <summary>The window's clipboard; by default one in memory.</summary>
     public IClipboard? Clipboard { get; init; }
 

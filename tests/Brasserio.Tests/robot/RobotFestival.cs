@@ -28,6 +28,12 @@ internal static class RobotFestival
         Press(robot, "EventFestivalHudWidgetView");
         Assert.True(robot.Rest(5, s => Named(s, "PlayFreeButton").Any()), "no start panel\n" + robot.Look().Describe());
         Press(robot, "PlayFreeButton");
+        PickUntilLost(robot, seed);
+    }
+
+    /// <summary>On the stall of a run in play: picks boxes until one holds the peel.</summary>
+    public static void PickUntilLost(RobotGame robot, int seed)
+    {
         // Any box, as a player who cannot see through them picks, until one holds the peel.
         var random = new Random(seed);
         for (var pick = 0; pick < 40 && !Named(robot.Look(), "GemPurchaseButton").Any(); pick++)

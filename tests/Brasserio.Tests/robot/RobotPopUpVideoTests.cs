@@ -11,7 +11,8 @@ namespace Brasserio.Tests.Robot;
 
 /// <summary>
 /// Pop-ups that offer their reward again for a video: the robot takes the video when it has not watched one for a
-/// while, and answers by the pop-up's own button otherwise. The advert plays to its end and its reward is paid.
+/// while, and answers by the pop-up's own button otherwise; a lost festival run is continued by its video, never for
+/// gems. The advert plays to its end and its reward is paid.
 /// </summary>
 [StartsEarly(4)]
 public sealed class RobotPopUpVideoTests : IDisposable
@@ -61,18 +62,9 @@ public sealed class RobotPopUpVideoTests : IDisposable
     [Fact]
     public void A_lost_festival_run_is_continued_by_its_video_and_no_gems_are_spent()
     {
-        using var boot = new BootedGame(Options, _folder.Folder);
-        boot.RunUntilInGame();
-        RobotFestival.Plant(boot);
-        var robot = new RobotGame(boot);
-        // These picks find the peel at level 2: a video continues a run lost in the first stage only.
-        RobotFestival.LoseARun(robot, seed: 1);
-        var game = boot.GameScope;
-        var run = game.Resolve<IEventFestivalRunProvider>();
-        Assert.InRange(run.Level.CurrentValue, 1, 3);
-        var gems = game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Gems);
+        using var lost = LoseAFirstStageRun();
+        var (_, robot, run, gems, adverts) = lost;
         var gemsBefore = gems.Amount.CurrentValue;
-        var adverts = boot.Root.Resolve<LocalAdPlayer>();
         Assert.True(robot.Rest(5, s => RobotFestival.Named(s, "VideoButton").Any()), "no video continue\n" + robot.Look().Describe());
 
         robot.PlayUntil(() => run.State.CurrentValue != EventFestivalRunState.GameOver, 60, "the lost run continued");
@@ -81,5 +73,58 @@ public sealed class RobotPopUpVideoTests : IDisposable
         Assert.Equal(gemsBefore, gems.Amount.CurrentValue);
         robot.Play(30);
         robot.AssertNoFaults();
+    }
+
+    [Fact]
+    public void A_run_lost_again_after_its_video_continue_is_left_without_spending_gems()
+    {
+        using var lost = LoseAFirstStageRun();
+        var (_, robot, run, gems, adverts) = lost;
+        var gemsBefore = gems.Amount.CurrentValue;
+        var spent = 0.0;
+        var last = gemsBefore;
+        using var spending = gems.Amount.Subscribe(amount =>
+        {
+            spent += Math.Max(0, last - amount);
+            last = amount;
+        });
+        robot.PlayUntil(() => run.State.CurrentValue == EventFestivalRunState.Running, 60, "the lost run continued by its video");
+
+        // Lost again a moment later: no video is due, none is offered, and the gem continue stands alone.
+        RobotFestival.PickUntilLost(robot, seed: 2);
+        Assert.True(gems.Amount.CurrentValue >= run.ContinueGemCost.CurrentValue, "the gems could pay the continue");
+        robot.PlayUntil(() => run.State.CurrentValue == EventFestivalRunState.PreRunning, 60, "the lost run left");
+
+        Assert.Equal(0, spent);
+        Assert.Equal(1, adverts.ShownCount);
+        Assert.Equal(gemsBefore, gems.Amount.CurrentValue);
+        robot.Play(30);
+        robot.AssertNoFaults();
+    }
+
+    private sealed record LostRun(BootedGame Boot, RobotGame Robot, IEventFestivalRunProvider Run, ICurrencyModifier Gems, LocalAdPlayer Adverts) : IDisposable
+    {
+        public void Dispose() => Boot.Dispose();
+    }
+
+    // These picks find the peel at level 2: a video continues a run lost in the first stage only.
+    private LostRun LoseAFirstStageRun()
+    {
+        var boot = new BootedGame(Options, _folder.Folder);
+        try
+        {
+            boot.RunUntilInGame();
+            RobotFestival.Plant(boot);
+            var robot = new RobotGame(boot);
+            RobotFestival.LoseARun(robot, seed: 1);
+            var run = boot.GameScope.Resolve<IEventFestivalRunProvider>();
+            Assert.InRange(run.Level.CurrentValue, 1, 3);
+            return new LostRun(boot, robot, run, boot.GameScope.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Gems), boot.Root.Resolve<LocalAdPlayer>());
+        }
+        catch
+        {
+            boot.Dispose();
+            throw;
+        }
     }
 }

@@ -43,10 +43,16 @@ public sealed class RobotRatingPromptTests
         robot.Play(10);
         robot.AssertNoFaults();
     }
-    [Fact]
-    public void Yes_on_a_machine_without_a_browser_says_so_in_the_game_and_logs_no_error()
+    // No opener on the machine fails at once; an opener with no browser behind it, when it exits.
+    [SkippableTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Yes_on_a_machine_without_a_browser_says_so_in_the_game_and_logs_no_error(bool openerWithoutBrowser)
     {
-        using var boot = new BootedGame(new GameBootOptions { UrlOpener = new RecordingUrlOpener { NoBrowser = true } });
+        Skip.If(openerWithoutBrowser && OperatingSystem.IsWindows(), "the shell opens links on Windows");
+        using var opener = new FakeDesktopOpener(exitCode: 3);
+        using var boot = new BootedGame(openerWithoutBrowser ? new GameBootOptions { UrlOpenerSearchPath = opener.Folder }
+            : new GameBootOptions { UrlOpener = new RecordingUrlOpener { NoBrowser = true } });
         boot.RunUntilInGame();
         var robot = new RobotGame(boot);
         var game = boot.GameScope;
@@ -54,7 +60,9 @@ public sealed class RobotRatingPromptTests
         Assert.True(robot.Rest(5, s => s.Pressables.Any(p => p.Name == "YesButton")), "no prompt\n" + robot.Look().Describe());
 
         robot.Robot.Tap(Assert.Single(robot.Look().Pressables, p => p.Name == "YesButton"), "yes");
-        robot.Rest(0.5);
+        var banner = game.Resolve<IFeedbackBannerProvider>();
+        Assert.True(FakeDesktopOpener.Until(() => banner.Text.CurrentValue == LocalizationService.LinkCouldNotOpenCopied(), () => robot.Rest(0.1)),
+            "no banner\n" + robot.Look().Describe());
 
         Assert.Equal(LocalizationService.LinkCouldNotOpenCopied(), game.Resolve<IFeedbackBannerProvider>().Text.CurrentValue);
         Assert.Equal(game.Resolve<INativeInAppReviewService>() is NativeInAppReviewDesktop desktop ? desktop.StorePage : "?",

@@ -43,4 +43,5 @@ public sealed record ProjectEnvironment(
     INetworkReachabilityProbe? NetworkProbe = null,
     ITextureRenderer? TextureRenderer = null,
     TimeProvider? NetworkClock = null,
-    IUrlOpener? UrlOpener = null);
+    IUrlOpener? UrlOpener = null,
+    string? UrlOpenerSearchPath = null);

@@ -65,7 +65,7 @@ public sealed class ProjectInstaller : IInstaller
         bind.Single<DesktopApplicationPlatform>().As<IApplicationPlatform>();
         // The mail and store links.
         if (_environment.UrlOpener is { } urls) bind.Instance(urls);
-        else bind.Single<SystemUrlOpener>().As<IUrlOpener>();
+        else bind.Single<IUrlOpener>(c => new SystemUrlOpener(c.Resolve<FrameDispatcher>().Post, _environment.UrlOpenerSearchPath));
         bind.Single<BuildInfoPreferences>().As<IBuildInfoPreferences>();
         bind.Single<BuildInfoProvider>().AsImplementedInterfaces();
         bind.Single<IDebugService>(c => new DebugService(c.Resolve<IBuildInfoProvider>().IsDevelopmentBackend,

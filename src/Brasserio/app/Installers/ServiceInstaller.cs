@@ -134,5 +134,7 @@ public sealed class ServiceInstaller : IInstaller
         var offset = _liveClockOffset.TotalSeconds;
         if (bind.BindDebug<DebugTimeService>(debug)?.OnActivated(e => ((DebugTimeService)e.Instance).SetUtcOffset(offset)) is null)
             bind.Eager<TimeService>().AsImplementedInterfaces();
+        // For the whole run: the clock put back before a restaurant switch is still behind after it.
+        bind.Eager<ClockPutBack>().AsImplementedInterfaces().AsSelf();
     }
 }

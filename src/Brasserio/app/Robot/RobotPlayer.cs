@@ -13,8 +13,8 @@ namespace Brasserio.Services.Robot;
 
 /// <summary>
 /// Plays the game as a person with a mouse does: it looks at the laid-out interface and taps what it sees, never
-/// touching a model. Its choices, in order: the tutorial's hole (or the tap-anywhere of a dialog); a pop-up's claim or
-/// continue; a mission's "Go" and then what the opened panel offers; the best purchase it can afford in the build list
+/// touching a model. Its choices, in order: the tutorial's hole (or the tap-anywhere of a dialog); a lost festival run's
+/// free or video continue, else leaving it (never a continue for gems); a pop-up's claim or continue; a mission's "Go" and then what the opened panel offers; the best purchase it can afford in the build list
 /// or an upgrade list; the map and what it can open there; now and then a rewarded video; else it waits a few seconds.
 /// A seed picks among equal choices, so a run repeats. The host calls <see cref="BeforeFrame"/> before each frame and
 /// <see cref="AfterFrame"/> after it; <see cref="Watch"/> looks for what went wrong.
@@ -143,7 +143,7 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
     {
         if (screen.TextOf("Cash") is { } cashText && RobotAmounts.Parse(cashText) is { } cash) _cash = cash;
         NotePlace(screen);
-        if (TutorialHole(screen) || PopUpVideo(screen) || OverDim(screen) || PopUp(screen)) return AnswerSeconds;
+        if (TutorialHole(screen) || LostRun(screen) || PopUpVideo(screen) || OverDim(screen) || PopUp(screen)) return AnswerSeconds;
         var panels = Ui!.PanelLayer;
         var inPanel = screen.Pressables.Where(p => RobotScreen.IsUnder(p.Node, panels)).ToList();
         if (inPanel.Count > 0 || WorldMapShows(screen))
@@ -511,6 +511,48 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
         return true;
     }
 
+    // A continue that costs gems (a lost festival run's) is never paid: gems are kept for what they buy. The run's video
+    // continue, offered once a run, is its free way on and is taken whether a video is due or not; without one the run
+    // is left through its close and the question that follows.
+    private bool LostRun(RobotScreen screen)
+    {
+        if (_leavingRun)
+        {
+            _leavingRun = false;
+            if (Pick(screen.Pressables.Where(p => LeaveLabel().IsMatch(p.Label)).ToList()) is { } leave)
+            {
+                Tap(leave, "leave the lost run");
+                return true;
+            }
+        }
+        if (!screen.Pressables.Any(IsGemContinue))
+        {
+            _lostRunVideoTaken = false;
+            return false;
+        }
+        if (screen.Pressables.FirstOrDefault(p => p.Name == "FreeContinueButton") is { } free)
+        {
+            Tap(free, "free continue");
+            return true;
+        }
+        // One try: an advert that could not be shown leaves the run lost, and the run is left.
+        if (!_lostRunVideoTaken && Pick(screen.Pressables.Where(p => p.Name == "VideoButton").ToList()) is { } video)
+        {
+            _lostRunVideoTaken = true;
+            TakeVideo(video);
+            return true;
+        }
+        if (screen.Pressables.FirstOrDefault(p => p.Name == "CloseButton") is not { } close) return false;
+        _leavingRun = true;
+        Tap(close, "no gems for a continue");
+        return true;
+    }
+
+    private bool _leavingRun;
+    private bool _lostRunVideoTaken;
+
+    private static bool IsGemContinue(RobotPressable p) => ContinueLabel().IsMatch(p.Label) && p.Label.Contains("{Gem}", StringComparison.Ordinal);
+
     private static bool IsPopUpVideo(RobotPressable p) => p.Name is "RewardedVideoButton" or "VideoButton";
 
     private static bool IsVideo(RobotPressable p) => IsPopUpVideo(p) || p.Name == "WatchAdButton";
@@ -565,6 +607,9 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
 
     [GeneratedRegex(@"^(leave|yes|confirm)\b", RegexOptions.IgnoreCase)]
     private static partial Regex ConfirmLabel();
+
+    [GeneratedRegex(@"^leave\b", RegexOptions.IgnoreCase)]
+    private static partial Regex LeaveLabel();
 
     [GeneratedRegex(@"close|back", RegexOptions.IgnoreCase)]
     private static partial Regex CloseLabel();

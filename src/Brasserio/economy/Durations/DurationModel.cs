@@ -10,9 +10,10 @@ namespace Brasserio.Features.Durations;
 /// <summary>
 /// A time window kept as start and end in UTC. The remaining seconds derive from the current time and are
 /// refreshed by a one-second timer only while time remains; nothing counts down in the savegame.
-/// A clock put back never lends a window time: a window is moved back with the clock by as much as the clock stands behind
-/// where it last read it (this session's last refresh, or for one read from a save, the save's time), and one that still
-/// starts ahead of now (further than it may) was stamped by a later clock and is moved back to start now.
+/// A clock put back never lends a window time: a window is moved back with the clock by as much as it was put back since
+/// the window last read it (in this scope or an earlier one of the run, or for one read from a save, since the save), so
+/// one that had ended stays ended; one that still starts ahead of now (further than it may) was stamped by a later clock
+/// and is moved back to start now.
 /// </summary>
 public sealed class DurationModel : AbstractDisposableFeature, IDurationModifier
 {
@@ -20,7 +21,7 @@ public sealed class DurationModel : AbstractDisposableFeature, IDurationModifier
 
     private readonly ITimeService _timeService;
     private readonly TimeProvider _clock;
-    private readonly ClockBehindSave? _behindSave;
+    private readonly ClockBehindSave _clockBack;
     private readonly ReactiveProperty<double> _startsInSeconds = new(0);
     private readonly ReactiveProperty<double> _remainingSeconds = new(0);
     private readonly ReactiveProperty<double> _durationSeconds = new(0);
@@ -34,17 +35,18 @@ public sealed class DurationModel : AbstractDisposableFeature, IDurationModifier
     private IDurationPersistence _persistence;
     private double? _remainingLimit;
     private double _startLeadSeconds;
-    // The clock at the last refresh: a later reading behind it means the clock was put back. None until the window is first read.
-    private DateTime? _seenUtc;
+    // How much of the time the clock was put back the window is already moved back for, now and as it was read.
+    private TimeSpan _movedFor;
+    private TimeSpan _readMovedFor;
+    private bool _hasRead;
     private (DateTime Start, DateTime End)? _readWindow;
-    private TimeSpan _readBehind;
 
     public DurationModel(IDurationPersistence persistence, ITimeService timeService, TimeProvider clock, FrameDispatcher dispatcher,
         ClockBehindSave? behindSave = null)
     {
         _timeService = timeService;
         _clock = clock;
-        _behindSave = behindSave;
+        _clockBack = behindSave ?? ClockBehindSave.Unsaved(timeService, clock);
         foreach (var disposable in new IDisposable[]
                  {
                      _startsInSeconds, _remainingSeconds, _durationSeconds, _progress, _startsAt, _endsAt,
@@ -68,6 +70,8 @@ public sealed class DurationModel : AbstractDisposableFeature, IDurationModifier
             .Subscribe(_ => _isCompleted.Value = IsCompletedWindow())
             .AddTo(Disposer);
 
+        // A window that is not counting down (one that ended) reads the clock again when it is put back, so it stays ended.
+        _clockBack.OnPutBack.Subscribe(this, static (_, model) => model.UpdateTimeRemainingSeconds()).AddTo(Disposer);
         TryStartTimer();
     }
 
@@ -143,7 +147,8 @@ public sealed class DurationModel : AbstractDisposableFeature, IDurationModifier
         _startLeadSeconds = startLeadSeconds;
         if (_readWindow is not { } read) return;
         SetTimeRange(read.Start, read.End);
-        _seenUtc = null;
+        _movedFor = _readMovedFor;
+        _hasRead = false;
         TryStartTimer();
     }
 
@@ -152,7 +157,6 @@ public sealed class DurationModel : AbstractDisposableFeature, IDurationModifier
     {
         UpdateTimeRemainingSeconds();
         _readWindow = null;
-        _readBehind = TimeSpan.Zero;
     }
 
     private void OnPersistenceChanged()
@@ -160,8 +164,9 @@ public sealed class DurationModel : AbstractDisposableFeature, IDurationModifier
         _persistenceSubscriptions.Disposable = null;
         SetTimeRange(_persistence.StartsAt.Value, _persistence.EndsAt.Value);
         _readWindow = (_startsAt.Value, _endsAt.Value);
-        _readBehind = _behindSave?.TakeFor(_persistence) ?? TimeSpan.Zero;
-        _seenUtc = null;
+        _movedFor = _clockBack.MovedFor(_persistence);
+        _readMovedFor = _movedFor;
+        _hasRead = false;
         var persistence = _persistence;
         _persistenceSubscriptions.Disposable = new CompositeDisposable(
             _startsAt.Subscribe(v => persistence.StartsAt.Value = v),
@@ -197,18 +202,19 @@ public sealed class DurationModel : AbstractDisposableFeature, IDurationModifier
 
     private void KeepToTheClock(DateTime now)
     {
-        var seen = _seenUtc;
-        _seenUtc = now;
-        if (double.IsPositiveInfinity(_startLeadSeconds) || IsResetWindow()) return;
-        if (seen is null)
+        var putBack = _clockBack.Read(now);
+        var first = !_hasRead;
+        _hasRead = true;
+        if (!double.IsPositiveInfinity(_startLeadSeconds) && !IsResetWindow())
         {
-            if (_readBehind > TimeSpan.Zero && _endsAt.Value > now) MoveBack(_readBehind);
+            // Only a window that would now read time left moves: one long over stays over.
+            var back = putBack - _movedFor;
+            if (back > TimeSpan.Zero && _endsAt.Value > now) MoveBack(back);
             var ahead = (_startsAt.Value - now).TotalSeconds - _startLeadSeconds;
-            if (ahead > 0) MoveBack(TimeSpan.FromSeconds(ahead));
-            return;
+            if (first && ahead > 0) MoveBack(TimeSpan.FromSeconds(ahead));
         }
-        // Only a window that would now read time left moves: one long over stays over.
-        if (now < seen && _endsAt.Value > now) MoveBack(seen.Value - now);
+        _movedFor = putBack;
+        _clockBack.Moved(_persistence, putBack);
     }
 
     private void MoveBack(TimeSpan by) => SetTimeRange(Earlier(_startsAt.Value, by), Earlier(_endsAt.Value, by));

@@ -9,6 +9,7 @@ public sealed class DurationPersistence : AbstractDisposableFeature, IDurationPe
 {
     public DurationPersistence(DurationSavegame savegame)
     {
+        Record = savegame;
         StartsAt = new ReactiveProperty<DateTime>(savegame.StartsAt).AddTo(Disposer);
         EndsAt = new ReactiveProperty<DateTime>(savegame.EndsAt).AddTo(Disposer);
         StartsAt.Subscribe(v => savegame.StartsAt = v).AddTo(Disposer);
@@ -17,6 +18,9 @@ public sealed class DurationPersistence : AbstractDisposableFeature, IDurationPe
 
     public ReactiveProperty<DateTime> StartsAt { get; }
     public ReactiveProperty<DateTime> EndsAt { get; }
+
+    /// <summary>The record written: it outlives this object, which is made again with every scope over it.</summary>
+    public DurationSavegame Record { get; }
 
     /// <summary>A new persistence over the given record, built by the container of the calling scope.</summary>
     public sealed class Factory(ILifetimeScope scope)

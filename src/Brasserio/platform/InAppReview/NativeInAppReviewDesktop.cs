@@ -9,7 +9,8 @@ namespace Brasserio.Services.InAppReview;
 /// <summary>
 /// The desktop has no review sheet: a request opens the game's store page on the next frame and resolves. A request
 /// made before that settles the earlier one as superseded, so no promise is left pending and only one page opens.
-/// A failing opener rejects with its error's name; a machine with no program for the page, as not opened.
+/// A failing opener rejects with its error's name; a machine with no program for the page, or one whose program then
+/// finds no browser, as not opened.
 /// </summary>
 public sealed class NativeInAppReviewDesktop(IUrlOpener urls, string storePage, FrameProvider frames) : INativeInAppReviewService
 {
@@ -31,17 +32,18 @@ public sealed class NativeInAppReviewDesktop(IUrlOpener urls, string storePage, 
         _pending = (resolver, wait);
     });
 
+    private void NotOpened(IResolver<Unit> resolver, Exception e) => resolver.Reject(new ReviewPageNotOpenedException(e.GetType().Name, e, StorePage));
+
     private void Open(IResolver<Unit> resolver)
     {
         _pending = null;
         try
         {
-            urls.OpenUrl(StorePage);
-            resolver.Resolve(Unit.Default);
+            urls.OpenUrl(StorePage).Then(_ => resolver.Resolve(Unit.Default), e => NotOpened(resolver, e));
         }
         catch (Exception e) when (OutsideLinkOpener.NoProgramFor(e))
         {
-            resolver.Reject(new ReviewPageNotOpenedException(e.GetType().Name, e, StorePage));
+            NotOpened(resolver, e);
         }
         catch (Exception e)
         {

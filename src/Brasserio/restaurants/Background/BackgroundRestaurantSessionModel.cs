@@ -37,7 +37,7 @@ public sealed class BackgroundRestaurantSessionModel : AbstractDisposableFeature
         _idlePersistence.Savegame.OfflineSeconds = 0;
         var now = _time.UtcNow;
         _sessionPersistence.StartedAtUtc.Value = now;
-        _sessionPersistence.EndedAtUtc.Value = now;
+        RestaurantSessionModel.EndAt(_sessionPersistence, now);
         Compute();
     }
 

@@ -28,14 +28,8 @@ public sealed class IapService : AbstractDisposableFeature, IIapService
         _restore = restore;
         _isPurchaseInProgress.AddTo(Disposer);
         IsInitialized = controllers.GetController().Select(c => c is not null).ToReadOnlyReactiveProperty().AddTo(Disposer);
-        handler.OnPurchaseFailed.Subscribe(failed =>
-        {
-            // A player's cancel or a declined payment is the store's answer, not a fault of the game.
-            var storeId = failed.Product?.Definition?.StoreSpecificId ?? "";
-            if (failed.Reason == PurchaseFailureReason.UserCancelled) _logger.Info("Purchase cancelled: " + storeId);
-            else _logger.Warning($"Purchase Failed: {storeId} ({failed.Reason})");
-            End(failed.Product?.Definition?.StoreSpecificId);
-        }).AddTo(Disposer);
+        // The store's listener logs the failure, once, through the store layer's logger.
+        handler.OnPurchaseFailed.Subscribe(failed => End(failed.Product?.Definition?.StoreSpecificId)).AddTo(Disposer);
         handler.OnPurchaseSetAside.Subscribe(p => End(p.Product.Definition.StoreSpecificId)).AddTo(Disposer);
     }
 

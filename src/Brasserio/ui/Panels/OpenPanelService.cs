@@ -46,8 +46,8 @@ public sealed class OpenPanelService : AbstractDisposable, IOpenPanelService, IP
         dispatcher.EveryUpdate.Subscribe(_ => RunDueAttempts()).AddTo(Disposer);
     }
 
-    /// <summary>One waiting open request.</summary>
-    public readonly record struct PanelQueueItem(Type ViewType, int Priority);
+    /// <summary>One waiting open request, with the question its turn asks first when it has one.</summary>
+    public readonly record struct PanelQueueItem(Type ViewType, int Priority, Func<bool>? IsStillDue = null);
 
     public IReadOnlyCollection<PanelQueueItem> Queue => _queue;
 
@@ -92,9 +92,14 @@ public sealed class OpenPanelService : AbstractDisposable, IOpenPanelService, IP
         return _openRequests.GetValueOrDefault(view);
     }
 
-    public void EnqueuePanel<TView>(int priority = QueuePriority.Default) where TView : IPanelView
+    public void EnqueuePanel<TView>(int priority = QueuePriority.Default) where TView : IPanelView => Enqueue(new PanelQueueItem(typeof(TView), priority));
+
+    public void EnqueuePanel<TView>(int priority, Func<bool> isStillDue) where TView : IPanelView =>
+        Enqueue(new PanelQueueItem(typeof(TView), priority, isStillDue));
+
+    private void Enqueue(PanelQueueItem item)
     {
-        var item = new PanelQueueItem(typeof(TView), priority);
+        var priority = item.Priority;
         if (priority == QueuePriority.Default)
         {
             _queue.Add(item);
@@ -148,6 +153,7 @@ public sealed class OpenPanelService : AbstractDisposable, IOpenPanelService, IP
         {
             var head = _queue[at];
             _queue.RemoveAt(at);
+            if (head.IsStillDue is { } isStillDue && !isStillDue()) continue;
             if (OpenRequests(head.ViewType) is { } stream)
             {
                 stream.OnNext(Unit.Default);

@@ -13,6 +13,8 @@ namespace Brasserio.Features.Sessions;
 /// The session of the restaurant on screen: a start stamps when it began and measures the time since the last end.
 /// The end is stamped at pause, full saves, restaurant switches and also at every timed save, so a process that
 /// dies without a pause pays offline time from at most one save interval before it died.
+/// The end never moves back: it is the latest moment already paid, so a clock put back earns nothing for the time it
+/// went back, and set right again pays only what lies past that moment, never a span a second time.
 /// </summary>
 public sealed class RestaurantSessionModel : AbstractDisposableFeature, IRestaurantSessionModifier, IInitializable
 {
@@ -52,7 +54,7 @@ public sealed class RestaurantSessionModel : AbstractDisposableFeature, IRestaur
     {
         _offlineSeconds.Value = 0;
         _persistence.StartedAtUtc.Value = _time.UtcNow;
-        _persistence.EndedAtUtc.Value = _time.UtcNow;
+        EndAt(_persistence, _time.UtcNow);
     }
 
     private void OnSessionStarts()
@@ -61,7 +63,13 @@ public sealed class RestaurantSessionModel : AbstractDisposableFeature, IRestaur
         _offlineSeconds.Value = OfflineSecondsBetween(_persistence.EndedAtUtc.Value, _persistence.StartedAtUtc.Value);
     }
 
-    private void OnSessionEnds() => _persistence.EndedAtUtc.Value = _time.UtcNow;
+    private void OnSessionEnds() => EndAt(_persistence, _time.UtcNow);
+
+    /// <summary>Stamps the end, unless the clock stands behind the end already stamped.</summary>
+    public static void EndAt(IRestaurantSessionPersistence session, DateTime now)
+    {
+        if (now > session.EndedAtUtc.Value) session.EndedAtUtc.Value = now;
+    }
 
     // A clock set back gives no offline time rather than a negative span.
     public static long OfflineSecondsBetween(DateTime ended, DateTime started) =>

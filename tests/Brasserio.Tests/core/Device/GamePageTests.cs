@@ -34,5 +34,5 @@ public class GamePageTests
     [InlineData("file:///tmp/brasserio.html")]
     [InlineData("notepad")]
     public void No_other_local_file_or_bare_word_is_opened(string url) =>
-        Assert.Throws<ArgumentException>(() => new SystemUrlOpener().OpenUrl(url));
+        Assert.Throws<ArgumentException>(() => new SystemUrlOpener(a => a()).OpenUrl(url));
 }

@@ -2,6 +2,7 @@ using Brasserio.Engine;
 using Brasserio.Features.Durations;
 using Brasserio.Features.Durations.Installation;
 using Brasserio.Features.Durations.Persistence;
+using Brasserio.Features.SavegameSystem.Saving;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
 using Brasserio.Packages.Dispatching;
@@ -124,7 +125,7 @@ public sealed class DurationModelTests : IDisposable
         var record = new DurationSavegame { StartsAt = savedAt.AddSeconds(start), EndsAt = savedAt.AddSeconds(end) };
 
         var persistence = new DurationPersistence(record);
-        var model = new DurationModel(persistence, _time, _clock, _dispatcher, new ClockBehindSave(new SavedAt(savedAt), _clock));
+        var model = new DurationModel(persistence, _time, _clock, _dispatcher, new ClockBehindSave(new SavedAt(savedAt), new NoSaves(), _clock));
         EndFrame();
 
         Assert.Equal(left, model.EndsInSeconds.CurrentValue);
@@ -136,6 +137,15 @@ public sealed class DurationModelTests : IDisposable
     }
 
     private sealed record SavedAt(DateTime LastSavedTimeStamp) : IApplicationTimePersistence;
+
+    private sealed class NoSaves : ISavegameScheduler
+    {
+        public Observable<Unit> OnBeforeSaving => Observable.Empty<Unit>();
+        public Observable<Unit> OnBeforeTimedSave => Observable.Empty<Unit>();
+        public void SaveAll() { }
+        public void Suspend() { }
+        public void Resume() { }
+    }
 
     // The machine's clock put back while the game runs (its timers still tick): the window keeps the time it had left,
     // runs out once, and the clock set right again neither reopens it nor ends it a second time.
@@ -153,7 +163,8 @@ public sealed class DurationModelTests : IDisposable
 
         time.SetUtcOffset(-back);
         _clock.AdvanceSeconds(1);
-        Assert.Equal(300, model.EndsInSeconds.CurrentValue);
+        // The second that really passed counts; the day the clock went back does not.
+        Assert.Equal(299, model.EndsInSeconds.CurrentValue);
         Assert.Equal(600, model.DurationSeconds.CurrentValue);
         _clock.AdvanceSeconds(300);
         Assert.Equal(1, ends);

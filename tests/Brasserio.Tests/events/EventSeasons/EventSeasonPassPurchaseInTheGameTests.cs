@@ -50,4 +50,36 @@ public sealed class EventSeasonPassPurchaseInTheGameTests(TestServer server) : I
         Assert.True(panel.View.IsPassFooterShown);
         Assert.Equal(RewardBoxState.Claimable, panel.Items[0].View.PremiumRewardBox.State);
     }
+
+    [Fact]
+    public async Task A_pass_bought_before_the_season_greeted_the_player_drops_the_greeting_and_counts_it_seen()
+    {
+        using var boot = _seasons.Boot(new GameBootOptions
+        {
+            BackendServer = new RemoteBackendServer(server.BaseAddress), SaveClock = TimeProvider.System, StoreOutcome = StoreConfirmationOutcome.Buy,
+        }, _seasons.Season(7, -3600, 86400, points: 150, sawStart: false));
+        var game = Game(boot);
+        var panel = game.Resolve<EventSeasonPanelController>();
+        var offer = game.Resolve<EventSeasonPassOfferPanelController>();
+        var panels = game.Resolve<IOpenPanelService>();
+        var opened = new List<Type>();
+        using var _ = R3.ObservableSubscribeExtensions.Subscribe(game.Resolve<IPanelManagementService>().OnPanelOpened, opened.Add);
+        // The season's bubble tapped before its greeting's turn: the greeting waits in the queue behind the panel.
+        panels.OpenPanel<EventSeasonPanelView>();
+        boot.Pump.Step(StartedEventSeasonPanelController.DelayFrames + 5);
+        Assert.True(panels.IsAlreadyEnqueued<StartedEventSeasonPanelView>());
+        panels.OpenPanel<EventSeasonPassOfferPanelView>();
+        var store = boot.Root.Resolve<IIapService>();
+        await Until(boot, () => store.IsInitialized.CurrentValue);
+        Click(offer.View.PurchaseButton);
+        await Until(boot, () => game.Resolve<IEventSeasonPassRequirementModel>().IsFulfilled.CurrentValue);
+
+        Click(panel.View.BasicPanelView.CloseButtonView!);
+        boot.Pump.Step(60);
+
+        Assert.False(panel.View.Visible);
+        Assert.DoesNotContain(typeof(StartedEventSeasonPanelView), opened);
+        Assert.False(panels.IsAlreadyEnqueued<StartedEventSeasonPanelView>());
+        Assert.True(game.Resolve<IEventSeasonCollectionModel>().MetaModel.HasSeenStartedPopup.CurrentValue);
+    }
 }

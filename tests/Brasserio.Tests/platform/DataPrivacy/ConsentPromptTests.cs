@@ -28,10 +28,11 @@ public sealed class ConsentPromptTests : IDisposable
         _folder.Dispose();
     }
 
-    private BootedGame Start(ConsentPromptMode mode, IUrlOpener? urls = null, bool draws = false, double frameSeconds = 1.0 / 60.0)
+    private BootedGame Start(ConsentPromptMode mode, IUrlOpener? urls = null, bool draws = false, double frameSeconds = 1.0 / 60.0, string? openerPath = null)
     {
         _boot?.Dispose();
-        _boot = new BootedGame(new GameBootOptions { ConsentPrompt = mode, UrlOpener = urls }, _folder.Folder, draws: draws, frameSeconds: frameSeconds);
+        _boot = new BootedGame(new GameBootOptions { ConsentPrompt = mode, UrlOpener = urls, UrlOpenerSearchPath = openerPath }, _folder.Folder, draws: draws,
+            frameSeconds: frameSeconds);
         _boot.Pump.Step();
         _boot.Pump.Step();
         return _boot;
@@ -112,11 +113,16 @@ public sealed class ConsentPromptTests : IDisposable
         Assert.Empty(boot.EngineLog.Errors());
     }
 
-    [Fact]
-    public void A_link_of_the_prompt_that_no_browser_opens_copies_its_address_says_so_in_a_banner_and_logs_one_warning()
+    // No opener on the machine fails at once; an opener with no browser behind it, when it exits.
+    [SkippableTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_link_of_the_prompt_that_no_browser_opens_copies_its_address_says_so_in_a_banner_and_logs_one_warning(bool openerWithoutBrowser)
     {
-        var urls = new RecordingUrlOpener { NoBrowser = true };
-        var boot = Start(ConsentPromptMode.AskOnce, urls);
+        Skip.If(openerWithoutBrowser && OperatingSystem.IsWindows(), "the shell opens links on Windows");
+        using var opener = new FakeDesktopOpener(exitCode: 3);
+        var boot = openerWithoutBrowser ? Start(ConsentPromptMode.AskOnce, openerPath: opener.Folder)
+            : Start(ConsentPromptMode.AskOnce, new RecordingUrlOpener { NoBrowser = true });
         var prompt = Prompt!;
         prompt.Ageslider.Value = 30;
         Continue(prompt);
@@ -124,17 +130,16 @@ public sealed class ConsentPromptTests : IDisposable
         var clipboard = boot.Game.ProjectScope.Resolve<Brasserio.Engine.IClipboard>();
 
         Tap(prompt.PolicyTermsButton);
+        Assert.True(FakeDesktopOpener.Until(() => clipboard.Text == config.URLTermsOfUse, () => boot.Pump.Step()), "the address was not copied");
         boot.Pump.Step(2);
 
         var banner = boot.Game.Scenes.ScopeOf(SceneIndex.Init)!.Resolve<IFeedbackBannerProvider>();
         Assert.Equal(LocalizationService.LinkCouldNotOpenCopied(), banner.Text.CurrentValue);
-        Assert.Equal(config.URLTermsOfUse, clipboard.Text);
         Assert.True(prompt.TogglePrompt.ActiveInHierarchy);
 
         boot.Pump.RunSeconds(2);
         Tap(prompt.PolicyPrivacyButton);
-        boot.Pump.Step(2);
-        Assert.Equal(config.URLPrivacyPolicy, clipboard.Text);
+        Assert.True(FakeDesktopOpener.Until(() => clipboard.Text == config.URLPrivacyPolicy, () => boot.Pump.Step()), "the second address was not copied");
         // A machine without a browser stays one: said once, and never as an error.
         Assert.Single(boot.EngineLog.Snapshot(), l => l.Contains("[Links]"));
         Assert.Empty(boot.EngineLog.Errors());

@@ -37,19 +37,17 @@ public class NativeInAppReviewTests
         Assert.Equal([Page], opener.Opened);
     }
 
-    [Fact]
-    public void A_failing_opener_rejects_with_its_errors_name()
+    [Theory]
+    [InlineData(false, "1 rejected: Win32Exception")]
+    [InlineData(true, "1 rejected: UrlNotOpenedException")]
+    public void An_opener_that_fails_at_once_or_after_it_took_the_page_rejects_with_its_errors_name(bool failsLater, string outcome)
     {
-        var review = new NativeInAppReviewDesktop(new FailingOpener(), Page, _frames);
+        var opener = new RecordingUrlOpener { NoBrowser = !failsLater, FailsLater = failsLater };
+        var review = new NativeInAppReviewDesktop(opener, Page, _frames);
 
         var outcomes = Outcomes([review.RequestReview()]);
         _frames.Advance();
 
-        Assert.Equal(["1 rejected: Win32Exception"], outcomes);
-    }
-
-    private sealed class FailingOpener : IUrlOpener
-    {
-        public void OpenUrl(string url) => throw new System.ComponentModel.Win32Exception(2, "No such file");
+        Assert.Equal([outcome], outcomes);
     }
 }

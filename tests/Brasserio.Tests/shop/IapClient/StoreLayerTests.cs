@@ -161,8 +161,8 @@ public class StoreLayerTests : IDisposable
     [Theory]
     [InlineData(PurchaseFailureReason.UserCancelled, new string[0])]
     [InlineData(PurchaseFailureReason.PaymentDeclined,
-        new[] { "[IAP] Purchasing 'brasserio.noads' failed due to: PaymentDeclined", "[IAP] Purchase Failed: brasserio.noads (PaymentDeclined)" })]
-    public void A_failed_purchase_is_a_warning_a_cancel_no_more_than_a_line_the_flag_clears_and_nothing_is_granted(PurchaseFailureReason reason, string[] warnings)
+        new[] { "[IAP] Purchasing 'brasserio.noads' failed due to: PaymentDeclined" })]
+    public void A_failed_purchase_is_one_warning_a_cancel_no_more_than_a_line_the_flag_clears_and_nothing_is_granted(PurchaseFailureReason reason, string[] warnings)
     {
         _kit.Ready();
         _kit.Service.Purchase(IapId.NoAds);

@@ -83,7 +83,7 @@ public sealed class StoreConfirmationInTheGameTests(TestServer server) : IClassF
         Assert.False(iap.IsPurchaseInProgress.CurrentValue);
         Assert.Null(boot.Root.Resolve<StoreConfirmationRequests>().Current.CurrentValue);
         // The player's cancel is the store's answer, no error of the game.
-        Assert.DoesNotContain(boot.EngineLog.Snapshot(), l => l.Contains("Purchase Failed"));
+        Assert.DoesNotContain(boot.EngineLog.Snapshot(), l => l.Contains("failed due to"));
     }
 
     // The pass is a package without a title of its own, named by what it holds.

@@ -45,6 +45,28 @@ public sealed class RestaurantSessionModelTests : IDisposable
         Assert.Equal(0, Start().OfflineSeconds.CurrentValue);
     }
 
+    // The end stamped while the clock stands a day behind (at a pause, or at a collection's reset) stays the latest moment
+    // paid: set right again and an hour away, the player is paid the hour, not the day again.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_clock_put_back_never_moves_the_end_back_so_set_right_again_it_pays_only_past_the_last_end(bool reset)
+    {
+        var model = Start();
+        _clock.SetUtcNow(LastEnd.AddDays(-1));
+        if (reset) model.ResetOfflineSeconds();
+        _dispatcher.SetApplicationPaused(true);
+        Assert.Equal(LastEnd, _record.EndedAtUtc);
+        _dispatcher.SetApplicationPaused(false);
+        Assert.Equal(0, model.OfflineSeconds.CurrentValue);
+
+        _dispatcher.SetApplicationPaused(true);
+        _clock.SetUtcNow(LastEnd.AddHours(1));
+        _dispatcher.SetApplicationPaused(false);
+
+        Assert.Equal(3600, model.OfflineSeconds.CurrentValue);
+    }
+
     [Fact]
     public void Resuming_measures_from_the_pause_and_replaces_what_the_start_measured()
     {

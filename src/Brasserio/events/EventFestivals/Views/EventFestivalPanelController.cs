@@ -14,8 +14,9 @@ namespace Brasserio.Features.EventFestivals.Views;
 /// <summary>
 /// The festival's stall panel: binds the run to its view, makes the box-opening sequence, and decides when the panel
 /// comes back by itself (a run in play with nothing else open, or the idle cash closed over it), when it closes (the
-/// run over, or its start panel left without starting), what its buttons open and what it says. While the stall is
-/// shown with a run in play the back button is off; it comes back as soon as either ends, and with the scope.
+/// run over, or its start panel left without starting), what its buttons open and what it says. While the stall of a
+/// run in play is the top panel the back button is off; a dialog over it (leave, info) takes the key as its cancel, and
+/// it comes back as soon as the run or the stall ends, and with the scope.
 /// </summary>
 public sealed class EventFestivalPanelController : PanelController<EventFestivalPanelView>
 {
@@ -188,5 +189,7 @@ public sealed class EventFestivalPanelController : PanelController<EventFestival
         Close();
     }
 
-    private void UpdateBackButton() => _backButton.SetIsEnabled(!(_isOpen && EventFestivalPanelRules.IsInPlay(State)), this);
+    private void UpdateBackButton() => _backButton.SetIsEnabled(!(_isOpen && IsTopPanel() && EventFestivalPanelRules.IsInPlay(State)), this);
+
+    private bool IsTopPanel() => _panels.OpenPanelViews.Count > 0 && ReferenceEquals(_panels.OpenPanelViews.Peek(), View);
 }

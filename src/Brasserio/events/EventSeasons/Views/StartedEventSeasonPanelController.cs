@@ -12,7 +12,8 @@ namespace Brasserio.Features.EventSeasons.Views;
 
 /// <summary>
 /// Greets a running season once, 15 frames after its state arrives: every reward the season holds and the way into the
-/// season panel. Opening it marks the season's start seen, which the end pop-up asks for.
+/// season panel. Opening it marks the season's start seen, which the end pop-up asks for. A season whose pass the player
+/// bought before the greeting's turn came has been met in its panel already: the greeting is dropped, the start marked seen.
 /// </summary>
 public sealed class StartedEventSeasonPanelController : PanelController<StartedEventSeasonPanelView>, IInitializable
 {
@@ -25,11 +26,13 @@ public sealed class StartedEventSeasonPanelController : PanelController<StartedE
     private readonly IRandomNumberService _random;
     private readonly FrameProvider _frames;
     private readonly Func<EventSeasonThemeVisibilityController> _themes;
+    private readonly IEventSeasonPassRequirementModel _pass;
     private readonly List<StartedEventSeasonRewardBoxView> _boxViews = [];
 
     public StartedEventSeasonPanelController(Lazy<StartedEventSeasonPanelView> view, IPanelOpenOnTopStrategy panelOpenStrategy, IOpenPanelService openPanelService,
         IDisposer disposer, IEventSeasonCollectionModel seasons, IEventSeasonMilestoneCollectionModel milestones, IFeedbackItemAggregationProvider aggregation,
-        Func<StartedEventSeasonRewardBoxView> boxes, IRandomNumberService random, FrameProvider frames, Func<EventSeasonThemeVisibilityController> themes)
+        Func<StartedEventSeasonRewardBoxView> boxes, IRandomNumberService random, FrameProvider frames, Func<EventSeasonThemeVisibilityController> themes,
+        IEventSeasonPassRequirementModel pass)
         : base(view, panelOpenStrategy, openPanelService, disposer)
     {
         _seasons = seasons;
@@ -39,6 +42,7 @@ public sealed class StartedEventSeasonPanelController : PanelController<StartedE
         _random = random;
         _frames = frames;
         _themes = themes;
+        _pass = pass;
     }
 
     public IReadOnlyList<StartedEventSeasonRewardBoxView> BoxViews => _boxViews;
@@ -93,6 +97,16 @@ public sealed class StartedEventSeasonPanelController : PanelController<StartedE
 
     private void EnqueueIfDue(EventState state)
     {
-        if (state == EventState.Running && !_seasons.MetaModel.HasSeenStartedPopup.CurrentValue) OpenPanelService.EnqueuePanel<StartedEventSeasonPanelView>(QueuePriority.Default);
+        if (state == EventState.Running && IsStillDue()) OpenPanelService.EnqueuePanel<StartedEventSeasonPanelView>(QueuePriority.Default, IsStillDue);
+    }
+
+    // Asked again when the pop-up's turn comes: the pass may have been bought while it waited.
+    private bool IsStillDue()
+    {
+        var meta = _seasons.MetaModel;
+        if (meta.HasSeenStartedPopup.CurrentValue) return false;
+        if (!_pass.IsFulfilled.CurrentValue) return true;
+        meta.SetHasSeenStartedPopup();
+        return false;
     }
 }

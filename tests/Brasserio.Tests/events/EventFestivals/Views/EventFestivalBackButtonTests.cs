@@ -4,7 +4,10 @@ using Brasserio.Features.Restaurants;
 
 namespace Brasserio.Tests.Events.EventFestivals.Views;
 
-/// <summary>The back button is off while the stall shows a run in play, and works again however the run or the stall ends.</summary>
+/// <summary>
+/// The back button is off while the stall of a run in play is the top panel, answers a dialog over it as its cancel, and
+/// works again however the run or the stall ends.
+/// </summary>
 public sealed class EventFestivalBackButtonTests : IDisposable
 {
     private readonly FestivalStall _stall = new();
@@ -32,13 +35,41 @@ public sealed class EventFestivalBackButtonTests : IDisposable
         _stall.StartRun();
         FestivalStall.Tap(_stall.View.CloseButton);
         _stall.Boot.RunUntil(() => _stall.IsOpen<EventFestivalQuitPanelView>());
-        Assert.False(_stall.EscapeWorks());
 
         FestivalStall.Tap(_stall.Game.Resolve<EventFestivalQuitPanelController>().View.LeaveButton);
         _stall.Boot.RunUntil(() => !_stall.Panels.IsAnyPanelOpen.CurrentValue);
 
         Assert.Equal(EventFestivalRunState.PreRunning, _stall.Run.State.CurrentValue);
         Assert.True(_stall.EscapeWorks());
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void Escape_on_a_dialog_over_the_run_closes_only_the_dialog_and_the_stall_keeps_the_key_off(bool info, bool lost)
+    {
+        _stall.StartRun();
+        if (lost)
+        {
+            while (!_stall.HasBananaPeel) _stall.Pick(bananaPeel: false);
+            _stall.Pick(bananaPeel: true);
+        }
+        var state = _stall.Run.State.CurrentValue;
+        var level = _stall.Run.Level.CurrentValue;
+        FestivalStall.Tap(info ? _stall.View.InfoButton : _stall.View.CloseButton);
+        var dialog = info ? typeof(EventFestivalInfoPanelView) : typeof(EventFestivalQuitPanelView);
+        _stall.Boot.RunUntil(() => _stall.Panels.IsPanelOpen(dialog));
+
+        // As the window reports Escape.
+        Assert.True(_stall.Boot.Game.OnBackPressed());
+        _stall.Boot.RunUntil(() => !_stall.Panels.IsPanelOpen(dialog));
+
+        Assert.True(_stall.IsOpen<EventFestivalPanelView>());
+        Assert.Equal(state, _stall.Run.State.CurrentValue);
+        Assert.Equal(level, _stall.Run.Level.CurrentValue);
+        Assert.False(_stall.EscapeWorks());
+        Assert.True(_stall.IsOpen<EventFestivalPanelView>());
     }
 
     [Fact]
