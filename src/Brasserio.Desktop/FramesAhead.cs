@@ -52,7 +52,7 @@ public sealed class FramesAhead(WallClockFollower clock)
     /// <summary>Whether the next frame is one the player must see: the game frame, a prompt, or why the game could not load.</summary>
     public static bool WindowWanted(GameApplication game) =>
         game.LoadingFailure is not null || ConsentPrompts.IsShown(game)
-        || game.Scenes.IsLoaded(SceneIndex.Game) && !game.Scenes.IsLoaded(SceneIndex.LoadingScreen);
+        || StartUpMarks.GameIsUp(game);
 
     /// <summary>
     /// On the window's thread: keeps the window live (its events read) until <paramref name="building"/> ends. A close
