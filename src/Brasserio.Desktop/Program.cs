@@ -261,10 +261,13 @@ window.ShowLoadingScreen();
 loadingScreenShown.Set();
 if (building is not null)
 {
+    // The software renderer gave the first frame the buffers of the size the window opened with, and it showed cut to
+    // them until the game was built: drawn again, it fills the window.
+    window.ShowLoadingScreen();
     // The window's thread has nothing to do until the game is built: it readies the drawing for the first game frame.
     window.WarmUp();
     StartUpBreakdown.Mark("window warmed up");
-    ahead.WaitLive(building);
+    ahead.WaitLive(building, window.ShowLoadingScreen);
 }
 var windowGame = building?.GetAwaiter().GetResult() ?? BuildGame();
 var windowAudio = audioOpening.GetAwaiter().GetResult();

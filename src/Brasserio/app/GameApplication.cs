@@ -173,6 +173,13 @@ public sealed class GameApplication : IFrameHandler, IDisposable
         Dispatcher.RunLateUpdate(time);
     }
 
+    // The timers a frame's clock step fires format texts too: in this game's language, not another game's of the process.
+    public void AdvanceClock(VirtualTimeProvider clock, TimeSpan by)
+    {
+        using var texts = LocalizationService.Enter(_texts);
+        clock.Advance(by);
+    }
+
     public void FixedUpdate(FrameTime time)
     {
         using var texts = LocalizationService.Enter(_texts);

@@ -95,13 +95,16 @@ public sealed class DeadServerInTheGameTests : IAsyncLifetime
         Assert.True(boot.EngineLog.Errors().Count == 0, string.Join("\n----\n", boot.EngineLog.Errors()));
     }
 
-    [Fact]
-    public async Task A_busy_server_ends_save_progress_on_the_error_screen_and_is_said_as_a_warning_never_as_an_error()
+    // The head check, and the upload of the first copy when the cloud holds none yet.
+    [Theory]
+    [InlineData("/v1/games/*/players/*/savegame")]
+    [InlineData("/v1/games/*/players/*/savegame/*")]
+    public async Task A_busy_server_ends_save_progress_on_the_error_screen_and_is_said_as_a_warning_never_as_an_error(string busyPath)
     {
         var network = new VirtualTimeProvider(TestServer.ServerStart);
         using var boot = Boot(network);
         await Installed(boot, network);
-        _server.Faults.Next("/v1/games/*/players/*/savegame", Enumerable.Range(0, 8).Select(_ => (Brasserio.Server.Faults.FaultAnswer)new Brasserio.Server.Faults.FaultAnswer.Status(503)).ToArray());
+        _server.Faults.Next(busyPath, Busy());
         var game = boot.GameScope;
         var selection = game.Resolve<ICloudSavePanelStatusSelectionProvider>();
 
@@ -113,6 +116,27 @@ public sealed class DeadServerInTheGameTests : IAsyncLifetime
         Assert.Equal(CloudSavePanelStatus.GenericError, selection.Selected.CurrentValue);
         Assert.True(boot.EngineLog.Errors().Count == 0, string.Join("\n----\n", boot.EngineLog.Errors()));
     }
+
+    [Fact]
+    public async Task A_busy_server_during_the_interval_upload_is_no_error()
+    {
+        var network = new VirtualTimeProvider(TestServer.ServerStart);
+        using var boot = Boot(network);
+        await Installed(boot, network);
+        var saver = Assert.IsType<CloudSaveSaver>(boot.Root.Resolve<ICloudSaveSaver>());
+        var savegame = boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<Savegame>();
+        await Settled(boot, network, saver.ForceUpload(savegame));
+        _server.Faults.Next("/v1/games/*/players/*/savegame/*", Busy());
+
+        // What the save scheduler calls on its interval.
+        ((ISavegameSaver)saver).Save(savegame);
+        await RunUntil(boot, network, () => !saver.IsUploading, "the upload's end", networkPerFrame: 0.25);
+
+        Assert.True(boot.EngineLog.Errors().Count == 0, string.Join("\n----\n", boot.EngineLog.Errors()));
+    }
+
+    private static Brasserio.Server.Faults.FaultAnswer[] Busy() =>
+        Enumerable.Range(0, 8).Select(_ => (Brasserio.Server.Faults.FaultAnswer)new Brasserio.Server.Faults.FaultAnswer.Status(503)).ToArray();
 
     // A computer of its own against the server. Booted in the test's own flow, not inside an async helper: the game's
     // texts are that flow's, and what the test calls on the game directly reads them.

@@ -110,7 +110,8 @@ public class CloudSaveSaverTests : IClassFixture<TestServer>, IDisposable
 
         await a.AutoSave();
         Assert.Equal(CloudSaveConflictState.Unverified, a.Saver.ConflictState.CurrentValue);
-        Assert.Contains(a.Logger.Errors, e => e.StartsWith("Failed! ", StringComparison.Ordinal));
+        // Said once, by the service that read the answer.
+        Assert.Single(a.Logger.Errors);
         await a.AutoSave();
 
         Assert.Equal(2, Heads(a));

@@ -4,6 +4,7 @@ using Brasserio.Features.SavegameSystem.Storage;
 using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Promises;
+using Brasserio.Packages.ServerCalls;
 using Brasserio.Services.Brindle;
 using Brasserio.Services.CloudSave;
 using Brasserio.Services.Halvard;
@@ -34,6 +35,7 @@ public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver, IAccountSwi
     private bool _applicationIsQuitting;
     private bool _quitSaveDone;
     private int _autoUpload;
+    private Exception? _said;
 
     public CloudSaveSaver(ISavegameJsonParser parser, ISavegameConverter converter, IBrindleSavegameService service, float intervalSeconds,
         IDisposer disposer, IBrindleLogger logger, FrameDispatcher dispatcher, ICloudSaveVersionStorage versions,
@@ -118,7 +120,7 @@ public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver, IAccountSwi
             resolve(Unit.Default);
         }, error =>
         {
-            _logger.Error("Failed! " + error.Message, error);
+            SayFailed(error);
             EndUpload();
             reject(error);
         }));
@@ -163,8 +165,12 @@ public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver, IAccountSwi
             if (attempt == _autoUpload) _logger.Info("Auto-Upload Complete");
         }, error =>
         {
-            // A refusal and a conflict were said where they arose.
-            if (attempt == _autoUpload && error is not (CloudSaveUploadException or CloudSaveConflictException)) _logger.Error("Failed! " + error.Message, error);
+            if (attempt != _autoUpload) return;
+            // Said where it arose: the refusal, the conflict and the upload here, the head check's answer by the service or,
+            // for a server that does not answer, by the call queue.
+            if (ReferenceEquals(error, _said) || error is CloudSaveUploadException or CloudSaveConflictException or IHttpStatusError
+                || RetryableErrors.IsNetworkCondition(error)) _logger.Info("Auto-Upload Failed: " + error.Message);
+            else _logger.Error("Failed! " + error.Message, error);
         });
     }
 
@@ -240,11 +246,19 @@ public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver, IAccountSwi
         {
             // Another device uploaded since: an expected state, held until the player chooses, not refused again every interval.
             if (error is CloudSaveConflictException) _logger.Warning(error.Message + ": the upload waits for the player's choice.");
-            else _logger.Error("Failed! " + error.Message, error);
+            else SayFailed(error);
             EndUpload();
             if (error is CloudSaveConflictException) _conflictState.Value = CloudSaveConflictState.Conflict;
             reject(error);
         }));
+
+    // A server that does not answer or is busy is no fault of the game's: the call queue has said so once for the outage.
+    private void SayFailed(Exception error)
+    {
+        _said = error;
+        if (RetryableErrors.IsNetworkCondition(error)) _logger.Info("Upload not done, the server did not take it: " + error.Message);
+        else _logger.Error("Failed! " + error.Message, error);
+    }
 
     // The very text of the main file: the same pack the local saver writes.
     private string StoredForm<T>(ISavegame<T> savegame) =>
