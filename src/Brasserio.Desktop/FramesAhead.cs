@@ -52,20 +52,30 @@ public sealed class FramesAhead(WallClockFollower clock)
     /// <summary>Whether the next frame is one the player must see: the game frame, a prompt, or why the game could not load.</summary>
     public static bool WindowWanted(GameApplication game) =>
         game.LoadingFailure is not null || ConsentPrompts.IsShown(game)
-        || game.Scenes.IsLoaded(SceneIndex.Game) && !game.Scenes.IsLoaded(SceneIndex.LoadingScreen);
+        || StartUpMarks.GameIsUp(game);
 
     /// <summary>
     /// On the window's thread: keeps the window live (its events read) until <paramref name="building"/> ends. A close
     /// of the window, or a wait past <see cref="LongestWait"/>, stops the frames ahead; the window's frames go on.
     /// </summary>
-    public void WaitLive(Task building)
+    /// <param name="redraw">Draws the window's frame again each time the window takes a new size: nothing else draws
+    /// it until the game is built.</param>
+    public void WaitLive(Task building, Action redraw) => WaitLive(building, () =>
+    {
+        Raylib.PollInputEvents();
+        return (Raylib.WindowShouldClose(), Raylib.IsWindowResized());
+    }, redraw);
+
+    /// <param name="poll">Reads the window's events: whether it is asked to close, and whether it took a new size.</param>
+    internal void WaitLive(Task building, Func<(bool Closing, bool Resized)> poll, Action redraw)
     {
         var since = Stopwatch.GetTimestamp();
         // The builder's fault is the caller's to see, as it would be without the wait.
         while (!((IAsyncResult)building).AsyncWaitHandle.WaitOne(PollEvery))
         {
-            Raylib.PollInputEvents();
-            if (Raylib.WindowShouldClose() || Stopwatch.GetElapsedTime(since) > LongestWait) Stop();
+            var (closing, resized) = poll();
+            if (resized) redraw();
+            if (closing || Stopwatch.GetElapsedTime(since) > LongestWait) Stop();
         }
     }
 }

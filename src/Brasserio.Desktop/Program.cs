@@ -174,6 +174,9 @@ var fontPlan = Task.Run(() =>
     StartUpBreakdown.Mark("font plan made (worker)");
     return plan;
 });
+// The game's own server starts once the window shows the game, not beside the frames that build it.
+var windowServer = backendServer is EmbeddedBackendServer embedded ? new ServerAfterGameShown(embedded) : null;
+backendServer = windowServer ?? backendServer;
 // The window's clock follows the real one but moves only at the start of a frame, so timers fire on this thread.
 var wallClock = new WallClockFollower(TimeProvider.System);
 // The close-game prompt's "Yes" asks for the quit; the window loop sees it and stops.
@@ -183,11 +186,17 @@ var windowSeed = options.Seed ?? Random.Shared.Next();
 var windowTextures = new RaylibTextureRenderer();
 // Made here, on the window's thread: the game sets its rate from the worker that builds it.
 var frameRate = new RaylibFrameRateTarget();
-(IAudioPlayer Audio, GameApplication Game) BuildGame()
+// The audio device opens on a worker of its own, beside the game's build; without a device the game gets a silent
+// player, which says so once in the log.
+var audioOpening = Task.Run(() =>
 {
-    // Opened before the game: without a device the game gets a silent player, which says so once in the log.
-    var audio = RaylibAudioPlayer.Open();
-    StartUpBreakdown.Mark("audio device open");
+    var player = RaylibAudioPlayer.Open();
+    StartUpBreakdown.Mark("audio device open (worker)");
+    return player;
+});
+GameApplication BuildGame()
+{
+    var audio = new OpeningAudioPlayer(audioOpening);
     StartUpBreakdown.Mark("game build");
     var game = new GameApplication(wallClock.Clock, dataFolder,
         new GameBootOptions
@@ -221,7 +230,7 @@ var frameRate = new RaylibFrameRateTarget();
     });
     QuitSignals.AnnounceWhenUp(game, engineLog.Log);
     StartUpBreakdown.Mark("project scope built (worker)");
-    return (audio, game);
+    return game;
 }
 // The game's first frames run on the builder's worker, undrawn, while the window opens and shows the loading screen;
 // what they ask of the window (its size, the screen's refresh rate) waits for it to be open. A size asked for may be
@@ -238,7 +247,7 @@ var building = RaylibWindow.MayRefuse(options) ? null : Task.Run(() =>
     // and precompiled code (a Release build) too little for the wait to pay: there it only held the game up.
     if (RuntimeFeature.IsDynamicCodeCompiled && !(AppContext.TryGetSwitch("Brasserio.Desktop.Precompiled", out var precompiled) && precompiled))
         loadingScreenShown.Wait();
-    ahead.Run(built.Game, quit);
+    ahead.Run(built, quit);
     return built;
 });
 using var window = RaylibWindow.Open(options, fontPlan, () =>
@@ -250,8 +259,20 @@ if (window is null) return 2;
 StartUpBreakdown.Mark("window open");
 window.ShowLoadingScreen();
 loadingScreenShown.Set();
-if (building is not null) ahead.WaitLive(building);
-var (windowAudio, windowGame) = building?.GetAwaiter().GetResult() ?? BuildGame();
+if (building is not null)
+{
+    // The software renderer gave the first frame the buffers of the size the window opened with, and it showed cut to
+    // them until the game was built: drawn again, it fills the window.
+    window.ShowLoadingScreen();
+    // The window's thread has nothing to do until the game is built: it readies the drawing for the first game frame.
+    window.WarmUp();
+    StartUpBreakdown.Mark("window warmed up");
+    ahead.WaitLive(building, window.ShowLoadingScreen);
+}
+var windowGame = building?.GetAwaiter().GetResult() ?? BuildGame();
+var windowAudio = audioOpening.GetAwaiter().GetResult();
+if (building is null) windowServer?.Start();
+else windowServer?.WindowTakesOver(windowGame, window.StartUp);
 StartUpBreakdown.Mark("game built");
 // Told once the window has the game: the loading screen is never held up for it.
 windowGame.ProjectScope.Resolve<IEngineLog>().Log($"random seed {windowSeed} (--seed {windowSeed} repeats it)");

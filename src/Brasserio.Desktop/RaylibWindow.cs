@@ -1,3 +1,6 @@
+using System.Numerics;
+using Brasserio.Engine;
+using Brasserio.Engine.Text;
 using Brasserio.Packages.Injection;
 using Brasserio.Packages.SafeArea;
 using Raylib_cs;
@@ -60,6 +63,46 @@ public sealed class RaylibWindow : IDisposable
         LoadingScreen.Draw(Draw);
         Raylib.EndDrawing();
         StartUp.LoadingScreenDrawn();
+    }
+
+    /// <summary>
+    /// While the game is built: draws one of each kind of thing the frames draw (shapes, texts, a texture drawn into
+    /// and drawn from, inside a clip and under a rotation) into the back buffer, which the next frame clears unseen. A
+    /// software renderer builds its pipeline for each kind on first use, which was most of the first game frame's cost.
+    /// </summary>
+    public void WarmUp()
+    {
+        var textures = new RaylibTextureRenderer();
+        textures.Use(Draw);
+        var texture = textures.Render(16, 16, DrawEachKind);
+        Draw.Clear(Palette.Background);
+        DrawEachKind(Draw);
+        Draw.PushClip(new RectF(0, 0, 64, 64));
+        DrawEachKind(Draw);
+        if (texture is not null) Draw.DrawTexture(texture, new RectF(0, 0, 16, 16), new RectF(4, 4, 32, 32), Palette.White);
+        Draw.PopClip();
+        if (texture is not null) Draw.DrawTexture(texture, new RectF(0, 0, 16, 16), new RectF(40, 4, 32, 32), Palette.White);
+        Draw.PushRotation(new Vector2(32, 32), 15f);
+        DrawEachKind(Draw);
+        Draw.PopRotation();
+        Rlgl.DrawRenderBatchActive();
+        texture?.Dispose();
+    }
+
+    private static void DrawEachKind(IDrawContext draw)
+    {
+        var colour = new Rgba(200, 120, 40, 200);
+        draw.FillRect(new RectF(2, 2, 10, 10), colour);
+        draw.FillRect(new RectF(2, 2, 12, 12), colour, 4f);
+        draw.FillRectGradient(new RectF(2, 2, 12, 12), colour, Palette.White, 4f);
+        draw.FillRectCorners(new RectF(2, 2, 12, 12), colour, Palette.White, colour, Palette.White);
+        draw.FillCircle(new Vector2(8, 8), 5f, colour);
+        draw.FillTriangle(new Vector2(2, 2), new Vector2(12, 2), new Vector2(7, 12), colour);
+        draw.DrawRectOutline(new RectF(2, 2, 12, 12), colour, 1f);
+        draw.DrawRectOutline(new RectF(2, 2, 12, 12), colour, 1f, 4f);
+        draw.DrawCircleOutline(new Vector2(8, 8), 5f, colour, 1f);
+        draw.DrawText("Ag", new Vector2(2, 2), 12f, colour);
+        if (draw is IItalicTextDrawer italic) italic.DrawTextItalic("Ag", new Vector2(2, 2), 12f, colour);
     }
 
     /// <summary>Whether opening the window may refuse these options: only a size asked for can be larger than the screen.</summary>

@@ -78,7 +78,7 @@ public sealed class StartUpMarks
             if (_framesAfter >= 0) TimeFrameAfter(game);
             return true;
         }
-        if (!game.Scenes.IsLoaded(SceneIndex.Game) || game.Scenes.IsLoaded(SceneIndex.LoadingScreen)) return false;
+        if (!GameIsUp(game)) return false;
         _game = true;
         StartUpBreakdown.Mark("game frame");
         Print(GameLine);
@@ -99,6 +99,9 @@ public sealed class StartUpMarks
         _whenGameShown = null;
         return true;
     }
+
+    /// <summary>Whether the game scene is loaded with the loading screen gone.</summary>
+    public static bool GameIsUp(GameApplication game) => game.Scenes.IsLoaded(SceneIndex.Game) && !game.Scenes.IsLoaded(SceneIndex.LoadingScreen);
 
     // Asked after each frame that follows the game frame: the game's later phase is built over the frames after it, and
     // a frame that stalls on it is a hitch the player sees; the breakdown is printed once it is done.

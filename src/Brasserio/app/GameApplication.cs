@@ -173,6 +173,13 @@ public sealed class GameApplication : IFrameHandler, IDisposable
         Dispatcher.RunLateUpdate(time);
     }
 
+    // The timers a frame's clock step fires format texts too: in this game's language, not another game's of the process.
+    public void AdvanceClock(VirtualTimeProvider clock, TimeSpan by)
+    {
+        using var texts = LocalizationService.Enter(_texts);
+        clock.Advance(by);
+    }
+
     public void FixedUpdate(FrameTime time)
     {
         using var texts = LocalizationService.Enter(_texts);
@@ -192,7 +199,7 @@ public sealed class GameApplication : IFrameHandler, IDisposable
     }
 
     /// <summary>
-    /// While the loading screen is up Escape does nothing, unless loading failed: then it is the way out. In the game
+    /// While the consent prompt or the loading screen is up Escape does nothing, unless loading failed: then it is the way out. In the game
     /// it goes to the back-button service, which closes the top panel or, with none open, asks before quitting; the
     /// quit itself comes through the host's <see cref="IApplicationQuit"/>, so the host never closes on it here.
     /// </summary>
@@ -200,6 +207,8 @@ public sealed class GameApplication : IFrameHandler, IDisposable
     {
         using var texts = LocalizationService.Enter(_texts);
         if (Scenes.IsLoaded(SceneIndex.LoadingScreen)) return LoadingFailure is null;
+        // The consent prompt before the game is answered, not left: a stray Escape there closed the window unasked.
+        if (GameRoot is null && Scenes.ScopeOf(SceneIndex.Init)?.Resolve<Features.DataPrivacy.DataPrivacyPromptController>().ShownView is not null) return true;
         if (!Scenes.IsLoaded(SceneIndex.Game)) return false;
         GameRoot?.Resolve<BackButtonService>().NotifyBackKeyDown();
         return true;

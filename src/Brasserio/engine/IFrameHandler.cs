@@ -18,4 +18,7 @@ public interface IFrameHandler
 
     /// <summary>The pace the frame loop runs this handler at; none runs it at the real pace with the loop's own step.</summary>
     SimulationPace? Pace => null;
+
+    /// <summary>Moves a virtual clock on for the next frame: the timers it fires do this handler's work, as its phases do.</summary>
+    void AdvanceClock(VirtualTimeProvider clock, TimeSpan by) => clock.Advance(by);
 }

@@ -31,7 +31,7 @@ public sealed class ManualFramePump
     {
         for (var i = 0; i < frames; i++)
         {
-            Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            _handler.AdvanceClock(Clock, TimeSpan.FromSeconds(FrameSeconds));
             Loop.RunFrame(FrameSeconds);
             if (_draw is not null) _handler.Draw(_draw);
         }

@@ -104,4 +104,24 @@ public sealed class FramesAheadTests
         for (var i = 0; i < 600 && !FramesAhead.WindowWanted(game); i++) ahead.Loop.RunFrame(1 / 60.0);
         Assert.True(game.Scenes.IsLoaded(SceneIndex.Game));
     }
+
+    [Fact]
+    public void While_the_game_is_built_the_window_is_drawn_again_each_time_it_takes_a_new_size()
+    {
+        var built = new TaskCompletionSource();
+        var ahead = new FramesAhead(new WallClockFollower(new SteppingWall()));
+        // A new size comes in an event read while the game is built.
+        var polls = new Queue<(bool Closing, bool Resized)>([(false, false), (false, true), (false, false), (false, true), (false, false)]);
+        var redrawn = 0;
+
+        ahead.WaitLive(built.Task, () =>
+        {
+            var next = polls.Dequeue();
+            if (polls.Count == 0) built.SetResult();
+            return next;
+        }, () => redrawn++);
+
+        Assert.Equal(2, redrawn);
+        Assert.Empty(polls);
+    }
 }

@@ -4,6 +4,7 @@ using Brasserio.Features.Idle;
 using Brasserio.Features.IdleTime;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.LocalAdPlayer;
+using Brasserio.Services.Robot;
 using Brasserio.Tests.Support;
 using R3;
 
@@ -76,7 +77,7 @@ public sealed class RobotPopUpVideoTests : IDisposable
     }
 
     [Fact]
-    public void A_run_lost_again_after_its_video_continue_is_left_without_spending_gems()
+    public void A_run_lost_again_is_left_without_gems_and_the_next_lost_in_its_first_stage_takes_its_video_though_none_is_due()
     {
         using var lost = LoseAFirstStageRun();
         var (_, robot, run, gems, adverts) = lost;
@@ -98,6 +99,25 @@ public sealed class RobotPopUpVideoTests : IDisposable
         Assert.Equal(0, spent);
         Assert.Equal(1, adverts.ShownCount);
         Assert.Equal(gemsBefore, gems.Amount.CurrentValue);
+
+        // A paid run a minute later, lost at its second level: its video continue is offered, though no video is due.
+        robot.Rest(60);
+        RobotFestival.Press(robot, "EventFestivalHudWidgetView");
+        Assert.True(robot.Rest(5, s => RobotFestival.Named(s, "PlayGemsButton").Any()), "no paid start\n" + robot.Look().Describe());
+        RobotFestival.Press(robot, "PlayGemsButton");
+        Assert.True(robot.Rest(5, s => RobotFestival.Boxes(s).Count > 0), "no boxes\n" + robot.Look().Describe());
+        spent = 0;
+        robot.Robot.Tap(RobotFestival.Boxes(robot.Look())[0], "a box at the first level, which holds no peel");
+        Assert.True(robot.Rest(10, _ => run.Level.CurrentValue == 2 && run.Boxes.Any(b => b.IsGameOver)), "no second level\n" + robot.Look().Describe());
+        robot.Rest(5, s => RobotFestival.Boxes(s).Count > 0);
+        var peel = Enumerable.Range(0, run.Boxes.Count).First(i => run.Boxes[i].IsGameOver);
+        robot.Robot.Tap(RobotFestival.Boxes(robot.Look()).Single(b => RobotScreen.Path(b.Node).Contains($"/Stall/Box{peel}/", StringComparison.Ordinal)), "the peel");
+        Assert.True(robot.Rest(5, s => RobotFestival.Named(s, "VideoButton").Any()), "no video continue\n" + robot.Look().Describe());
+
+        robot.PlayUntil(() => run.State.CurrentValue != EventFestivalRunState.GameOver, 60, "the second run continued");
+        Assert.Equal(EventFestivalRunState.Running, run.State.CurrentValue);
+        Assert.Equal(2, adverts.ShownCount);
+        Assert.Equal(0, spent);
         robot.Play(30);
         robot.AssertNoFaults();
     }

@@ -182,6 +182,19 @@ internal static class FlowExceptions
     /// <summary>Hears from now on what the calling flow's subscribers let through, and nothing from before; returns what it hears into.</summary>
     public static System.Collections.Concurrent.ConcurrentQueue<Exception> Listen()
     {
+        Register();
+        return Heard.Value = new();
+    }
+
+    /// <summary>What the calling flow hears into already (a game its test's constructor built listens), or from now on.</summary>
+    public static System.Collections.Concurrent.ConcurrentQueue<Exception> Listening()
+    {
+        Register();
+        return Heard.Value ??= new();
+    }
+
+    private static void Register()
+    {
         lock (Gate)
         {
             var current = R3.ObservableSystem.GetUnhandledExceptionHandler();
@@ -195,7 +208,6 @@ internal static class FlowExceptions
                 R3.ObservableSystem.RegisterUnhandledExceptionHandler(_handler);
             }
         }
-        return Heard.Value = new();
     }
 
     public static List<Exception> Drain()

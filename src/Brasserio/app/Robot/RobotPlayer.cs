@@ -527,7 +527,7 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
         }
         if (!screen.Pressables.Any(IsGemContinue))
         {
-            _lostRunVideoTaken = false;
+            _lostRunVideoAt = double.NegativeInfinity;
             return false;
         }
         if (screen.Pressables.FirstOrDefault(p => p.Name == "FreeContinueButton") is { } free)
@@ -535,10 +535,11 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
             Tap(free, "free continue");
             return true;
         }
-        // One try: an advert that could not be shown leaves the run lost, and the run is left.
-        if (!_lostRunVideoTaken && Pick(screen.Pressables.Where(p => p.Name == "VideoButton").ToList()) is { } video)
+        // One try a loss: an advert that could not be shown leaves the run lost, and the run is left. A loss found a
+        // while later, unseen in between, is another run's.
+        if (_now - _lostRunVideoAt >= LostRunVideoRetrySeconds && Pick(screen.Pressables.Where(p => p.Name == "VideoButton").ToList()) is { } video)
         {
-            _lostRunVideoTaken = true;
+            _lostRunVideoAt = _now;
             TakeVideo(video);
             return true;
         }
@@ -549,7 +550,8 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
     }
 
     private bool _leavingRun;
-    private bool _lostRunVideoTaken;
+    private double _lostRunVideoAt = double.NegativeInfinity;
+    private const double LostRunVideoRetrySeconds = 60;
 
     private static bool IsGemContinue(RobotPressable p) => ContinueLabel().IsMatch(p.Label) && p.Label.Contains("{Gem}", StringComparison.Ordinal);
 

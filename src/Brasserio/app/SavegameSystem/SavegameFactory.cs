@@ -121,7 +121,7 @@ public sealed class SavegameFactory : ISavegameFactory, IRoomSavegameFactory, IS
             },
             TutorialCollectionSavegame = new TutorialCollectionSavegame
             {
-                TutorialSavegames = EnumOrder<TutorialId>().Select(id => new TutorialSavegame { TutorialId = id }).ToList(),
+                TutorialSavegames = MemberRows<TutorialId, TutorialSavegame>(id => new TutorialSavegame { TutorialId = id }),
             },
             RestaurantCollectionSavegame = new RestaurantCollectionSavegame
             {
@@ -135,43 +135,42 @@ public sealed class SavegameFactory : ISavegameFactory, IRoomSavegameFactory, IS
             {
                 CurrencyStatisticsCollectionSavegame = new CurrencyStatisticsCollectionSavegame
                 {
-                    CurrencyStatisticsSavegames = EnumOrder<CurrencyType>().Where(c => c != CurrencyType.Cash)
-                        .Select(c => new CurrencyStatisticsSavegame
+                    CurrencyStatisticsSavegames = MemberRows<CurrencyType, CurrencyStatisticsSavegame>(c => new CurrencyStatisticsSavegame
                         {
                             CurrencyType = c,
                             CumulativeAmountGained = c == CurrencyType.Gems ? startGems : 0,
                             MaxHeldAmount = c == CurrencyType.Gems ? startGems : 0,
-                        }).ToList(),
+                        }, c => c != CurrencyType.Cash),
                 },
             },
             IapPackageCollectionSavegame = CreateIapPackageCollectionSavegame(),
             GameItemCollectionSavegame = CreateGameItems(_data.GameItems.GetSavedGameItems()),
             RewardedVideoCollectionSavegame = new RewardedVideoCollectionSavegame
             {
-                RewardedVideoSavegames = EnumOrder<AdLocation>().Where(l => l != AdLocation.UnTracked)
-                    .Select(l => new RewardedVideoSavegame { AdLocation = l }).ToList(),
+                RewardedVideoSavegames = MemberRows<AdLocation, RewardedVideoSavegame>(l => new RewardedVideoSavegame { AdLocation = l },
+                    l => l != AdLocation.UnTracked),
                 TimedRewardedVideoSavegames = _data.ShopAdPlacements.AdLocations
                     .Select(l => new TimedRewardedVideoSavegame { AdLocation = l, DurationSavegame = EmptyDuration() }).ToList(),
             },
             PersonalizedAdsPanelSavegame = new PersonalizedAdsPanelSavegame { LastShownAtTimestamp = DateTime.MinValue },
             ComponentBoostUpgradeCollectionSavegame = new ComponentBoostUpgradeCollectionSavegame
             {
-                ComponentBoostUpgradeSavegames = EnumOrder<ComponentBoostId>()
-                    .Select(id => new ComponentBoostUpgradeSavegame { ComponentBoostId = id, DurationSavegame = EmptyDuration() }).ToList(),
+                ComponentBoostUpgradeSavegames = MemberRows<ComponentBoostId, ComponentBoostUpgradeSavegame>(id =>
+                    new ComponentBoostUpgradeSavegame { ComponentBoostId = id, DurationSavegame = EmptyDuration() }),
             },
             FeatureUnlockCollectionSavegame = new FeatureUnlockCollectionSavegame
             {
-                FeatureUnlockSavegames = EnumOrder<FeatureId>().SelectMany(CreateFeatureUnlocks).ToList(),
+                FeatureUnlockSavegames = MemberRowsMany<FeatureId, FeatureUnlockSavegame>(CreateFeatureUnlocks),
             },
             RecurringRewardsSavegame = new RecurringRewardsSavegame { LastDayClaimed = 0, LastClaimedDate = DateTime.MinValue },
             ScheduledDeliveryCollectionSavegame = new ScheduledDeliveryCollectionSavegame
             {
-                ScheduledDeliverySavegames = EnumOrder<ScheduledDeliveryType>()
-                    .Select(t => new ScheduledDeliverySavegame { Type = t, LastClaimedAt = DateTime.MinValue }).ToList(),
+                ScheduledDeliverySavegames = MemberRows<ScheduledDeliveryType, ScheduledDeliverySavegame>(t =>
+                    new ScheduledDeliverySavegame { Type = t, LastClaimedAt = DateTime.MinValue }),
             },
             ManagerCollectionSavegame = new ManagerCollectionSavegame
             {
-                ManagerSavegames = EnumOrder<ManagerId>().Select(id => new ManagerSavegame { ManagerId = id }).ToList(),
+                ManagerSavegames = MemberRows<ManagerId, ManagerSavegame>(id => new ManagerSavegame { ManagerId = id }),
             },
             IgpPackageCollectionSavegame = new IgpPackageCollectionSavegame
             {
@@ -182,9 +181,9 @@ public sealed class SavegameFactory : ISavegameFactory, IRoomSavegameFactory, IS
             {
                 AvatarCustomizationSlotCollectionSavegame = new AvatarCustomizationSlotCollectionSavegame
                 {
-                    SlotSavegames = EnumOrder<Customization.AvatarSkinSlotType>()
-                        .Where(s => s != Customization.AvatarSkinSlotType.None && _data.AvatarCustomization.GetIsGameItem(s))
-                        .Select(s => new AvatarCustomizationSlotSavegame { AvatarSkinSlotType = s }).ToList(),
+                    SlotSavegames = MemberRows<Customization.AvatarSkinSlotType, AvatarCustomizationSlotSavegame>(
+                        s => new AvatarCustomizationSlotSavegame { AvatarSkinSlotType = s },
+                        s => s != Customization.AvatarSkinSlotType.None && _data.AvatarCustomization.GetIsGameItem(s)),
                 },
             },
             FriendBoostCollectionSavegame = new FriendBoostCollectionSavegame
@@ -202,8 +201,8 @@ public sealed class SavegameFactory : ISavegameFactory, IRoomSavegameFactory, IS
             },
             FirstTimeProgressionCollectionSavegame = new FirstTimeProgressionCollectionSavegame
             {
-                ProgressionSavegames = EnumOrder<FirstTimeProgressionEvent>()
-                    .Select(e => new FirstTimeProgressionSavegame { Key = e }).ToList(),
+                ProgressionSavegames = MemberRows<FirstTimeProgressionEvent, FirstTimeProgressionSavegame>(e =>
+                    new FirstTimeProgressionSavegame { Key = e }),
             },
         };
         return new Savegame(_ids.Next(), _version.Version, data);
@@ -326,14 +325,14 @@ public sealed class SavegameFactory : ISavegameFactory, IRoomSavegameFactory, IS
             },
             TableCollectionSavegame = new TableCollectionSavegame
             {
-                Tables = EnumOrder<TableType>().SelectMany(type =>
+                Tables = MemberRowsMany<TableType, TableSavegame>(type =>
                     Enumerable.Range(1, _data.Tables.GetMaxSlots(dataId, type)).Select(slot => new TableSavegame
                     {
                         TableType = type,
                         IsUnlocked = _data.Tables.StartsUnlocked(dataId, type, slot),
                         AllUpgradeableComponentSavegames = CreateComponents(_data.TableComponents.GetData(type), dataId),
                         MilestoneCollectionSavegame = CreateObjectives(milestoneIds),
-                    })).ToList(),
+                    })),
             },
             AllRoomsSavegame = new AllRoomsSavegame
             {
@@ -346,8 +345,8 @@ public sealed class SavegameFactory : ISavegameFactory, IRoomSavegameFactory, IS
             StarMissionCollectionSavegame = CreateObjectives(_data.StarMissions.MissionIds),
             ManagerActiveEffectCollectionSavegame = new ManagerActiveEffectCollectionSavegame
             {
-                ManagerActiveEffectSavegames = EnumOrder<ManagerId>()
-                    .Select(m => new ManagerActiveEffectSavegame { ManagerId = m, CooldownDurationSavegame = EmptyDuration() }).ToList(),
+                ManagerActiveEffectSavegames = MemberRows<ManagerId, ManagerActiveEffectSavegame>(m =>
+                    new ManagerActiveEffectSavegame { ManagerId = m, CooldownDurationSavegame = EmptyDuration() }),
             },
         };
     }
@@ -355,10 +354,9 @@ public sealed class SavegameFactory : ISavegameFactory, IRoomSavegameFactory, IS
     private IapPackageCollectionSavegame CreateIapPackageCollectionSavegame() => new()
     {
         IapPackageSavegames = CreateIapPackagesOnly(_data.IapInventory.GetSavegameDependentIds()).IapPackageSavegames,
-        TieredOfferSavegames = EnumOrder<TieredOfferType>()
-            .Select(t => CreateSteppedOffer((int)t, _data.TieredOffers.GetIapIds(t))).ToList(),
-        RecurringOfferSavegames = EnumOrder<RecurringOfferType>()
-            .Select(t => CreateSteppedOffer((int)t, _data.RecurringOffers.GetIapIds(t))).ToList(),
+        TieredOfferSavegames = MemberRows<TieredOfferType, SteppedOfferSavegame>(t => CreateSteppedOffer((int)t, _data.TieredOffers.GetIapIds(t))),
+        RecurringOfferSavegames = MemberRows<RecurringOfferType, SteppedOfferSavegame>(t =>
+            CreateSteppedOffer((int)t, _data.RecurringOffers.GetIapIds(t))),
         TimedOfferSavegames = _data.TimedOffers.IapIds.Concat(_data.ProgressionOffers.IapIds)
             .Select(id => new TimedOfferSavegame { IapId = id, DurationSavegame = EmptyDuration() }).ToList(),
         IapPackageOverrideSavegames = _data.IapOverrides.GetOverrides()
@@ -392,10 +390,10 @@ public sealed class SavegameFactory : ISavegameFactory, IRoomSavegameFactory, IS
     /// <summary>A feature's locked records of a new savegame: one per part for the features that unlock in parts.</summary>
     public static IEnumerable<FeatureUnlockSavegame> CreateFeatureUnlocks(FeatureId feature) => feature switch
     {
-        FeatureId.RestaurantChain => EnumOrder<RestaurantChain>()
-            .Select(chain => new FeatureUnlockSavegame { Feature = feature, SubType = (int)chain }),
-        FeatureId.ComponentBoosts => EnumOrder<ComponentBoostCategory>()
-            .Select(category => new FeatureUnlockSavegame { Feature = feature, SubType = (int)category }),
+        FeatureId.RestaurantChain => MemberRows<RestaurantChain, FeatureUnlockSavegame>(chain =>
+            new FeatureUnlockSavegame { Feature = feature, SubType = (int)chain }),
+        FeatureId.ComponentBoosts => MemberRows<ComponentBoostCategory, FeatureUnlockSavegame>(category =>
+            new FeatureUnlockSavegame { Feature = feature, SubType = (int)category }),
         _ => [new FeatureUnlockSavegame { Feature = feature }],
     };
 
@@ -412,7 +410,41 @@ public sealed class SavegameFactory : ISavegameFactory, IRoomSavegameFactory, IS
 
     private static DurationSavegame EmptyDuration() => new() { StartsAt = DateTime.MinValue, EndsAt = DateTime.MinValue };
 
-    /// <summary>All members in ascending order of their unsigned bit pattern, so a member -1 comes last.</summary>
-    private static IEnumerable<T> EnumOrder<T>() where T : struct, Enum =>
-        Enum.GetValues<T>().OrderBy(value => unchecked((uint)Convert.ToInt32(value)));
+    /// <summary>A row for each member <paramref name="keep"/> takes, in <see cref="EnumOrder{T}"/>.</summary>
+    // Loops rather than LINQ over the enumeration: each enumeration would make its own copies of LINQ's generic
+    // iterators and sorters, compiled as the first start runs, and a new player's savegame is built before the first frame.
+    private static List<TRow> MemberRows<T, TRow>(Func<T, TRow> row, Func<T, bool>? keep = null) where T : struct, Enum
+    {
+        var members = EnumOrder<T>();
+        var rows = new List<TRow>(members.Length);
+        foreach (var member in members)
+            if (keep is null || keep(member)) rows.Add(row(member));
+        return rows;
+    }
+
+    /// <summary>The rows of every member, member after member in <see cref="EnumOrder{T}"/>.</summary>
+    private static List<TRow> MemberRowsMany<T, TRow>(Func<T, IEnumerable<TRow>> rows) where T : struct, Enum
+    {
+        var all = new List<TRow>();
+        foreach (var member in EnumOrder<T>()) all.AddRange(rows(member));
+        return all;
+    }
+
+    /// <summary>All members in ascending order of their unsigned bit pattern, so a member -1 comes last; members of
+    /// the same value keep their order.</summary>
+    internal static T[] EnumOrder<T>() where T : struct, Enum
+    {
+        var members = Enum.GetValues<T>();
+        var keys = new uint[members.Length];
+        for (var i = 0; i < members.Length; i++) keys[i] = unchecked((uint)Convert.ToInt32(members[i]));
+        // An insertion sort, stable as the order it replaces: enumerations are a few dozen members at most.
+        for (var i = 1; i < members.Length; i++)
+        {
+            var (key, member) = (keys[i], members[i]);
+            var j = i;
+            for (; j > 0 && keys[j - 1] > key; j--) (keys[j], members[j]) = (keys[j - 1], members[j - 1]);
+            (keys[j], members[j]) = (key, member);
+        }
+        return members;
+    }
 }

@@ -23,6 +23,9 @@ public sealed class TutorialArrowView
 
     public const int ArrowSortOrder = 38;
 
+    /// <summary>The arrow on the restaurant or the map: over the world's interface, its veil and its lights, under the HUD.</summary>
+    public const int WorldArrowSortOrder = NightLightVisualsView.SortOrder + 1;
+
     public static readonly Vector2 ArrowGraphicSize = new(56, 56);
 
     /// <summary>How long a hole stays out of reach before its blocker steps aside: a camera move or a panel's fade is no fault.</summary>
@@ -55,9 +58,10 @@ public sealed class TutorialArrowView
         var originalParent = layer.Node.Add(new UiNode("CanvasArrowHome") { RaycastTarget = false });
         originalParent.Stretch();
         CanvasArrowView = new CanvasArrow(originalParent);
-        // On a canvas of its own at the world interface's height: the restaurant's world interface hides while the map
-        // shows, and an arrow under it would leave the blocker without its hole.
-        var world = layer.Node.Add(new UiCanvas("TutorialSpriteArrow", WorldUiLayer.SortOrder) { RaycastTarget = false });
+        // On a canvas of its own just over the world, its veil and its lights: the restaurant's world interface hides while the
+        // map shows, and an arrow under it would leave the blocker without its hole; on the world's own height its signs,
+        // coins and drifting balloon drew over the arrow.
+        var world = layer.Node.Add(new UiCanvas("TutorialSpriteArrow", WorldArrowSortOrder) { RaycastTarget = false });
         SpriteArrowView = new SpriteArrow(world.Add(new UiWorldElement(camera, nameof(SpriteArrow)) { RaycastTarget = false }));
         // The arrows' blockers dim the screen around the hole, so the eye goes where the finger may.
         _canvasArrowInputBlockerParent = blockers.Add(new InvertedMaskedImage("CanvasArrowInputBlocker", UiSprite.Rect(HoleDim))

@@ -7,7 +7,8 @@ namespace Brasserio.Features.Buttons;
 
 /// <summary>
 /// The engine button with streams: presses, taps while interactable, taps while not. A finger that lands
-/// on the button and then drags never clicks it; drags are handed on to whoever listens (a list around it).
+/// on the button and then drags never clicks it; drags are handed on to whoever listens, and with no listener to
+/// the list around the button, so that a list of buttons scrolls whichever row the drag starts on.
 /// </summary>
 public class ReactiveButton : UiButton, ICommandBindableButton, IDragHandler
 {
@@ -17,6 +18,7 @@ public class ReactiveButton : UiButton, ICommandBindableButton, IDragHandler
     private readonly List<IDragHandler> _dragListeners = new();
     private UiSprite? _inactiveButtonSprite;
     private bool _dragStarted;
+    private IDragHandler? _list;
 
     public ReactiveButton(string name = "", UiSprite? sprite = null, UiSprite? inactiveButtonSprite = null) : base(name, sprite)
     {
@@ -72,17 +74,23 @@ public class ReactiveButton : UiButton, ICommandBindableButton, IDragHandler
     {
         _dragStarted = true;
         DragStarted?.Invoke();
+        // Looked up at each drag: a list's rows are moved and rebuilt while it is shown.
+        _list = _dragListeners.Count == 0 ? Parent?.FindInParents<UiScrollView>() : null;
+        _list?.OnBeginDrag(e);
         foreach (var listener in _dragListeners) listener.OnBeginDrag(e);
     }
 
     void IDragHandler.OnDrag(PointerEvent e)
     {
+        _list?.OnDrag(e);
         foreach (var listener in _dragListeners) listener.OnDrag(e);
     }
 
     void IDragHandler.OnEndDrag(PointerEvent e)
     {
         _dragStarted = false;
+        _list?.OnEndDrag(e);
+        _list = null;
         foreach (var listener in _dragListeners) listener.OnEndDrag(e);
     }
 

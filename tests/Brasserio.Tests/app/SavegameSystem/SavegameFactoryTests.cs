@@ -231,4 +231,13 @@ public sealed class SavegameFactoryTests : IDisposable
         Assert.Equal((PlayerRatingType.None, false), (visit.UpdateStatusSavegame.PreviousRating, visit.UpdateStatusSavegame.HasPendingUpdate));
         Assert.Equal((4, new DateTime(2026, 1, 12)), (season.Id, season.EndAtUtc));
     }
+
+    private enum Shuffled { MinusOne = -1, Two = 2, Zero = 0, MinusFive = -5, Big = int.MaxValue, One = 1, AlsoOne = 1 }
+
+    [Fact]
+    public void Enumerated_records_go_by_the_unsigned_value_so_negative_members_come_last()
+    {
+        Assert.Equal([Shuffled.Zero, Shuffled.One, Shuffled.One, Shuffled.Two, Shuffled.Big, Shuffled.MinusFive, Shuffled.MinusOne],
+            SavegameFactory.EnumOrder<Shuffled>());
+    }
 }

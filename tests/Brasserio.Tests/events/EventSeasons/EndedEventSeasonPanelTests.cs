@@ -65,6 +65,22 @@ public sealed class EndedEventSeasonPanelTests : IDisposable
     }
 
     [Fact]
+    public void Escape_on_the_pop_up_shows_what_was_paid_as_its_claim_does()
+    {
+        var boot = _seasons.Boot(Reached(_seasons.Season(3, -90000, -3600), "F"));
+        var controller = Controller(boot);
+        boot.Pump.Step(30);
+        Assert.True(controller.View.Visible);
+
+        // As the window reports Escape.
+        Assert.True(boot.Game.OnBackPressed());
+        boot.Pump.Step(30);
+
+        Assert.False(controller.View.Visible);
+        Assert.True(Game(boot).Resolve<FullscreenFeedbackController>().View.Visible);
+    }
+
+    [Fact]
     public void A_season_that_ends_during_play_is_queued_fifteen_frames_after_its_state_changes_and_only_once()
     {
         var boot = _seasons.Boot(Reached(_seasons.Season(5, -3600, 2), "F"));

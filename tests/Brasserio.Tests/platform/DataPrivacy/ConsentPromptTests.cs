@@ -88,6 +88,31 @@ public sealed class ConsentPromptTests : IDisposable
         Assert.True(prompt.IsDestroyed);
     }
 
+    // The prompt is answered, not left: a player pressing Escape to dismiss it saw the window close, unasked.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Escape_on_either_page_of_the_prompt_keeps_the_window_and_the_prompt(bool onTheOptInPage)
+    {
+        var boot = Start(ConsentPromptMode.AskOnce);
+        boot.Pump.RunSeconds(2);
+        var prompt = Prompt!;
+        prompt.Ageslider.Value = 30;
+        if (onTheOptInPage) Continue(prompt);
+
+        var keepOpen = boot.Game.FeedInput(new InputFrame(default, false, BackPressed: true));
+        boot.Pump.Step(5);
+
+        Assert.True(keepOpen, "Escape closed the window");
+        Assert.False(prompt.IsDestroyed);
+        Assert.Equal(onTheOptInPage, prompt.TogglePrompt.ActiveInHierarchy);
+        // And it still answers.
+        if (onTheOptInPage) Tap(prompt.AcceptButtonView);
+        else Continue(prompt);
+        Assert.True(onTheOptInPage ? prompt.IsDestroyed : prompt.TogglePrompt.ActiveInHierarchy);
+        Assert.Empty(boot.EngineLog.Errors());
+    }
+
     // No opener on the machine fails at once; an opener with no browser behind it, when it exits.
     [SkippableTheory]
     [InlineData(false)]

@@ -159,7 +159,7 @@ public sealed class ReactiveButtonTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_drag_that_starts_on_a_button_in_a_list_scrolls_the_list_only_with_the_fixer(bool withFixer)
+    public void A_drag_that_starts_on_a_button_in_a_list_scrolls_the_list_once_by_the_drag_with_or_without_the_fixer(bool withFixer)
     {
         var list = _root.Add(new UiScrollView("List") { Inertia = false, Anchor = Anchors.TopLeft, Size = new(300, 300), Position = new(400, 0) });
         var content = list.SetContent(new UiNode("Rows"));
@@ -175,7 +175,8 @@ public sealed class ReactiveButtonTests : IDisposable
         _router.PointerMove(new Vector2(500, 50));
         _router.PointerUp(new Vector2(500, 50));
 
-        Assert.Equal(withFixer, list.ContentPosition != before);
+        // Handed on once: a fixer beside the button's own hand-over would move the list twice as far.
+        Assert.Equal(before + new Vector2(0, -100), list.ContentPosition);
         Assert.Equal(0, clicks);
     }
 

@@ -13,8 +13,9 @@ namespace Brasserio.Features.EventSeasons.Views;
 
 /// <summary>
 /// Opens, over everything, the pop-up of an ended season the player saw start and pays what it left unclaimed as it
-/// opens; the claim shows what was paid. It looks again 15 frames after each change of the season's state, each return
-/// from the background, the scope's first frame and each closing of the pop-up, so several ended seasons follow one another.
+/// opens; its closing, by the claim or the back key, shows what was paid. It looks again 15 frames after each change of
+/// the season's state, each return from the background, the scope's first frame and each closing of the pop-up, so
+/// several ended seasons follow one another.
 /// </summary>
 public sealed class EndedEventSeasonPanelController : PanelController<EndedEventSeasonPanelView>, IInitializable
 {
@@ -32,6 +33,7 @@ public sealed class EndedEventSeasonPanelController : PanelController<EndedEvent
     private readonly SerialDisposable _opening;
     private readonly Subject<Unit> _closed;
     private IEventSeasonPersistence? _season;
+    private IRewardItem[]? _paid;
     private bool _isOpen;
 
     public EndedEventSeasonPanelController(Lazy<EndedEventSeasonPanelView> view, IPanelOpenOnTopStrategy panelOpenStrategy, IOpenPanelService openPanelService,
@@ -111,19 +113,19 @@ public sealed class EndedEventSeasonPanelController : PanelController<EndedEvent
         }
         View.Rewards.CentreItems();
         View.Rewards.ContentPosition = default;
-        IRewardItem[] shown = [.. _aggregation.GetFlattenedRewardItems(paid)];
-        _opening.Disposable = View.ClaimButton.OnButtonClicked().Take(1).Subscribe((this, shown), static (_, s) =>
-        {
-            s.Item1.Close(true);
-            s.Item1._feedback.OnRewardItems(s.shown);
-        });
+        _paid = [.. _aggregation.GetFlattenedRewardItems(paid)];
+        _opening.Disposable = View.ClaimButton.OnButtonClicked().Take(1).Subscribe(this, static (_, controller) => controller.Close(true));
     }
 
+    // The rewards were paid as it opened: however it closes, the player sees what they got.
     protected override void OnClose()
     {
         _isOpen = false;
         _opening.Disposable = null;
+        var paid = _paid;
+        _paid = null;
         if (Disposer is Packages.Disposers.Disposer { IsDisposed: true }) return;
+        if (paid is not null) _feedback.OnRewardItems(paid);
         _closed.OnNext(Unit.Default);
     }
 }
