@@ -35,6 +35,7 @@ public sealed class RenovationPanelView : PanelView
     private readonly RenovationTierStars[] _currentTierStars;
     private readonly RenovationTierStars[] _nextTierStars;
     private readonly UiNode _moreTablesContainer;
+    private readonly UiNode _newRoomsContainer;
 
     public RenovationPanelView(PanelCanvas canvas) : base(new AnimatedPanelView(canvas, "RenovationPanel", Size,
         new ScaleFadePanelAnimationConfig(0f, 1f, Ease.OutQuad, 0.85f, 1f, Ease.OutBack, 0.25f),
@@ -59,6 +60,7 @@ public sealed class RenovationPanelView : PanelView
             { RaycastTarget = false, Anchor = Anchors.TopCentre, Pivot = Pivots.TopCentre, Size = new(3 * GainWidth + 2 * Theme.SpacingLarge, 40f), Position = new(0f, gainsY + 32f), Spacing = Theme.SpacingLarge });
         _profitText = Gain(gains, "Profit");
         _roomsText = Gain(gains, "Rooms");
+        _newRoomsContainer = _roomsText.Parent!;
         _moreTablesContainer = gains.Add(new UiImage("MoreTablesContainer", UiSprite.Rounded(Palette.Floor, Theme.CornerSmall)) { RaycastTarget = false, Size = new(GainWidth, 40f) });
         _tablesText = _moreTablesContainer.Add(new UiText("Tables") { FontSize = Theme.FontBody, Colour = Theme.Text, FillParent = Thickness.Zero });
         _renovateText = content.Add(new UiText("Renovate") { FontSize = Theme.FontButton, Colour = Theme.TextOnButton, FillParent = Thickness.Zero });
@@ -79,6 +81,7 @@ public sealed class RenovationPanelView : PanelView
     public string CurrentText { set => _currentText.Text = value; get => _currentText.Text; }
     public string NextText { set => _nextText.Text = value; get => _nextText.Text; }
     public bool IsMoreTablesContainerVisible { set => _moreTablesContainer.Active = value; get => _moreTablesContainer.Active; }
+    public bool IsNewRoomsContainerVisible { set => _newRoomsContainer.Active = value; get => _newRoomsContainer.Active; }
     public IReadOnlyList<RenovationTierStars> CurrentTierStars => _currentTierStars;
     public IReadOnlyList<RenovationTierStars> NextTierStars => _nextTierStars;
 
