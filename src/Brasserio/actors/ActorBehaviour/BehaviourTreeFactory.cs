@@ -13,8 +13,8 @@ namespace Brasserio.Features.ActorBehaviour;
 public sealed class BehaviourTreeFactory : ICustomerBehaviourTreeFactory, IStaffBehaviourTreeFactory, ISpecialBehaviourTreeFactory
 {
     private readonly SpecialBehaviourTreeFactories? _special;
-    private readonly Dictionary<LocomotionMode, ICustomerTreeFactory> _customerTreeFactories = new();
-    private readonly Dictionary<StaffType, AbstractStaffBehaviourTreeFactory> _staffTreeFactories = new();
+    private readonly Dictionary<LocomotionMode, ICustomerTreeFactory> _customerTreeFactories = new(EnumEquality<LocomotionMode>.Instance);
+    private readonly Dictionary<StaffType, AbstractStaffBehaviourTreeFactory> _staffTreeFactories = new(EnumEquality<StaffType>.Instance);
 
     public BehaviourTreeFactory(IEnumerable<ICustomerTreeFactory> customerTreeFactories, IEnumerable<AbstractStaffBehaviourTreeFactory> staffTreeFactories,
         SpecialBehaviourTreeFactories? special = null)

@@ -8,7 +8,7 @@ namespace Brasserio.Features.ActorBehaviour.Data;
 public sealed class CustomerSpawnerImporter : AbstractImporter, ICustomerSpawnerData
 {
     private readonly CustomerSpawnStrategyEntity.Param _strategy;
-    private readonly Dictionary<GroupSize, CustomerSpawnSizesEntity.Param> _sizes = new();
+    private readonly Dictionary<GroupSize, CustomerSpawnSizesEntity.Param> _sizes = new(EnumEquality<GroupSize>.Instance);
 
     public CustomerSpawnerImporter(CustomerSpawnStrategyEntity strategy, CustomerSpawnSizesEntity sizes)
     {

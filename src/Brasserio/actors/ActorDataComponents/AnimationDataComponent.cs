@@ -33,7 +33,7 @@ public sealed class AnimationDataComponent : AbstractActorDataComponent, IAnimat
         _pedestrianAnimationResolver = pedestrianAnimationResolver;
         _vehicleAnimationResolver = vehicleAnimationResolver;
         _animation = new ReactiveProperty<string?>(null).AddTo(Disposer);
-        _facingDirection = new ReactiveProperty<FacingDirection>(Packages.ValueHelpers.FacingDirection.Right).AddTo(Disposer);
+        _facingDirection = new ReactiveProperty<FacingDirection>(Packages.ValueHelpers.FacingDirection.Right, EnumEquality<FacingDirection>.Instance).AddTo(Disposer);
         _isInTransit = new ReactiveProperty<bool>(false).AddTo(Disposer);
         _isFrontSkin = new ReactiveProperty<bool>(false).AddTo(Disposer);
         _onInteractionAnimationChanged = new Subject<InteractionAnimationData>().AddTo(Disposer);

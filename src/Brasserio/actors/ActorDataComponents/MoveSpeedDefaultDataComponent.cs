@@ -13,7 +13,7 @@ public class MoveSpeedDefaultDataComponent : AbstractActorDataComponent, IMoveSp
     public MoveSpeedDefaultDataComponent(IActorData actorData)
     {
         ActorData = actorData;
-        _mode = new ReactiveProperty<LocomotionMode>(LocomotionMode.Pedestrian).AddTo(Disposer);
+        _mode = new ReactiveProperty<LocomotionMode>(LocomotionMode.Pedestrian, EnumEquality<LocomotionMode>.Instance).AddTo(Disposer);
         _moveSpeed = new ReactiveProperty<float>(actorData.GetMoveSpeed(LocomotionMode.Pedestrian)).AddTo(Disposer);
     }
 

@@ -107,7 +107,7 @@ public static class ActorSkinCatalogue
     }
 
     // Seventeen managers share six outfits: what each wears on the head tells them apart, in the world and on their cards.
-    private static readonly Dictionary<ManagerId, HeadFeature> ManagerFeatures = new()
+    private static readonly Dictionary<ManagerId, HeadFeature> ManagerFeatures = new(EnumEquality<ManagerId>.Instance)
     {
         [ManagerId.PreparedPeter] = HeadFeature.Cap, [ManagerId.HenryJr] = HeadFeature.Quiff, [ManagerId.JokingJenny] = HeadFeature.Bow,
         [ManagerId.AndrewSteward] = HeadFeature.Bowler, [ManagerId.LucyONeil] = HeadFeature.Headband, [ManagerId.MarthaCunning] = HeadFeature.Glasses,

@@ -22,7 +22,7 @@ public sealed class AssignableManagerSpawner : AbstractDisposableFeature, IIniti
     private readonly IManagerAssignmentCollectionProvider _managerAssignmentCollectionProvider;
     private readonly IManagerCollectionProvider _managers;
     private readonly IWaypoint _defaultSpawnPoint;
-    private readonly Dictionary<ManagerId, ActorItem> _managerPool = new();
+    private readonly Dictionary<ManagerId, ActorItem> _managerPool = new(EnumEquality<ManagerId>.Instance);
 
     public AssignableManagerSpawner(ActorSpawningFactory actorSpawningFactory, ISpecialBehaviourTreeFactory behaviourTreeFactory,
         IFactory<IActorBlackboard, BehaviourTree, BehaviourTreeModel> behaviourModelFactory, IActorViews actorViews,

@@ -24,7 +24,7 @@ public sealed class LegendaryCardSpawner : AbstractDisposableFeature
     private readonly ICardsCollectionProvider _cards;
     private readonly IAreaStaffProvider _chefAreaStaffProvider;
     private readonly ILogger _logger;
-    private readonly Dictionary<CardId, ActorItem> _actors = new();
+    private readonly Dictionary<CardId, ActorItem> _actors = new(EnumEquality<CardId>.Instance);
     private IBehaviourTreeModel? _chefTree;
 
     public LegendaryCardSpawner(ActorSpawningFactory actorSpawningFactory, ISpecialBehaviourTreeFactory behaviourTreeFactory,

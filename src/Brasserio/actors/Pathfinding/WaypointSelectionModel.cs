@@ -9,8 +9,8 @@ namespace Brasserio.Features.Pathfinding;
 public sealed class WaypointSelectionModel : IWaypointSelectionProvider
 {
     private readonly IReadOnlyList<IWaypoint> _waypoints;
-    private readonly Dictionary<WorldLocation, List<IWaypoint>> _worldLocations = new();
-    private readonly Dictionary<Interaction, List<IWaypoint>> _interactions = new();
+    private readonly Dictionary<WorldLocation, List<IWaypoint>> _worldLocations = new(EnumEquality<WorldLocation>.Instance);
+    private readonly Dictionary<Interaction, List<IWaypoint>> _interactions = new(EnumEquality<Interaction>.Instance);
 
     public WaypointSelectionModel(ISceneNavigationData navigationData)
     {

@@ -11,7 +11,7 @@ public sealed class AudioConfig : IAudioConfig
     public AudioConfig(AudioClip music, IReadOnlyList<(SoundEffectId Id, AudioClip Clip)> soundEffects)
     {
         Music = music;
-        _lookup = new Dictionary<SoundEffectId, AudioClip>();
+        _lookup = new Dictionary<SoundEffectId, AudioClip>(EnumEquality<SoundEffectId>.Instance);
         foreach (var (id, clip) in soundEffects)
             if (!_lookup.TryAdd(id, clip)) throw new ArgumentException($"The sound effect {id} has two settings.", nameof(soundEffects));
         AllClips = [music, .. soundEffects.Select(s => s.Clip)];

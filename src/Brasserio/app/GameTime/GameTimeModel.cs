@@ -24,7 +24,7 @@ public sealed class GameTimeModel : AbstractDisposableFeature, IGameTimeProvider
     private readonly double _tickIntervalSeconds;
     private readonly ReactiveProperty<int> _hours = new(0);
     private readonly ReactiveProperty<int> _totalMinutes = new(0);
-    private readonly ReactiveProperty<GameTimePhase> _phase = new(GameTimePhase.Dawn);
+    private readonly ReactiveProperty<GameTimePhase> _phase = new(GameTimePhase.Dawn, EnumEquality<GameTimePhase>.Instance);
     private bool _isEnabled = true;
     private bool _isApplicationPaused;
 

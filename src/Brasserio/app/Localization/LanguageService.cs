@@ -10,7 +10,7 @@ public sealed class LanguageService : ILanguageService, IDisposable
     private readonly ILogger _logger;
     private readonly IPlayerPrefs _playerPrefs;
     private readonly IDeviceLocale _deviceLocale;
-    private readonly ReactiveProperty<Language> _currentLanguage = new(Language.English);
+    private readonly ReactiveProperty<Language> _currentLanguage = new(Language.English, EnumEquality<Language>.Instance);
 
     public LanguageService(ILogger logger, IPlayerPrefs playerPrefs, IDeviceLocale deviceLocale)
     {

@@ -17,7 +17,7 @@ public sealed class LocalizationImporter : ILocalizationData
     private readonly string _folder;
     private readonly ILogger _logger;
     private readonly IEngineLog? _engineLog;
-    private readonly Dictionary<Language, IReadOnlyDictionary<string, string>> _tables = new();
+    private readonly Dictionary<Language, IReadOnlyDictionary<string, string>> _tables = new(EnumEquality<Language>.Instance);
     private readonly HashSet<(Language, string)> _reportedMissing = new();
     private readonly Lock _gate = new();
 

@@ -45,7 +45,7 @@ public sealed class RobotWatch : IDisposable
     private (double At, string Before)? _pressed;
     private double? _panelWithoutWayOnSince;
     private double? _hudMissingSince;
-    private readonly Dictionary<RestaurantId, (int Stars, RestaurantTier Tier, HashSet<AreaType> Rooms)> _seen = new();
+    private readonly Dictionary<RestaurantId, (int Stars, RestaurantTier Tier, HashSet<AreaType> Rooms)> _seen = new(EnumEquality<RestaurantId>.Instance);
     private RestaurantId? _firstRestaurant;
     private bool _nextRestaurantNoted;
     private double _cash = double.NaN;

@@ -8,7 +8,7 @@ namespace Brasserio.Services.StaticData;
 /// </summary>
 public sealed class RestaurantDataLookup<TAdapter>
 {
-    private readonly Dictionary<RestaurantId, TAdapter> _byRestaurant = new();
+    private readonly Dictionary<RestaurantId, TAdapter> _byRestaurant = new(EnumEquality<RestaurantId>.Instance);
     private readonly string _table;
 
     public RestaurantDataLookup(string table, IEnumerable<(RestaurantId Id, TAdapter Adapter)> bundles)

@@ -59,7 +59,7 @@ public static class StaticDataLoader
         });
         var arrowRead = Task.Run(() => (Config: TutorialArrowConfig.Read(Path.Combine(root, AssetsFolder), out var own), Problems: own));
         var dialogRead = Task.Run(() => (Config: TutorialDialogConfig.Read(Path.Combine(root, AssetsFolder), out var own), Problems: own));
-        var clean = new Dictionary<RestaurantId, RestaurantEntities>();
+        var clean = new Dictionary<RestaurantId, RestaurantEntities>(EnumEquality<RestaurantId>.Instance);
         var bundlesRead = Task.Run(() =>
         {
             var own = new List<string>();
@@ -166,7 +166,7 @@ public static class StaticDataLoader
     private static List<RestaurantEntities> ReadBundles(string root, List<string> problems, Dictionary<RestaurantId, RestaurantEntities> clean)
     {
         var folder = Path.Combine(root, RestaurantsFolder);
-        var found = new Dictionary<RestaurantId, string>();
+        var found = new Dictionary<RestaurantId, string>(EnumEquality<RestaurantId>.Instance);
         if (Directory.Exists(folder))
         {
             foreach (var directory in Directory.GetDirectories(folder).Order(StringComparer.Ordinal))

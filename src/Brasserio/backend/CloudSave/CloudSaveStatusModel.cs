@@ -61,7 +61,7 @@ public sealed class CloudSaveStatusModel : AbstractDisposableFeature, ICloudSave
         _versions = versions;
         _saver = saver;
         _events = events;
-        _status = new ReactiveProperty<CloudSaveStatus>(CloudSaveStatus.Synced).AddTo(Disposer);
+        _status = new ReactiveProperty<CloudSaveStatus>(CloudSaveStatus.Synced, EnumEquality<CloudSaveStatus>.Instance).AddTo(Disposer);
         _connectionWatch.AddTo(Disposer);
         // Another player's cloud savegame is not the one that was downloaded.
         installation.OrlundId.Skip(1).Subscribe(_ => _download = null).AddTo(Disposer);

@@ -14,7 +14,7 @@ public sealed class CloudSavePanelStatusSelectionModel : AbstractDisposableFeatu
     public CloudSavePanelStatusSelectionModel(IBackButtonService backButton)
     {
         _backButton = backButton;
-        _selected = new ReactiveProperty<CloudSavePanelStatus>(CloudSavePanelStatus.None).AddTo(Disposer);
+        _selected = new ReactiveProperty<CloudSavePanelStatus>(CloudSavePanelStatus.None, EnumEquality<CloudSavePanelStatus>.Instance).AddTo(Disposer);
         _openAsked = new Subject<Unit>().AddTo(Disposer);
         // A scope that ends with a screen up gives the back button back.
         Disposable.Create(() => backButton.SetIsEnabled(true, this)).AddTo(Disposer);

@@ -11,7 +11,7 @@ public sealed class ServerCallStateMachine : IServerCallStateMachine, IDisposabl
     public const string K_TransitionWarning = "Server Call tried to transition from state '{0}' to '{1}', but that transition is not defined.";
 
     private readonly IServerCallLogger _logger;
-    private readonly ReactiveProperty<ServerCallState> _state = new(ServerCallState.Pending);
+    private readonly ReactiveProperty<ServerCallState> _state = new(ServerCallState.Pending, EnumEquality<ServerCallState>.Instance);
 
     public ServerCallStateMachine(IServerCallLogger logger) => _logger = logger;
 

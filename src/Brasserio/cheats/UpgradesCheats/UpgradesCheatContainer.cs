@@ -22,8 +22,8 @@ public sealed class UpgradesCheatContainer : AbstractCheatContainer
     private readonly ITableUnlockDebugModifier _tables;
     private readonly IDebugSelectedComponentModifier _selected;
     private readonly IDebugUpgradeModeModifier _upgradeMode;
-    private readonly Dictionary<AreaType, IFeatureUnlockModifier> _roomUnlocks = new();
-    private readonly Dictionary<AreaType, IDebugUpgradeableComponentModifier[]> _components = new();
+    private readonly Dictionary<AreaType, IFeatureUnlockModifier> _roomUnlocks = new(EnumEquality<AreaType>.Instance);
+    private readonly Dictionary<AreaType, IDebugUpgradeableComponentModifier[]> _components = new(EnumEquality<AreaType>.Instance);
     private readonly IDebugUpgradeableComponentModifier[] _all;
     private int _upgradeModeLevels = 1;
 

@@ -6,7 +6,7 @@ namespace Brasserio.Features.Currencies;
 public sealed class CurrencyCollectionModel : ICurrencyCollectionProvider
 {
     public CurrencyCollectionModel(IGameItemCollectionProvider gameItems, IGemModifier gems, ICashModifier cash) =>
-        Modifiers = new Dictionary<CurrencyType, ICurrencyModifier>
+        Modifiers = new Dictionary<CurrencyType, ICurrencyModifier>(EnumEquality<CurrencyType>.Instance)
         {
             [CurrencyType.Cash] = cash,
             [CurrencyType.Gems] = gems,

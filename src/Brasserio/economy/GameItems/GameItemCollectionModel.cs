@@ -40,7 +40,7 @@ public sealed class GameItemCollectionModel : IGameItemCollectionProvider
             .Concat(eventSeasonGameItemCollectionProvider.GetGameItems())
             .ToArray();
 
-        var byType = new Dictionary<GameItemType, IReadOnlyDictionary<int, IGameItemModifier>>();
+        var byType = new Dictionary<GameItemType, IReadOnlyDictionary<int, IGameItemModifier>>(EnumEquality<GameItemType>.Instance);
         foreach (var group in _all.GroupBy(item => item.GameItemType))
         {
             var bySubType = new Dictionary<int, IGameItemModifier>();

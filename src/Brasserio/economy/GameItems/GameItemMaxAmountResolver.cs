@@ -14,7 +14,7 @@ public sealed class GameItemMaxAmountResolver : IGameItemAmountConstraintResolve
         ComponentBoostAmountConstraintModel.Factory componentBoostFactory,
         AvatarCustomizationAmountConstraintModel.Factory avatarCustomizationFactory)
     {
-        var providers = new Dictionary<GameItemType, IGameItemAmountConstraintProvider>();
+        var providers = new Dictionary<GameItemType, IGameItemAmountConstraintProvider>(EnumEquality<GameItemType>.Instance);
         foreach (var type in Enum.GetValues<GameItemType>().Order())
         {
             providers[type] = type switch

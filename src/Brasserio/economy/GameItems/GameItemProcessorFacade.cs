@@ -10,7 +10,7 @@ public sealed class GameItemProcessorFacade : IGameItemProcessorFacade
         IEnumerable<IConcreteGameItemProcessor> concreteGameItemProcessors)
     {
         _defaultProcessor = defaultGameItemProcessor;
-        var processors = new Dictionary<GameItemType, IConcreteGameItemProcessor>();
+        var processors = new Dictionary<GameItemType, IConcreteGameItemProcessor>(EnumEquality<GameItemType>.Instance);
         foreach (var processor in concreteGameItemProcessors)
         {
             if (!processors.TryAdd(processor.GameItemType, processor))

@@ -41,7 +41,7 @@ public sealed class InstantCashActorModel : AbstractDisposableFeature, IInstantC
     private readonly ReactiveProperty<bool> _isActive = new(false);
     private readonly ReactiveProperty<bool> _isAvailable = new(false);
     private readonly ReactiveProperty<double> _cashAmount = new(0);
-    private readonly ReactiveProperty<InstantCashBubbleIconVariant> _iconVariant = new(InstantCashBubbleIconVariant.Variant1);
+    private readonly ReactiveProperty<InstantCashBubbleIconVariant> _iconVariant = new(InstantCashBubbleIconVariant.Variant1, EnumEquality<InstantCashBubbleIconVariant>.Instance);
     private readonly SerialDisposable _availabilityTimer = new();
     private readonly TimeSpan _availabilityDuration;
     private bool _isEnabled = true;

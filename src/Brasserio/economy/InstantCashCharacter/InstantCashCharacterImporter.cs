@@ -9,7 +9,7 @@ public sealed class InstantCashCharacterImporter : AbstractImporter, IInstantCas
 {
     private const string TableFile = nameof(InstantCashCharacterEntity) + ".json";
 
-    private readonly Dictionary<RestaurantType, InstantCashCharacterEntity.Param> _rows = new();
+    private readonly Dictionary<RestaurantType, InstantCashCharacterEntity.Param> _rows = new(EnumEquality<RestaurantType>.Instance);
 
     public InstantCashCharacterImporter(InstantCashCharacterEntity table)
     {

@@ -9,7 +9,7 @@ public sealed class PermanentIncomeBoostImporter : AbstractImporter, IPermanentI
 {
     private const string TableFile = nameof(PermanentIncomeBoostsEntity) + ".json";
 
-    private readonly Dictionary<PermanentIncomeBoostType, PermanentIncomeBoostsEntity.Param> _rows = new();
+    private readonly Dictionary<PermanentIncomeBoostType, PermanentIncomeBoostsEntity.Param> _rows = new(EnumEquality<PermanentIncomeBoostType>.Instance);
 
     public PermanentIncomeBoostImporter(PermanentIncomeBoostsEntity table)
     {

@@ -37,7 +37,7 @@ public sealed class EventFestivalChestsConfig
     private Dictionary<EventFestivalChestType, ChestSetting> Lookup()
     {
         if (_byType is not null) return _byType;
-        var byType = new Dictionary<EventFestivalChestType, ChestSetting>();
+        var byType = new Dictionary<EventFestivalChestType, ChestSetting>(EnumEquality<EventFestivalChestType>.Instance);
         foreach (var setting in _settings)
             if (!byType.TryAdd(setting.Type, setting))
                 throw new ArgumentException($"Two chest settings for type: {setting.Type}");

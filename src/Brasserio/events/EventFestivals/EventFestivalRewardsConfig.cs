@@ -15,7 +15,7 @@ public sealed class EventFestivalRewardsConfig
 
     public EventFestivalRewardsConfig(IReadOnlyList<EventFestivalRewardSetting> settings, UiSprite bananaPeelSprite, Rgba grayScaleTint)
     {
-        _settings = new Dictionary<GameItemType, EventFestivalRewardSetting>();
+        _settings = new Dictionary<GameItemType, EventFestivalRewardSetting>(EnumEquality<GameItemType>.Instance);
         foreach (var setting in settings)
             if (!_settings.TryAdd(setting.Type, setting))
                 throw new ArgumentException($"Two settings for type: {setting.Type}", nameof(settings));

@@ -9,7 +9,7 @@ public sealed class EventFestivalRunPersistence : IEventFestivalRunPersistence
     {
         Savegame = savegame ?? throw new ArgumentNullException(nameof(savegame));
         savegame.RewardItems ??= new List<RewardItem>();
-        State = new ReactiveProperty<EventFestivalRunState>(savegame.State);
+        State = new ReactiveProperty<EventFestivalRunState>(savegame.State, EnumEquality<EventFestivalRunState>.Instance);
         State.Subscribe(savegame, static (value, record) => record.State = value);
         Level = new ReactiveProperty<int>(savegame.Level);
         Level.Subscribe(savegame, static (value, record) => record.Level = value);

@@ -15,7 +15,7 @@ namespace Brasserio.Features.EventRestaurants;
 /// </summary>
 public sealed class EventIapPackageCollectionModel : AbstractDisposableFeature, IEventIapPackageCollectionProvider
 {
-    private readonly Dictionary<IapId, IAvailabilityStrategy> _strategies = new();
+    private readonly Dictionary<IapId, IAvailabilityStrategy> _strategies = new(EnumEquality<IapId>.Instance);
     private readonly IEventRestaurantCollectionPersistence _events;
 
     public EventIapPackageCollectionModel(IIapInventoryData catalogue, IEventRestaurantCollectionPersistence events, IEventRestaurantSwapEventBus swaps,

@@ -33,7 +33,7 @@ public sealed class EventRestaurantFeatureUnlockModel : AbstractDisposableFeatur
         _restaurants = restaurants;
         _rateUs = rateUs;
         _isUnlocked = new ReactiveProperty<bool>(collection.IsUnlocked.Value).AddTo(Disposer);
-        _minimumRestaurant = new ReactiveProperty<RestaurantId>(DefaultRequiredRestaurantId).AddTo(Disposer);
+        _minimumRestaurant = new ReactiveProperty<RestaurantId>(DefaultRequiredRestaurantId, EnumEquality<RestaurantId>.Instance).AddTo(Disposer);
         _minimumStars = new ReactiveProperty<int>(DefaultRequiredStars).AddTo(Disposer);
         if (_isUnlocked.Value) return;
         _requiredStars = _minimumRestaurant.Select(stars, static (id, all) => all[id]).ToReadOnlyReactiveProperty(null!).AddTo(Disposer);

@@ -19,7 +19,7 @@ public sealed class LastEventRestaurantModel : AbstractDisposableFeature, ILastE
         _events = events;
         _time = time;
         _last = new ReactiveProperty<IEventRestaurantPersistence?>(null).AddTo(Disposer);
-        _theme = new ReactiveProperty<EventRestaurantTheme>(EventRestaurantTheme.Default).AddTo(Disposer);
+        _theme = new ReactiveProperty<EventRestaurantTheme>(EventRestaurantTheme.Default, EnumEquality<EventRestaurantTheme>.Instance).AddTo(Disposer);
         _cash = new ReactiveProperty<double>(0).AddTo(Disposer);
         collection.MetaProvider.State.Subscribe(this, static (_, model) => model.UpdateLastEventRestaurantPersistence()).AddTo(Disposer);
     }

@@ -15,7 +15,7 @@ namespace Brasserio.Features.EventSeasons;
 /// </summary>
 public sealed class EventSeasonIapPackageCollectionModel : AbstractDisposableFeature, IEventSeasonIapPackageCollectionProvider
 {
-    private readonly Dictionary<IapId, EventSeasonIapPackage> _packages = new();
+    private readonly Dictionary<IapId, EventSeasonIapPackage> _packages = new(EnumEquality<IapId>.Instance);
 
     public EventSeasonIapPackageCollectionModel(IIapInventoryData catalogue, IEventSeasonCollectionPersistence seasons, IEventSeasonFeatureUnlockModel unlock,
         IFactory<IIapPackage, IIapPackagePersistence, IFeatureUnlockProvider, EventSeasonNonConsumableAvailabilityStrategy> nonConsumables,

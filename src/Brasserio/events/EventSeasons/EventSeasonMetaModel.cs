@@ -16,7 +16,7 @@ public sealed class EventSeasonMetaModel : AbstractEventStateModel, IEventSeason
     public EventSeasonMetaModel(IEventSeasonMetaPersistence persistence, ITimeService time, TimeProvider clock, IEventSeasonFeatureUnlockModel unlock)
         : base(time, clock, unlock)
     {
-        _theme = new ReactiveProperty<EventSeasonTheme>(persistence.Theme).AddTo(Disposer);
+        _theme = new ReactiveProperty<EventSeasonTheme>(persistence.Theme, EnumEquality<EventSeasonTheme>.Instance).AddTo(Disposer);
         _completedAll = new ReactiveProperty<bool>(false).AddTo(Disposer);
         _persistence = persistence;
         SetPersistence(persistence);

@@ -17,7 +17,7 @@ public abstract class AbstractEventStateModel : AbstractDisposableFeature, IEven
     private readonly ITimeService _time;
     private readonly TimeProvider _clock;
     private readonly IFeatureUnlockProvider _unlock;
-    private readonly ReactiveProperty<EventState> _state = new(EventState.Announced);
+    private readonly ReactiveProperty<EventState> _state = new(EventState.Announced, EnumEquality<EventState>.Instance);
     private readonly ReactiveProperty<double> _startsInSeconds = new(0);
     private readonly ReactiveProperty<double> _endsInSeconds = new(0);
 

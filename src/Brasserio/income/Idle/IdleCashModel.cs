@@ -15,7 +15,7 @@ namespace Brasserio.Features.Idle;
 public sealed class IdleCashModel : AbstractDisposableFeature, IIdleCashProvider, IDebugIdleCashProvider
 {
     private readonly List<IIdleCashPerSecondProvider> _providers;
-    private readonly Dictionary<AreaType, IIdleCashPerSecondProvider> _entertainment = new();
+    private readonly Dictionary<AreaType, IIdleCashPerSecondProvider> _entertainment = new(EnumEquality<AreaType>.Instance);
     private readonly IIdleCashPerSecondProvider _delivery;
     private readonly ReactiveProperty<double> _idleCashPerSecond = new(0);
     private readonly ReactiveProperty<double> _dailyIncomeAmount = new(0);

@@ -14,7 +14,7 @@ public sealed class IdleTimeCollectionModel : IIdleTimeCollectionProvider, IInit
     public const int InitializeOrder = 101;
 
     private readonly IRestaurantPersistenceRepository _persistence;
-    private readonly Dictionary<RestaurantId, IdleTimeModel> _modifiers = new();
+    private readonly Dictionary<RestaurantId, IdleTimeModel> _modifiers = new(EnumEquality<RestaurantId>.Instance);
 
     public IdleTimeCollectionModel(IRestaurantPersistenceRepository persistence, IBackgroundRestaurantSessionCollectionProvider sessions,
         IFactory<RestaurantId, IIdleSavegamePersistence, IOfflineTimeModifier, IdleTimeModel> factory)

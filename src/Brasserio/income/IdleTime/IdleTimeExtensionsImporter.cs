@@ -9,7 +9,7 @@ public sealed class IdleTimeExtensionsImporter : AbstractImporter, IIdleTimeExte
 {
     private const string TableFile = nameof(IdleTimeExtensionsEntity) + ".json";
 
-    private readonly Dictionary<IdleTimeExtensionType, IdleTimeExtensionsEntity.Param> _params = new();
+    private readonly Dictionary<IdleTimeExtensionType, IdleTimeExtensionsEntity.Param> _params = new(EnumEquality<IdleTimeExtensionType>.Instance);
 
     public IdleTimeExtensionsImporter(IdleTimeExtensionsEntity table)
     {

@@ -13,8 +13,8 @@ namespace Brasserio.Features.Milestones.Data;
 /// </summary>
 public sealed class MilestoneImporter : AbstractImporter, IMilestoneData, IGlobalMilestoneData
 {
-    private readonly Dictionary<RestaurantId, Dictionary<RestaurantTier, DataAdapter>> _dataAdapters = new();
-    private readonly Dictionary<RestaurantId, int[]> _missionIds = new();
+    private readonly Dictionary<RestaurantId, Dictionary<RestaurantTier, DataAdapter>> _dataAdapters = new(EnumEquality<RestaurantId>.Instance);
+    private readonly Dictionary<RestaurantId, int[]> _missionIds = new(EnumEquality<RestaurantId>.Instance);
     private readonly IGameItemData _gameItemData;
 
     public MilestoneImporter(IEnumerable<RestaurantData<MilestonesEntity>> milestones,
@@ -31,7 +31,7 @@ public sealed class MilestoneImporter : AbstractImporter, IMilestoneData, IGloba
                 throw new KeyNotFoundException($"{nameof(MilestoneRequirementsEntity)}: no table for restaurant {id} ({(int)id}).");
             if (!rewardsById.TryGetValue(id, out var rewardTable))
                 throw new KeyNotFoundException($"{nameof(MilestoneRewardsEntity)}: no table for restaurant {id} ({(int)id}).");
-            var byTier = new Dictionary<RestaurantTier, DataAdapter>();
+            var byTier = new Dictionary<RestaurantTier, DataAdapter>(EnumEquality<RestaurantTier>.Instance);
             foreach (var tier in Enum.GetValues<RestaurantTier>())
                 byTier.Add(tier, new DataAdapter(tier, table.Entity, requirementTable, rewardTable));
             if (!_dataAdapters.TryAdd(id, byTier))
@@ -62,7 +62,7 @@ public sealed class MilestoneImporter : AbstractImporter, IMilestoneData, IGloba
 
     private static Dictionary<RestaurantId, T> ByRestaurant<T>(IEnumerable<RestaurantData<T>> tables, string name)
     {
-        var result = new Dictionary<RestaurantId, T>();
+        var result = new Dictionary<RestaurantId, T>(EnumEquality<RestaurantId>.Instance);
         foreach (var table in tables)
             if (!result.TryAdd(table.RestaurantId, table.Entity))
                 throw new ArgumentException($"Two bundles hold {name} for restaurant {table.RestaurantId} ({(int)table.RestaurantId}).");

@@ -11,7 +11,7 @@ namespace Brasserio.Features.Stars.Data;
 /// </summary>
 public sealed class StarMissionsImporter : AbstractObjectiveImporter, IStarMissionData, IStarMissionRequirementData
 {
-    private readonly Dictionary<RestaurantTier, DataAdapter> _dataAdapters = new();
+    private readonly Dictionary<RestaurantTier, DataAdapter> _dataAdapters = new(EnumEquality<RestaurantTier>.Instance);
     private readonly int[] _missionIds;
 
     public StarMissionsImporter(StarMissionsEntity missions, StarMissionRewardsEntity rewards, StarMissionRequirementsEntity requirements,

@@ -10,7 +10,7 @@ namespace Brasserio.Features.Stars;
 public sealed class StarsCollectionModel : AbstractDisposableFeature, IStarsCollectionProvider
 {
     private readonly IRestaurantPersistenceRepository _persistence;
-    private readonly Dictionary<RestaurantId, IStarsProvider> _models = new();
+    private readonly Dictionary<RestaurantId, IStarsProvider> _models = new(EnumEquality<RestaurantId>.Instance);
 
     public StarsCollectionModel(IRestaurantPersistenceRepository persistence, IFactory<IStarsPersistence, StarsModel> starsModelFactory,
         IFactory<IStarsPersistence, BackgroundStarsModel> backgroundModelFactory)

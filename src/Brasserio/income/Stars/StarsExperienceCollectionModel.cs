@@ -10,7 +10,7 @@ public sealed class StarsExperienceCollectionModel(IRestaurantPersistenceReposit
     IStarsExperienceData data, IStarsData starsData, IEnumerable<IExperienceGainData> sources) : IStarsExperienceCollectionProvider
 {
     private readonly IExperienceGainData[] _sources = sources.ToArray();
-    private readonly Dictionary<RestaurantId, IStarsExperienceProvider> _others = new();
+    private readonly Dictionary<RestaurantId, IStarsExperienceProvider> _others = new(EnumEquality<RestaurantId>.Instance);
 
     public IStarsExperienceProvider this[RestaurantId id]
     {

@@ -37,7 +37,7 @@ public sealed class StarsModel : AbstractDisposableFeature, IStarsProvider, ISta
         // The tier the saved progress stands for: the components register their experience while the scope is built,
         // so until the frame's end the experience reads short of it, and a rule reading the tier then (an event's
         // unlock, a mission) would act on a lower one.
-        _starsTier = new ReactiveProperty<StarsTier>(progressProvider.GetStarsTier(persistence.Stars.Value));
+        _starsTier = new ReactiveProperty<StarsTier>(progressProvider.GetStarsTier(persistence.Stars.Value), EnumEquality<StarsTier>.Instance);
         Disposable.Combine(_starsTier, _totalStars, _stars, _tier0Stars, _nextStarProgress, _nextStar, _isTierMaxed, _maxStars).AddTo(Disposer);
         persistence.Stars.Subscribe(this, static (progress, model) => model.OnProgress(progress)).AddTo(Disposer);
         starsExperienceProvider.TotalXp.OncePerFrame(dispatcher.EndOfFrame)

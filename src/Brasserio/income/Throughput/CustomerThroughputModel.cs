@@ -21,7 +21,7 @@ public sealed class CustomerThroughputModel : AbstractDisposableFeature, ICustom
     private readonly IIdleCustomerSpawnRateProvider _spawnRate;
     private readonly ILogger _logger;
     private readonly DataFolder? _dataFolder;
-    private readonly Dictionary<AreaType, IAreaThroughputProvider> _areas = new();
+    private readonly Dictionary<AreaType, IAreaThroughputProvider> _areas = new(EnumEquality<AreaType>.Instance);
     private readonly List<IAreaThroughputProvider> _ordered = new();
     private readonly DiningThroughputModel _dining;
     private readonly LobbyThroughputModel _lobby;

@@ -20,8 +20,8 @@ public sealed class DiningThroughputModel : AbstractDisposableFeature, IAreaThro
     private readonly ITablesCountUnlockProvider _unlocked;
     private readonly ICustomerSpawnStrategy _spawnStrategy;
     private readonly ReactiveProperty<double> _customersPerSecond = new(0);
-    private readonly Dictionary<TableType, double> _byTable = new();
-    private readonly Dictionary<TableType, int> _processable = new();
+    private readonly Dictionary<TableType, double> _byTable = new(EnumEquality<TableType>.Instance);
+    private readonly Dictionary<TableType, int> _processable = new(EnumEquality<TableType>.Instance);
     private double _max = double.MaxValue;
 
     public DiningThroughputModel(IProcessTimesProvider processTimes, IRoomCollectionProvider rooms, ITablesCountUnlockProvider unlocked,

@@ -6,7 +6,7 @@ namespace Brasserio.Features.Throughput.Data;
 
 public sealed class IdleConstraintsImporter : AbstractImporter, IIdleConstraintsData
 {
-    private readonly Dictionary<AreaType, double> _factors = new();
+    private readonly Dictionary<AreaType, double> _factors = new(EnumEquality<AreaType>.Instance);
 
     public IdleConstraintsImporter(AreaContributionFactorsEntity table)
     {

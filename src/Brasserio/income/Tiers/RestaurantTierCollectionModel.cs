@@ -12,7 +12,7 @@ namespace Brasserio.Features.Tiers;
 public sealed class RestaurantTierCollectionModel : AbstractDisposableFeature, IRestaurantTierCollectionProvider
 {
     private readonly IRestaurantPersistenceRepository _persistence;
-    private readonly Dictionary<RestaurantId, IRestaurantTierModel> _models = new();
+    private readonly Dictionary<RestaurantId, IRestaurantTierModel> _models = new(EnumEquality<RestaurantId>.Instance);
 
     public RestaurantTierCollectionModel(IRestaurantPersistenceRepository persistence,
         IFactory<IRestaurantTierPersistence, RestaurantId, RestaurantTierModel> factory)

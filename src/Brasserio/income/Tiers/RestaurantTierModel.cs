@@ -10,7 +10,7 @@ namespace Brasserio.Features.Tiers;
 /// <summary>A restaurant's tier, mirrored from whichever record it follows, and that tier's income factor.</summary>
 public sealed class RestaurantTierModel : AbstractDisposableFeature, IRestaurantTierModel
 {
-    private readonly ReactiveProperty<RestaurantTier> _tier = new(RestaurantTier.Tier0);
+    private readonly ReactiveProperty<RestaurantTier> _tier = new(RestaurantTier.Tier0, EnumEquality<RestaurantTier>.Instance);
     private readonly SerialDisposable _persistenceSubscription = new();
     private IRestaurantTierPersistence _persistence = null!;
 

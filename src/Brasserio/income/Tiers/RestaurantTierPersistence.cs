@@ -7,7 +7,7 @@ public sealed class RestaurantTierPersistence : RecordPersistence<RestaurantTier
 {
     public RestaurantTierPersistence(RestaurantTierSavegame savegame) : base(savegame)
     {
-        Tier = new ReactiveProperty<RestaurantTier>(savegame.Tier);
+        Tier = new ReactiveProperty<RestaurantTier>(savegame.Tier, EnumEquality<RestaurantTier>.Instance);
         Tier.Subscribe(savegame, static (value, record) => record.Tier = value);
     }
 

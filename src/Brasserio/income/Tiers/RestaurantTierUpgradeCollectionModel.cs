@@ -12,7 +12,7 @@ namespace Brasserio.Features.Tiers;
 public sealed class RestaurantTierUpgradeCollectionModel : AbstractDisposableFeature, IRestaurantTierUpgradeCollectionProvider
 {
     private readonly IRestaurantPersistenceRepository _persistence;
-    private readonly Dictionary<RestaurantId, IRestaurantTierUpgradeModel> _models = new();
+    private readonly Dictionary<RestaurantId, IRestaurantTierUpgradeModel> _models = new(EnumEquality<RestaurantId>.Instance);
     private readonly ReactiveProperty<bool> _isAnyRestaurantRenovating = new(false);
     private readonly ReactiveProperty<bool> _hasAnyUpgradeComplete = new(false);
     private readonly ReactiveProperty<bool> _hasAnyUpgradeAvailable = new(false);

@@ -14,8 +14,8 @@ public sealed class CardsCollectionModel : ICardsCollectionProvider
     private static readonly CardGameItemBundle[] NoCards = [];
 
     private readonly IBoostFactorProvider _neutral = new DefaultPermanentBoostFactorModel();
-    private readonly Dictionary<CardId, CardGameItemBundle> _byId = new();
-    private readonly Dictionary<CardEffectType, IBoostFactorProvider> _byEffect = new();
+    private readonly Dictionary<CardId, CardGameItemBundle> _byId = new(EnumEquality<CardId>.Instance);
+    private readonly Dictionary<CardEffectType, IBoostFactorProvider> _byEffect = new(EnumEquality<CardEffectType>.Instance);
     private readonly Dictionary<CardRarity, CardGameItemBundle[]> _byRarity;
 
     public CardsCollectionModel(IGameItemCollectionProvider items, ICardEffectData effects)

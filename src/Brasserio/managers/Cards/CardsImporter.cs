@@ -9,7 +9,7 @@ public sealed class CardsImporter : AbstractImporter, ICardsData
     // These cards level on the short instant cost table.
     private static readonly HashSet<CardId> InstantCards = [CardId.Legendary2];
 
-    private readonly Dictionary<CardId, CollectibleCardsEntity.Param> _cards = new();
+    private readonly Dictionary<CardId, CollectibleCardsEntity.Param> _cards = new(EnumEquality<CardId>.Instance);
     private readonly IReadOnlyList<(int Level, int Cost)> _costs;
     private readonly IReadOnlyList<(int Level, int Cost)> _instantCosts;
     private readonly Dictionary<(CardId, int), double> _values = new();

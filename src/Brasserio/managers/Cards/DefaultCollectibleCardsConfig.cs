@@ -10,7 +10,7 @@ public static class DefaultCollectibleCardsConfig
         [Palette.Accent, Palette.GuestClothes, Palette.Cash, Palette.Gems, Palette.Warning, Palette.Danger, Palette.Foliage, Palette.Wall];
 
     // What each card shows, as its name says: herbs, knives, aprons, bread, wine …
-    private static readonly Dictionary<CardId, string> Motifs = new()
+    private static readonly Dictionary<CardId, string> Motifs = new(EnumEquality<CardId>.Instance)
     {
         [CardId.Common0] = "Herbs", [CardId.Common1] = "Knife", [CardId.Common2] = "Apron", [CardId.Common3] = "Bread",
         [CardId.Common4] = "Wine", [CardId.Common5] = "Smile", [CardId.Common6] = "Lemon", [CardId.Common7] = "Napkin",

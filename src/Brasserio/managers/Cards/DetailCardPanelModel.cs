@@ -10,7 +10,7 @@ public sealed class DetailCardPanelModel : AbstractDisposableFeature, IDetailCar
 
     public DetailCardPanelModel()
     {
-        _cardId = new ReactiveProperty<CardId>(Cards.CardId.Common0).AddTo(Disposer);
+        _cardId = new ReactiveProperty<CardId>(Cards.CardId.Common0, EnumEquality<CardId>.Instance).AddTo(Disposer);
     }
 
     public ReadOnlyReactiveProperty<CardId> CardId => _cardId;

@@ -7,7 +7,7 @@ namespace Brasserio.Features.Chests.Data;
 /// <summary>What each chest type holds.</summary>
 public sealed class CardsDistributionImporter : AbstractImporter, ICardsDistributionData
 {
-    private readonly Dictionary<ChestType, CardsDistributionEntity.Param> _rows = new();
+    private readonly Dictionary<ChestType, CardsDistributionEntity.Param> _rows = new(EnumEquality<ChestType>.Instance);
 
     public CardsDistributionImporter(CardsDistributionEntity table)
     {

@@ -5,7 +5,7 @@ namespace Brasserio.Features.Chests;
 /// <summary>The player's chest items by chest type.</summary>
 public sealed class ChestCollectionModel : IChestCollectionProvider
 {
-    private readonly Dictionary<ChestType, ChestGameItemBundle> _byType = new();
+    private readonly Dictionary<ChestType, ChestGameItemBundle> _byType = new(EnumEquality<ChestType>.Instance);
 
     public ChestCollectionModel(IGameItemCollectionProvider items)
     {

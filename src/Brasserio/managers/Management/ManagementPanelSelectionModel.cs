@@ -6,7 +6,7 @@ namespace Brasserio.Features.Management;
 /// <summary>The management panel's selected category, for the game scope; a restaurant switch starts at Build again.</summary>
 public sealed class ManagementPanelSelectionModel : AbstractDisposableFeature, IManagementPanelSelectionModifier
 {
-    private readonly ReactiveProperty<ManagementCategoryType> _selectedCategory = new(ManagementCategoryType.Build);
+    private readonly ReactiveProperty<ManagementCategoryType> _selectedCategory = new(ManagementCategoryType.Build, EnumEquality<ManagementCategoryType>.Instance);
 
     public ManagementPanelSelectionModel() => _selectedCategory.AddTo(Disposer);
 

@@ -12,8 +12,8 @@ public sealed class ManagerPanelCategoryView
 
     private readonly UiLayoutGroup _pinnedItemsParent;
     private readonly UiScrollView _list;
-    private readonly Dictionary<AreaType, BuildItemView> _buildItemViews = new();
-    private readonly Dictionary<TableType, DiningTableBuildItemView> _tableItemViews = new();
+    private readonly Dictionary<AreaType, BuildItemView> _buildItemViews = new(EnumEquality<AreaType>.Instance);
+    private readonly Dictionary<TableType, DiningTableBuildItemView> _tableItemViews = new(EnumEquality<TableType>.Instance);
     private float _itemsHeight;
 
     /// <param name="withPinnedItems">Without them the list takes the whole area and lines up its rows itself, skipping hidden ones.</param>

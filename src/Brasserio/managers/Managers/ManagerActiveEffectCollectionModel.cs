@@ -9,7 +9,7 @@ namespace Brasserio.Features.Managers;
 /// <summary>Every manager's timed ability in the current restaurant, owned or not; a switch ends the running ones.</summary>
 public sealed class ManagerActiveEffectCollectionModel : AbstractDisposableFeature, IManagerActiveEffectCollectionProvider, IInitializable
 {
-    private readonly Dictionary<ManagerId, IManagerActiveEffectModifier> _byId = new();
+    private readonly Dictionary<ManagerId, IManagerActiveEffectModifier> _byId = new(EnumEquality<ManagerId>.Instance);
     private readonly List<IManagerActiveEffectModifier> _all = new();
     private readonly IRestaurantSwitchEventBus _switches;
 

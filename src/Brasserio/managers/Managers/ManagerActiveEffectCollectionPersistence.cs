@@ -10,7 +10,7 @@ namespace Brasserio.Features.Managers.Persistence;
 public sealed class ManagerActiveEffectCollectionPersistence
     : RecordPersistence<ManagerActiveEffectCollectionSavegame, ManagerActiveEffectCollectionPersistence>, IManagerActiveEffectCollectionPersistence
 {
-    private readonly Dictionary<ManagerId, IManagerActiveEffectPersistence> _byId = new();
+    private readonly Dictionary<ManagerId, IManagerActiveEffectPersistence> _byId = new(EnumEquality<ManagerId>.Instance);
     private readonly List<IManagerActiveEffectPersistence> _all = new();
 
     public ManagerActiveEffectCollectionPersistence(ManagerActiveEffectCollectionSavegame savegame, ILogger logger) : base(savegame)
@@ -32,7 +32,7 @@ public sealed class ManagerActiveEffectCollectionPersistence
 
     private static void Repair(List<ManagerActiveEffectSavegame> records, ILogger logger)
     {
-        var seen = new HashSet<ManagerId>();
+        var seen = new HashSet<ManagerId>(EnumEquality<ManagerId>.Instance);
         records.RemoveAll(record => record is null);
         foreach (var duplicate in records.Where(record => !seen.Add(record.ManagerId)).ToList())
         {

@@ -16,8 +16,8 @@ public sealed class ManagerActiveEffectFacadeCollectionModel : IManagerActiveEff
     ];
 
     private readonly IBoostFactorProvider _default = new DefaultPermanentBoostFactorModel();
-    private readonly Dictionary<AreaType, Dictionary<ManagerActiveEffect, IBoostFactorProvider>> _area = new();
-    private readonly Dictionary<ManagerActiveEffect, IBoostFactorProvider> _global = new();
+    private readonly Dictionary<AreaType, Dictionary<ManagerActiveEffect, IBoostFactorProvider>> _area = new(EnumEquality<AreaType>.Instance);
+    private readonly Dictionary<ManagerActiveEffect, IBoostFactorProvider> _global = new(EnumEquality<ManagerActiveEffect>.Instance);
 
     public ManagerActiveEffectFacadeCollectionModel(ManagerAreaActiveEffectFacade.Factory areaFacades, ManagerGlobalActiveEffectFacade.Factory globalFacades)
     {

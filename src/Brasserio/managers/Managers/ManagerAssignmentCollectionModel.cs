@@ -9,7 +9,7 @@ namespace Brasserio.Features.Managers;
 /// </summary>
 public sealed class ManagerAssignmentCollectionModel : IManagerAssignmentCollectionModifier
 {
-    private readonly Dictionary<AreaType, IManagerAssignmentModifier> _byArea = new();
+    private readonly Dictionary<AreaType, IManagerAssignmentModifier> _byArea = new(EnumEquality<AreaType>.Instance);
     private readonly List<IManagerAssignmentModifier> _all = new();
 
     public ManagerAssignmentCollectionModel(IRoomsCollectionPersistence rooms, ManagerAssignmentModel.Factory factory)

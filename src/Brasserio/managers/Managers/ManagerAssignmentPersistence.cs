@@ -7,8 +7,8 @@ public sealed class ManagerAssignmentPersistence : RecordPersistence<ManagerAssi
 {
     public ManagerAssignmentPersistence(ManagerAssignmentSavegame savegame) : base(savegame)
     {
-        ManagerId = new ReactiveProperty<ManagerId>(savegame.ManagerId);
-        State = new ReactiveProperty<ManagerAssignmentState>(savegame.AssignmentState);
+        ManagerId = new ReactiveProperty<ManagerId>(savegame.ManagerId, EnumEquality<ManagerId>.Instance);
+        State = new ReactiveProperty<ManagerAssignmentState>(savegame.AssignmentState, EnumEquality<ManagerAssignmentState>.Instance);
         ManagerId.Subscribe(value => savegame.ManagerId = value);
         State.Subscribe(value => savegame.AssignmentState = value);
     }

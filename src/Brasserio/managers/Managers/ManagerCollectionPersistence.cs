@@ -9,7 +9,7 @@ namespace Brasserio.Features.Managers.Persistence;
 /// </summary>
 public sealed class ManagerCollectionPersistence : IManagerCollectionPersistence
 {
-    private readonly Dictionary<ManagerId, IManagerPersistence> _byId = new();
+    private readonly Dictionary<ManagerId, IManagerPersistence> _byId = new(EnumEquality<ManagerId>.Instance);
     private readonly List<IManagerPersistence> _all = new();
 
     public ManagerCollectionPersistence(ManagerCollectionSavegame savegame, ILogger logger, IDisposer disposer)
@@ -32,7 +32,7 @@ public sealed class ManagerCollectionPersistence : IManagerCollectionPersistence
 
     private static void Repair(ManagerCollectionSavegame savegame, ILogger logger)
     {
-        var seen = new HashSet<ManagerId>();
+        var seen = new HashSet<ManagerId>(EnumEquality<ManagerId>.Instance);
         var duplicates = savegame.ManagerSavegames.Where(record => !seen.Add(record.ManagerId)).ToList();
         foreach (var duplicate in duplicates)
         {

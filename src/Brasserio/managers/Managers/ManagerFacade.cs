@@ -9,7 +9,7 @@ public sealed class ManagerFacade : AbstractDisposableFeature, IManagerFacade
 {
     private readonly Dictionary<ManagerPassiveEffect, IManagerPassiveEffectProvider> _passiveByEffect;
     private readonly ReactiveProperty<bool> _isAssigned = new(false);
-    private readonly ReactiveProperty<AreaType> _assignedArea = new(default);
+    private readonly ReactiveProperty<AreaType> _assignedArea = new(default, EnumEquality<AreaType>.Instance);
 
     public ManagerFacade(IManagerGameItemModifier gameItem, IManagerUpgradeModifier upgrade, IManagerActiveEffectModifier activeEffect,
         IManagerPassiveEffectProvider[] passiveEffects)

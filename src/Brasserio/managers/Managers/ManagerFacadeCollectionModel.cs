@@ -3,7 +3,7 @@ namespace Brasserio.Features.Managers;
 /// <summary>One facade per manager game item, in the items' order.</summary>
 public sealed class ManagerFacadeCollectionModel : IManagerCollectionProvider
 {
-    private readonly Dictionary<ManagerId, IManagerFacade> _byId = new();
+    private readonly Dictionary<ManagerId, IManagerFacade> _byId = new(EnumEquality<ManagerId>.Instance);
     private readonly List<IManagerFacade> _all = new();
 
     public ManagerFacadeCollectionModel(IManagerGameItemCollectionProvider items, IManagerUpgradeCollectionProvider upgrades,

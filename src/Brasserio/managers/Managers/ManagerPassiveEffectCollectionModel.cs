@@ -5,7 +5,7 @@ namespace Brasserio.Features.Managers;
 /// <summary>Every manager's passive abilities, owned or not, in the data's order.</summary>
 public sealed class ManagerPassiveEffectCollectionModel : IManagerPassiveEffectCollectionProvider
 {
-    private readonly Dictionary<ManagerId, IManagerPassiveEffectProvider[]> _byId = new();
+    private readonly Dictionary<ManagerId, IManagerPassiveEffectProvider[]> _byId = new(EnumEquality<ManagerId>.Instance);
 
     public ManagerPassiveEffectCollectionModel(IManagerGameItemCollectionProvider items, IManagerPassiveEffectsData passives,
         ManagerPassiveEffectModel.Factory factory)

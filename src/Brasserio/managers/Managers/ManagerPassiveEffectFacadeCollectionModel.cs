@@ -7,7 +7,7 @@ namespace Brasserio.Features.Managers;
 public sealed class ManagerPassiveEffectFacadeCollectionModel : IManagerPassiveEffectFacadeCollectionProvider
 {
     private readonly IBoostFactorProvider _default = new DefaultPermanentBoostFactorModel();
-    private readonly Dictionary<AreaType, Dictionary<ManagerPassiveEffect, IBoostFactorProvider>> _area = new();
+    private readonly Dictionary<AreaType, Dictionary<ManagerPassiveEffect, IBoostFactorProvider>> _area = new(EnumEquality<AreaType>.Instance);
 
     public ManagerPassiveEffectFacadeCollectionModel(ManagerPassiveEffectFacade.Factory facades)
     {

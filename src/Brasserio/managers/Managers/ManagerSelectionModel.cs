@@ -5,7 +5,7 @@ namespace Brasserio.Features.Managers;
 
 public sealed class ManagerSelectionModel : AbstractDisposableFeature, IManagerSelectionModifier
 {
-    private readonly ReactiveProperty<ManagerId> _selected = new(ManagerId.PreparedPeter);
+    private readonly ReactiveProperty<ManagerId> _selected = new(ManagerId.PreparedPeter, EnumEquality<ManagerId>.Instance);
     private readonly Subject<ManagerId> _openLevelPanel = new();
 
     public ManagerSelectionModel()

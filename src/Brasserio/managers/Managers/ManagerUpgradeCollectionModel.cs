@@ -5,7 +5,7 @@ namespace Brasserio.Features.Managers;
 /// <summary>One upgrade model per manager game item.</summary>
 public sealed class ManagerUpgradeCollectionModel : IManagerUpgradeCollectionProvider
 {
-    private readonly Dictionary<ManagerId, IManagerUpgradeModifier> _byId = new();
+    private readonly Dictionary<ManagerId, IManagerUpgradeModifier> _byId = new(EnumEquality<ManagerId>.Instance);
 
     public ManagerUpgradeCollectionModel(IManagerGameItemCollectionProvider items, IManagerCollectionPersistence persistence, ManagerUpgradeModel.Factory factory)
     {

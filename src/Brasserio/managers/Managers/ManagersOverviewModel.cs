@@ -19,7 +19,7 @@ public sealed class ManagersOverviewModel : AbstractDisposableFeature, IManagers
     private readonly IIgpPackageModifier _managerPointsChest;
     private readonly ICurrencyProvider _gems;
     private readonly ICurrencyProvider _managerPoints;
-    private readonly ReactiveProperty<CurrencyType> _currencyType = new(Currencies.CurrencyType.Cash);
+    private readonly ReactiveProperty<CurrencyType> _currencyType = new(Currencies.CurrencyType.Cash, EnumEquality<CurrencyType>.Instance);
     private readonly ReactiveProperty<bool> _canAffordGemsCost = new();
     private readonly ReactiveProperty<bool> _canPurchase = new();
 

@@ -25,7 +25,7 @@ public sealed class ManagementMarketingCampaignPanelModel : AbstractDisposableFe
         _data = data;
         _cash = currencies.Item(CurrencyType.Cash);
         var running = campaign.ActiveCampaignType.CurrentValue;
-        _selected = new ReactiveProperty<MarketingCampaignType>(running == MarketingCampaignType.None ? MarketingCampaignType.Prints : running).AddTo(Disposer);
+        _selected = new ReactiveProperty<MarketingCampaignType>(running == MarketingCampaignType.None ? MarketingCampaignType.Prints : running, EnumEquality<MarketingCampaignType>.Instance).AddTo(Disposer);
         StartupCost = _selected.Select(data.StartupCostForCampaign).ToReadOnlyReactiveProperty(data.StartupCostForCampaign(_selected.Value)).AddTo(Disposer);
         var costFactor = cards[CardEffectType.MarketingCost].Factor;
         HourlyCost = _selected.CombineLatest(costFactor, (type, factor) => data.HourlyCostForMarketingCampaign(type) * factor)

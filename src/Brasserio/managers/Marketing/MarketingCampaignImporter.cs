@@ -7,7 +7,7 @@ namespace Brasserio.Features.Marketing.Data;
 /// <summary>One row per campaign type, None included; the difficulty factor is read at each call so it follows the restaurant.</summary>
 public sealed class MarketingCampaignImporter : AbstractImporter, IMarketingCampaignData
 {
-    private readonly Dictionary<MarketingCampaignType, MarketingCampaignEntity.Param> _rows = new();
+    private readonly Dictionary<MarketingCampaignType, MarketingCampaignEntity.Param> _rows = new(EnumEquality<MarketingCampaignType>.Instance);
     private readonly IDifficultyData _difficulty;
 
     public MarketingCampaignImporter(MarketingCampaignEntity table, IDifficultyData difficulty)

@@ -7,7 +7,7 @@ public sealed class MarketingCampaignPersistence : RecordPersistence<MarketingCa
 {
     public MarketingCampaignPersistence(MarketingCampaignSavegame savegame) : base(savegame)
     {
-        MarketingCampaignType = new ReactiveProperty<MarketingCampaignType>((MarketingCampaignType)savegame.ActiveMarketingCampaignId);
+        MarketingCampaignType = new ReactiveProperty<MarketingCampaignType>((MarketingCampaignType)savegame.ActiveMarketingCampaignId, EnumEquality<MarketingCampaignType>.Instance);
         MarketingCampaignType.Subscribe(type => savegame.ActiveMarketingCampaignId = (int)type);
     }
 

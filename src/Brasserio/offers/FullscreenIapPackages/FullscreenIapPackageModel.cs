@@ -7,7 +7,7 @@ namespace Brasserio.Features.FullscreenIapPackages;
 /// <summary>Which package the full-screen offer shows; opening it for a package selects the package first.</summary>
 public sealed class FullscreenIapPackageModel : AbstractDisposableFeature, IFullscreenIapPackageProvider, IFullscreenIapPackageModifier
 {
-    private readonly ReactiveProperty<IapId> _selectedIapId = new(0);
+    private readonly ReactiveProperty<IapId> _selectedIapId = new(0, EnumEquality<IapId>.Instance);
     private readonly Subject<Unit> _openAsked = new();
 
     public ReadOnlyReactiveProperty<IapId> SelectedIapId => _selectedIapId;

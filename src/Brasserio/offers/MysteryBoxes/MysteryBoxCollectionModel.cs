@@ -5,7 +5,7 @@ namespace Brasserio.Features.MysteryBoxes;
 /// <summary>The player's mystery box items by box id.</summary>
 public sealed class MysteryBoxCollectionModel : IMysteryBoxCollectionProvider
 {
-    private readonly Dictionary<MysteryBoxId, MysteryBoxGameItemBundle> _byId = new();
+    private readonly Dictionary<MysteryBoxId, MysteryBoxGameItemBundle> _byId = new(EnumEquality<MysteryBoxId>.Instance);
 
     public MysteryBoxCollectionModel(IGameItemCollectionProvider items)
     {

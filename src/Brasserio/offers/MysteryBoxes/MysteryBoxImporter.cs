@@ -8,8 +8,8 @@ namespace Brasserio.Features.MysteryBoxes.Data;
 /// <summary>The boxes' drop chances and pools, by box id.</summary>
 public sealed class MysteryBoxImporter : AbstractImporter, IMysteryBoxData
 {
-    private readonly Dictionary<MysteryBoxId, MysteryBoxesEntity.Param> _boxes = new();
-    private readonly Dictionary<MysteryBoxId, List<(int GameItemId, double Amount)>> _pools = new();
+    private readonly Dictionary<MysteryBoxId, MysteryBoxesEntity.Param> _boxes = new(EnumEquality<MysteryBoxId>.Instance);
+    private readonly Dictionary<MysteryBoxId, List<(int GameItemId, double Amount)>> _pools = new(EnumEquality<MysteryBoxId>.Instance);
     private readonly IGameItemData _gameItems;
 
     public MysteryBoxImporter(MysteryBoxesEntity boxes, MysteryBoxItemsEntity items, IGameItemData gameItems)

@@ -5,7 +5,7 @@ namespace Brasserio.Features.Offers.Data;
 
 public sealed class EventFestivalOffersImporter : IEventFestivalOffersData
 {
-    private readonly Dictionary<IapId, EventFestivalOffersEntity.Param> _rows = new();
+    private readonly Dictionary<IapId, EventFestivalOffersEntity.Param> _rows = new(EnumEquality<IapId>.Instance);
 
     public EventFestivalOffersImporter(EventFestivalOffersEntity offers)
     {

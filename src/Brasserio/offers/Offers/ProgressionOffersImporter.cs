@@ -7,7 +7,7 @@ namespace Brasserio.Features.Offers.Data;
 public sealed class ProgressionOffersImporter : IProgressionOffersData
 {
     private readonly IapId[] _ids;
-    private readonly Dictionary<IapId, ProgressionOffersEntity.Param> _rows = new();
+    private readonly Dictionary<IapId, ProgressionOffersEntity.Param> _rows = new(EnumEquality<IapId>.Instance);
 
     public ProgressionOffersImporter(ProgressionOffersEntity offers)
     {

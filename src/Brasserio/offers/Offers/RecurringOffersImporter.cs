@@ -8,7 +8,7 @@ public sealed class RecurringOffersImporter(RecurringOffersEntity offers) : Abst
 {
     public const int NoAdOfferDelaySeconds = 12 * 3600;
 
-    private static readonly Dictionary<RecurringOfferType, int> AvailabilityDelays = new() { [RecurringOfferType.NoAdOffer] = NoAdOfferDelaySeconds };
+    private static readonly Dictionary<RecurringOfferType, int> AvailabilityDelays = new(EnumEquality<RecurringOfferType>.Instance) { [RecurringOfferType.NoAdOffer] = NoAdOfferDelaySeconds };
 
     private readonly RecurringOffersEntity.Param[] _offers = offers.Params.ToArray();
 

@@ -9,7 +9,7 @@ public sealed class TieredOffersImporter : AbstractImporter, ITieredOffersData
 {
     public const int UpsellDelaySeconds = 43_200;
 
-    private static readonly Dictionary<TieredOfferType, int> AvailabilityDelays = new()
+    private static readonly Dictionary<TieredOfferType, int> AvailabilityDelays = new(EnumEquality<TieredOfferType>.Instance)
     {
         [TieredOfferType.ExtremeConversionOffer] = 0,
         [TieredOfferType.UpsellOffer] = UpsellDelaySeconds,

@@ -8,7 +8,7 @@ public sealed class TimedOffersImporter : ITimedOffersData
     private static readonly IapId[] SweetDeals = [IapId.Sweet_Deal_1, IapId.Sweet_Deal_2, IapId.Sweet_Deal_3];
 
     private readonly IapId[] _ids;
-    private readonly Dictionary<IapId, TimedOffersEntity.Param> _rows = new();
+    private readonly Dictionary<IapId, TimedOffersEntity.Param> _rows = new(EnumEquality<IapId>.Instance);
 
     public TimedOffersImporter(TimedOffersEntity offers)
     {

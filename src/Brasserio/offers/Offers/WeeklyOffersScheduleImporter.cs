@@ -7,7 +7,7 @@ namespace Brasserio.Features.Offers.Data;
 /// <summary>The weekly offers' windows, the same for every restaurant.</summary>
 public sealed class WeeklyOffersScheduleImporter : IWeeklyOffersScheduleData
 {
-    private readonly Dictionary<IapId, ScheduleItem> _items = new();
+    private readonly Dictionary<IapId, ScheduleItem> _items = new(EnumEquality<IapId>.Instance);
 
     public WeeklyOffersScheduleImporter(WeeklyOffersScheduleEntity schedule)
     {

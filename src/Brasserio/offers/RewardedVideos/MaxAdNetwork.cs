@@ -30,7 +30,7 @@ public sealed class MaxAdNetwork : AbstractDisposableFeature, IAdNetwork, IIniti
     private readonly IRequestTrackingService _tracking;
     private readonly FacebookAdTrackingAuthorizationWrapper _adTracking;
     private readonly SerialDisposable _serialDisposable = new();
-    private readonly ReactiveProperty<RewardedVideoState> _state = new(RewardedVideoState.Unavailable);
+    private readonly ReactiveProperty<RewardedVideoState> _state = new(RewardedVideoState.Unavailable, EnumEquality<RewardedVideoState>.Instance);
     private readonly Subject<MaxAdCallbackPayload> _onIsRewarded = new();
     private string _adUnitOfLoadingAd = "";
     private bool _userIdSent;

@@ -12,9 +12,9 @@ namespace Brasserio.Features.RewardedVideos;
 /// <summary>One model per stored placement, of the kind the placement needs, and one cooldown per shop ad placement.</summary>
 public sealed class RewardedVideoCollectionModel : AbstractDisposableFeature, IRewardedVideoCollectionProvider, IDebugRewardedVideoCollectionProvider
 {
-    private readonly Dictionary<AdLocation, IRewardedVideoModifier> _videos = new();
+    private readonly Dictionary<AdLocation, IRewardedVideoModifier> _videos = new(EnumEquality<AdLocation>.Instance);
     private readonly List<IRewardedVideoModifier> _modifiers = new();
-    private readonly Dictionary<AdLocation, IDurationModifier> _cooldowns = new();
+    private readonly Dictionary<AdLocation, IDurationModifier> _cooldowns = new(EnumEquality<AdLocation>.Instance);
 
     public RewardedVideoCollectionModel(IRewardedVideoCollectionPersistence persistence, IRewardedVideoService service, INetworkConnectionService network,
         IRewardedVideoFreeFlagProvider freeFlag, IRandomNumberService random, IFactory<IDurationPersistence, IDurationModifier> durations)

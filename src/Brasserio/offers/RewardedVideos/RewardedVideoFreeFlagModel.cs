@@ -14,7 +14,7 @@ public sealed class RewardedVideoFreeFlagModel : AbstractDisposableFeature, IRew
     private readonly IGameItemCollectionProvider _gameItems;
     private readonly IGameItemProvider[] _noAds;
     private readonly ReactiveProperty<bool> _canSkip = new(false);
-    private readonly ReactiveProperty<RewardedVideoSkipReason> _currentSkipReason = new(RewardedVideoSkipReason.NoAds);
+    private readonly ReactiveProperty<RewardedVideoSkipReason> _currentSkipReason = new(RewardedVideoSkipReason.NoAds, EnumEquality<RewardedVideoSkipReason>.Instance);
     private readonly SerialDisposable _reasonItems = new();
     private IGameItemProvider[] _reasonItemsNow = [];
 

@@ -5,7 +5,7 @@ namespace Brasserio.Features.ScheduledDeliveries;
 /// <summary>The player's delivery items by delivery type, in the item collection's order.</summary>
 public sealed class ScheduledDeliveryCollectionModel : IScheduledDeliveryCollectionProvider
 {
-    private readonly Dictionary<ScheduledDeliveryType, IScheduledDeliveryGameItemModifier> _byType = new();
+    private readonly Dictionary<ScheduledDeliveryType, IScheduledDeliveryGameItemModifier> _byType = new(EnumEquality<ScheduledDeliveryType>.Instance);
 
     public ScheduledDeliveryCollectionModel(IGameItemCollectionProvider items)
     {

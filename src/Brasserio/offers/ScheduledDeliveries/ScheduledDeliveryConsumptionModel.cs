@@ -13,7 +13,7 @@ public sealed class ScheduledDeliveryConsumptionModel(IScheduledDeliveryCollecti
     IEconomyTransactionEventBus economyBus, IEconomyTransactionPayloadFactory payloads, ILogger logger)
     : AbstractDisposableFeature, IScheduledDeliveryConsumptionModifier
 {
-    private readonly Dictionary<ScheduledDeliveryType, int> _released = new();
+    private readonly Dictionary<ScheduledDeliveryType, int> _released = new(EnumEquality<ScheduledDeliveryType>.Instance);
 
     public GameItemType GameItemType => GameItemType.ScheduledDelivery;
 

@@ -7,7 +7,7 @@ namespace Brasserio.Features.ScheduledDeliveries.Data;
 /// <summary>The deliveries' rows by delivery type.</summary>
 public sealed class ScheduledDeliveryImporter : AbstractImporter, IScheduledDeliveryData
 {
-    private readonly Dictionary<ScheduledDeliveryType, ScheduledDeliveriesEntity.Param> _rows = new();
+    private readonly Dictionary<ScheduledDeliveryType, ScheduledDeliveriesEntity.Param> _rows = new(EnumEquality<ScheduledDeliveryType>.Instance);
 
     public ScheduledDeliveryImporter(ScheduledDeliveriesEntity table)
     {

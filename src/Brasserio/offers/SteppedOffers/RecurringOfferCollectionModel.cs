@@ -12,7 +12,7 @@ namespace Brasserio.Features.SteppedOffers;
 /// </summary>
 public sealed class RecurringOfferCollectionModel : IRecurringOfferCollectionProvider
 {
-    private readonly Dictionary<RecurringOfferType, IRecurringOfferModifier> _offers = new();
+    private readonly Dictionary<RecurringOfferType, IRecurringOfferModifier> _offers = new(EnumEquality<RecurringOfferType>.Instance);
 
     public RecurringOfferCollectionModel(IRecurringOfferCollectionPersistence persistence, IRecurringOffersData data,
         IFactory<SteppedOfferSavegame, RecurringOfferPersistence> records, RecurringOfferModel.Factory models, NoAdUpsellOfferStrategy.Factory noAds,

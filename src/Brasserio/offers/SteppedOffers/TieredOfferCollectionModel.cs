@@ -12,7 +12,7 @@ namespace Brasserio.Features.SteppedOffers;
 /// </summary>
 public sealed class TieredOfferCollectionModel : ITieredOfferCollectionProvider
 {
-    private readonly Dictionary<TieredOfferType, ITieredOfferModifier> _offers = new();
+    private readonly Dictionary<TieredOfferType, ITieredOfferModifier> _offers = new(EnumEquality<TieredOfferType>.Instance);
 
     public TieredOfferCollectionModel(ITieredOfferCollectionPersistence persistence, ITieredOffersData data, IFactory<SteppedOfferSavegame, TieredOfferPersistence> records,
         TieredOfferModel.Factory models, ExtremeConversionTieredOfferStrategy.Factory conversion, UpsellTieredOfferStrategy.Factory upsell,

@@ -19,7 +19,7 @@ public sealed class NetworkConnectionService : INetworkConnectionService, INetwo
     public NetworkConnectionService(INetworkReachabilityProbe probe, IDisposer disposer)
     {
         _probe = probe;
-        _networkState = new ReactiveProperty<NetworkReachability>(probe.Current).AddTo(disposer);
+        _networkState = new ReactiveProperty<NetworkReachability>(probe.Current, EnumEquality<NetworkReachability>.Instance).AddTo(disposer);
         IsConnected = _networkState.Select(state => state != NetworkReachability.NotReachable).ToReadOnlyReactiveProperty().AddTo(disposer);
     }
 

@@ -33,14 +33,14 @@ public sealed class AreaStaffCollectionModel : AbstractDisposableFeature, IAreaS
     // The first record is played and the next save drops the others.
     private static List<IAreaStaffPersistence> FirstOfEachType(IAllAreaStaffPersistence persistence, ILogger logger)
     {
-        var seen = new HashSet<StaffType>();
+        var seen = new HashSet<StaffType>(EnumEquality<StaffType>.Instance);
         var first = new List<IAreaStaffPersistence>();
         foreach (var staff in persistence.AllAreaStaffPersistences)
         {
             if (seen.Add(staff.StaffType)) first.Add(staff);
             else logger.Error($"[Staff] The savegame held a second record of the {staff.StaffType} staff; the first was kept.");
         }
-        var recorded = new HashSet<StaffType>();
+        var recorded = new HashSet<StaffType>(EnumEquality<StaffType>.Instance);
         persistence.Savegame.AllAreaStaffSavegames.RemoveAll(record => !recorded.Add(record.StaffType));
         return first;
     }

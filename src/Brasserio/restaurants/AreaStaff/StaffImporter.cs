@@ -53,7 +53,7 @@ public sealed class StaffImporter : AbstractImporter, IStaffData, IGlobalStaffDa
     private sealed class DataAdapter
     {
         private readonly RestaurantTier _tier;
-        private readonly Dictionary<StaffType, AreaStaffEntity.Param> _paramsByStaffType = new();
+        private readonly Dictionary<StaffType, AreaStaffEntity.Param> _paramsByStaffType = new(EnumEquality<StaffType>.Instance);
 
         public DataAdapter(AreaStaffEntity table, RestaurantTier tier)
         {

@@ -13,7 +13,7 @@ namespace Brasserio.Features.Background;
 public sealed class BackgroundCashCollectionModel : AbstractDisposableFeature, IBackgroundCashCollectionProvider
 {
     private readonly IRestaurantPersistenceRepository _persistence;
-    private readonly Dictionary<RestaurantId, ICashModifier> _models = new();
+    private readonly Dictionary<RestaurantId, ICashModifier> _models = new(EnumEquality<RestaurantId>.Instance);
 
     public BackgroundCashCollectionModel(IRestaurantPersistenceRepository persistence, IFactory<ICashPersistence, CashModel> factory, ICashModifier currentCash)
     {

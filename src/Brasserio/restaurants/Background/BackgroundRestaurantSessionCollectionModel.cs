@@ -12,7 +12,7 @@ namespace Brasserio.Features.Background;
 public sealed class BackgroundRestaurantSessionCollectionModel : AbstractDisposableFeature, IBackgroundRestaurantSessionCollectionProvider
 {
     private readonly IRestaurantPersistenceRepository _persistence;
-    private readonly Dictionary<RestaurantId, IOfflineTimeModifier> _models = new();
+    private readonly Dictionary<RestaurantId, IOfflineTimeModifier> _models = new(EnumEquality<RestaurantId>.Instance);
 
     public BackgroundRestaurantSessionCollectionModel(IRestaurantPersistenceRepository persistence,
         IFactory<IRestaurantPersistence, BackgroundRestaurantSessionModel> factory, IRestaurantSessionModifier currentSession)

@@ -10,7 +10,7 @@ namespace Brasserio.Features.Background;
 /// <summary>Every regular restaurant's and the event restaurant's table counts; the current restaurant answers with its live model.</summary>
 public sealed class BackgroundTablesUnlockCollectionModel : AbstractDisposableFeature, IBackgroundTablesUnlockCollectionProvider
 {
-    private readonly Dictionary<RestaurantId, ITablesCountUnlockProvider> _models = new();
+    private readonly Dictionary<RestaurantId, ITablesCountUnlockProvider> _models = new(EnumEquality<RestaurantId>.Instance);
 
     public BackgroundTablesUnlockCollectionModel(IRestaurantPersistenceRepository persistence, ITablesUnlockProvider current,
         IFactory<ITableCollectionPersistence, BackgroundTablesUnlockModel> factory)

@@ -11,7 +11,7 @@ namespace Brasserio.Features.Background;
 /// </summary>
 public sealed class BackgroundTablesUnlockModel : AbstractDisposableFeature, ITablesCountUnlockProvider
 {
-    private readonly Dictionary<TableType, int> _counts = new();
+    private readonly Dictionary<TableType, int> _counts = new(EnumEquality<TableType>.Instance);
     private readonly ReactiveProperty<int> _total;
 
     public BackgroundTablesUnlockModel(ITableCollectionPersistence tables)

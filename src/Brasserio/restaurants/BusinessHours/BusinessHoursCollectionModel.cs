@@ -15,7 +15,7 @@ namespace Brasserio.Features.BusinessHours;
 /// </summary>
 public sealed class BusinessHoursCollectionModel : AbstractDisposableFeature, IBusinessHoursCollectionProvider, IInitializable
 {
-    private readonly Dictionary<AreaType, AbstractBusinessHoursModel> _areas = new();
+    private readonly Dictionary<AreaType, AbstractBusinessHoursModel> _areas = new(EnumEquality<AreaType>.Instance);
     private readonly List<AreaType> _openAreas = new();
     private readonly List<AreaType> _closedAreas = new();
     private readonly Subject<Unit> _onSortingChanged;

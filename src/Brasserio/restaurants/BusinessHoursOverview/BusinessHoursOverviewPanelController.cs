@@ -23,7 +23,7 @@ public sealed class BusinessHoursOverviewPanelController : PanelController<Busin
     private readonly RestaurantIconsConfig _restaurantIcons;
     private readonly EventRestaurantConfig _eventRestaurantConfig;
     private readonly IGameTimeProvider _gameTime;
-    private readonly Dictionary<AreaType, BusinessHoursOverviewItemController> _items = new();
+    private readonly Dictionary<AreaType, BusinessHoursOverviewItemController> _items = new(EnumEquality<AreaType>.Instance);
     private readonly RestaurantId _restaurantId;
     private readonly EventRestaurantTheme _theme = EventRestaurantTheme.Default;
 

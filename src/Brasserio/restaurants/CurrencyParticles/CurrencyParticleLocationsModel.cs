@@ -10,7 +10,7 @@ namespace Brasserio.Features.CurrencyParticles;
 public sealed class CurrencyParticleLocationsModel : AbstractDisposableFeature, ICurrencyParticleLocationRegistrar, ICurrencyParticleLocationsProvider
 {
     private readonly ILogger _logger;
-    private readonly Dictionary<CameraContext, Dictionary<CurrencyType, CurrencyParticleLocation>> _defaultLocations = new();
+    private readonly Dictionary<CameraContext, Dictionary<CurrencyType, CurrencyParticleLocation>> _defaultLocations = new(EnumEquality<CameraContext>.Instance);
 
     public CurrencyParticleLocationsModel(ILogger logger) => _logger = logger;
 

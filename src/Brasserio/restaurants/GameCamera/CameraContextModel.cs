@@ -5,7 +5,7 @@ namespace Brasserio.Features.GameCamera;
 
 public sealed class CameraContextModel : AbstractDisposableFeature, ICameraContextModifier
 {
-    private readonly ReactiveProperty<CameraContext> _context = new(CameraContext.Game);
+    private readonly ReactiveProperty<CameraContext> _context = new(CameraContext.Game, EnumEquality<CameraContext>.Instance);
 
     public CameraContextModel() => _context.AddTo(Disposer);
 

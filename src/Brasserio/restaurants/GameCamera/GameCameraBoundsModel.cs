@@ -10,7 +10,7 @@ public sealed class GameCameraBoundsModel : AbstractDisposableFeature, IGameCame
     private readonly IGameCameraData _data;
     private readonly IGameCameraInputData _inputData;
     private readonly ICameraContextProvider _cameraContextProvider;
-    private readonly Dictionary<CameraContext, (WorldRect Box, float Top, float Bottom)> _contextBounds = new();
+    private readonly Dictionary<CameraContext, (WorldRect Box, float Top, float Bottom)> _contextBounds = new(EnumEquality<CameraContext>.Instance);
 
     public GameCameraBoundsModel(IGameCameraData data, IGameCameraInputData inputData, ICameraContextProvider cameraContextProvider)
     {

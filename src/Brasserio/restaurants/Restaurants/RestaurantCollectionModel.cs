@@ -20,7 +20,7 @@ public sealed class RestaurantCollectionModel : AbstractDisposableFeature, IRest
     private readonly IChainRestaurantCollectionProvider _chains;
     private readonly RestaurantSwitchModel _switch;
     private readonly ILogger _logger;
-    private readonly Dictionary<RestaurantId, IRestaurantModifier> _models = new();
+    private readonly Dictionary<RestaurantId, IRestaurantModifier> _models = new(EnumEquality<RestaurantId>.Instance);
     private readonly ReactiveProperty<bool> _isAnyUnlockAvailable = new(false);
 
     public RestaurantCollectionModel(IRestaurantCollectionPersistence collection, IRestaurantPersistenceRepository repository,

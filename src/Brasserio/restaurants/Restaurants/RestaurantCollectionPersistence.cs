@@ -8,12 +8,12 @@ namespace Brasserio.Features.Restaurants.Persistence;
 public sealed class RestaurantCollectionPersistence : RecordPersistence<RestaurantCollectionSavegame, RestaurantCollectionPersistence>,
     IRestaurantCollectionPersistence
 {
-    private readonly Dictionary<RestaurantId, IRestaurantPersistence> _restaurants = new();
+    private readonly Dictionary<RestaurantId, IRestaurantPersistence> _restaurants = new(EnumEquality<RestaurantId>.Instance);
 
     public RestaurantCollectionPersistence(RestaurantCollectionSavegame savegame, IFactory<RestaurantSavegame, RestaurantPersistence> factory)
         : base(savegame)
     {
-        CurrentRestaurantId = new ReactiveProperty<RestaurantId>(savegame.CurrentRestaurantId);
+        CurrentRestaurantId = new ReactiveProperty<RestaurantId>(savegame.CurrentRestaurantId, EnumEquality<RestaurantId>.Instance);
         CurrentRestaurantId.Subscribe(savegame, static (id, record) => record.CurrentRestaurantId = id);
         foreach (var record in savegame.RestaurantSavegames) _restaurants.Add(record.RestaurantId, factory.Create(record));
     }

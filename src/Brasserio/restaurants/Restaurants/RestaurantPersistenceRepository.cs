@@ -19,7 +19,7 @@ namespace Brasserio.Features.Restaurants.Persistence;
 public sealed class RestaurantPersistenceRepository : AbstractDisposableFeature, IRestaurantPersistenceRepository
 {
     private readonly Savegame _savegame;
-    private readonly Dictionary<RestaurantId, IRestaurantPersistence> _entries = new();
+    private readonly Dictionary<RestaurantId, IRestaurantPersistence> _entries = new(EnumEquality<RestaurantId>.Instance);
     private readonly Subject<Unit> _onEventPersistenceUpdated = new();
     private readonly Subject<Unit> _onChainPersistenceUpdated = new();
     private readonly IRestaurantPersistence[] _all;

@@ -72,7 +72,7 @@ public sealed class StaffWagesModel : AbstractDisposableFeature, IStaffWagesModi
             foreach (var area in _staff.OrderedModifiers) results.Add(PayDailyWage(area, _constraints.IdleFactor.CurrentValue));
         }
         if (results.Count == 0) return IdlePayrollResult.Empty();
-        var fired = new Dictionary<StaffType, int>();
+        var fired = new Dictionary<StaffType, int>(EnumEquality<StaffType>.Instance);
         foreach (var result in results) fired[result.StaffType] = fired.GetValueOrDefault(result.StaffType) + result.StaffFiredAmount;
         return new IdlePayrollResult(results.Sum(r => r.TotalWages), fired);
     }

@@ -41,7 +41,7 @@ public static class WorldLayoutValidator
     ];
 
     /// <summary>Where each kind of staff works while waiting for work, and where it enters its area.</summary>
-    private static readonly Dictionary<StaffType, (Interaction Place, WorldLocation Entry)> StaffPlaces = new()
+    private static readonly Dictionary<StaffType, (Interaction Place, WorldLocation Entry)> StaffPlaces = new(EnumEquality<StaffType>.Instance)
     {
         [StaffType.Waiter] = (Interaction.FoodPickUp, WorldLocation.StaffEntryDining),
         [StaffType.Cleaner] = (Interaction.WaitForShiftEnd, WorldLocation.StaffEntryCleaning),

@@ -7,7 +7,7 @@ namespace Brasserio.Features.ChestShop;
 /// <summary>Which chest the chest selection panel shows, for the game scope; not saved.</summary>
 public sealed class ChestShopSelectionModel : AbstractDisposableFeature, IChestShopSelectionModifier
 {
-    private readonly ReactiveProperty<IgpId> _selectedChestPackageId = new(default);
+    private readonly ReactiveProperty<IgpId> _selectedChestPackageId = new(default, EnumEquality<IgpId>.Instance);
     private readonly Subject<Unit> _openAsked = new();
 
     public ChestShopSelectionModel()

@@ -6,7 +6,7 @@ namespace Brasserio.Features.IapPackages.Persistence;
 public sealed class IapPackageCollectionPersistence : RecordPersistence<IapPackageCollectionSavegame, IapPackageCollectionPersistence>,
     IIapPackageCollectionPersistence
 {
-    private readonly Dictionary<IapId, IIapPackagePersistence> _packages = new();
+    private readonly Dictionary<IapId, IIapPackagePersistence> _packages = new(EnumEquality<IapId>.Instance);
 
     public IapPackageCollectionPersistence(IapPackageCollectionSavegame savegame) : base(savegame)
     {

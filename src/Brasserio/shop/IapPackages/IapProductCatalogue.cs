@@ -29,7 +29,7 @@ public sealed class IapProductCatalogue : IIapInventoryData, IIapOverridesData, 
         // A scope without the machine's platform (the data tools) reads the catalogue as the desktop does.
         var apple = platform?.Platform == RuntimePlatform.Ios;
         var itemsById = items.Params.GroupBy(row => row.IapId).ToDictionary(group => group.Key, group => group.ToArray());
-        var byId = new Dictionary<IapId, IIapPackage>();
+        var byId = new Dictionary<IapId, IIapPackage>(EnumEquality<IapId>.Instance);
         foreach (var row in packages.Params)
         {
             if ((apple ? row.AppleStoreId : row.PlayStoreId) == Unavailable) continue;

@@ -8,7 +8,7 @@ namespace Brasserio.Features.IapPackages.Persistence;
 public sealed class TimedOfferCollectionPersistence : RecordPersistence<IapPackageCollectionSavegame, TimedOfferCollectionPersistence>,
     ITimedOfferCollectionPersistence
 {
-    private readonly Dictionary<IapId, IDurationPersistence> _items = new();
+    private readonly Dictionary<IapId, IDurationPersistence> _items = new(EnumEquality<IapId>.Instance);
 
     public TimedOfferCollectionPersistence(IapPackageCollectionSavegame savegame) : this(savegame, [])
     {

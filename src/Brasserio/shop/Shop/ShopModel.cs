@@ -35,7 +35,7 @@ public sealed class ShopModel : AbstractDisposableFeature, IShopModifier
         _jumpToSection = new Subject<ShopSection>().AddTo(Disposer);
         _jumpToIap = new Subject<IapId>().AddTo(Disposer);
         _shopEntered = new Subject<ShopEnteredFrom>().AddTo(Disposer);
-        _displayedSection = new ReactiveProperty<ShopSection>(ShopSection.Default).AddTo(Disposer);
+        _displayedSection = new ReactiveProperty<ShopSection>(ShopSection.Default, EnumEquality<ShopSection>.Instance).AddTo(Disposer);
     }
 
     public ReadOnlyReactiveProperty<bool> IsEnabled { get; }

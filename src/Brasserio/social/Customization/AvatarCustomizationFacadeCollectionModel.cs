@@ -8,7 +8,7 @@ public sealed class AvatarCustomizationFacadeCollectionModel : IAvatarCustomizat
 {
     public const string MissingFacadeMessage = "Could not find facade for type: {0} with attachment id: {1}";
 
-    private readonly Dictionary<AvatarSkinSlotType, Dictionary<int, IAvatarCustomizationFacade>> _bySlot = new();
+    private readonly Dictionary<AvatarSkinSlotType, Dictionary<int, IAvatarCustomizationFacade>> _bySlot = new(EnumEquality<AvatarSkinSlotType>.Instance);
 
     public AvatarCustomizationFacadeCollectionModel(IGameItemCollectionProvider gameItems,
         IFactory<IAvatarCustomizationGameItemModifier, IAvatarCustomizationPurchaseModifier> purchases,

@@ -6,7 +6,7 @@ namespace Brasserio.Features.Customization.Persistence;
 /// <summary>The saved slots by slot type.</summary>
 public sealed class AvatarCustomizationSlotCollectionPersistence : IAvatarCustomizationSlotCollectionPersistence
 {
-    private readonly Dictionary<AvatarSkinSlotType, IAvatarCustomizationSlotPersistence> _slots = new();
+    private readonly Dictionary<AvatarSkinSlotType, IAvatarCustomizationSlotPersistence> _slots = new(EnumEquality<AvatarSkinSlotType>.Instance);
 
     public AvatarCustomizationSlotCollectionPersistence(AvatarCustomizationSlotCollectionSavegame savegame,
         IFactory<AvatarCustomizationSlotSavegame, AvatarCustomizationSlotPersistence> factory, IAvatarCustomizationData data)

@@ -5,7 +5,7 @@ namespace Brasserio.Features.Customization;
 /// <summary>An avatar's slot objects joined into one dictionary, each behind its facade; what both avatar models hold.</summary>
 public sealed class AvatarSkinSlots
 {
-    private readonly Dictionary<AvatarSkinSlotType, IAvatarSkinSlotModifier> _facades = new();
+    private readonly Dictionary<AvatarSkinSlotType, IAvatarSkinSlotModifier> _facades = new(EnumEquality<AvatarSkinSlotType>.Instance);
 
     /// <param name="slots">The saved slots first, then the in-memory ones, each group in ascending slot order.</param>
     public AvatarSkinSlots(IReadOnlyList<IAvatarSkinSlotModifier> slots,

@@ -42,7 +42,7 @@ public class PlayerProfileModel : AbstractDisposableFeature, IPlayerProfileModif
     public string Name { get; private set; } = "";
     public PlayerRatingType Rating { get; private set; }
     public IAvatarCustomizationSkinProvider Avatar => _skin;
-    public IReadOnlyDictionary<StarsTier, int> Stars { get; private set; } = new Dictionary<StarsTier, int>();
+    public IReadOnlyDictionary<StarsTier, int> Stars { get; private set; } = new Dictionary<StarsTier, int>(EnumEquality<StarsTier>.Instance);
     public double CustomerPoints { get; private set; }
     public Observable<Unit> OnDataChanged => _onDataChanged;
     public Observable<Unit> OnAvatarChanged => _onAvatarChanged;

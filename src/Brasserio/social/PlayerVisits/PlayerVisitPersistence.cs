@@ -8,7 +8,7 @@ public sealed class PlayerVisitPersistence : RecordPersistence<PlayerVisitSavega
 {
     public PlayerVisitPersistence(PlayerVisitSavegame savegame) : base(savegame)
     {
-        Rating = new ReactiveProperty<PlayerRatingType>(savegame.Rating);
+        Rating = new ReactiveProperty<PlayerRatingType>(savegame.Rating, EnumEquality<PlayerRatingType>.Instance);
         // Lives as long as the record: nothing outside the savegame scope holds either.
         Rating.Subscribe(savegame, static (value, record) => record.Rating = value);
     }

@@ -4,7 +4,6 @@ using Brasserio.Features.FeedbackPanel;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Logging;
-using Brasserio.Services.BackButton;
 using Brasserio.Services.InAppReview;
 using Brasserio.Services.Localization;
 using R3;
@@ -14,7 +13,8 @@ namespace Brasserio.Features.RateUs;
 /// <summary>
 /// Queues the prompt when it is due, so it waits for a free screen and for a tutorial to end, and pays the gems a
 /// second after it opened, whatever the answer; "Yes" asks the store for a
-/// rating, "No" hands over to the feedback panel. Only the answers close it.
+/// rating, "No" hands over to the feedback panel. The back key, like a tap beside it, puts it away unanswered, so it
+/// is asked again later.
 /// </summary>
 public sealed class RateUsPanelController : PanelController<RateUsPanelView>
 {
@@ -22,7 +22,6 @@ public sealed class RateUsPanelController : PanelController<RateUsPanelView>
 
     private readonly IRateUsProvider _provider;
     private readonly IRateUsModifier _modifier;
-    private readonly IBackButtonService _backButton;
     private readonly INativeInAppReviewService _review;
     private readonly ILogger _logger;
     private readonly IFeedbackBannerModifier _banner;
@@ -31,20 +30,18 @@ public sealed class RateUsPanelController : PanelController<RateUsPanelView>
     private readonly SerialDisposable _reward = new();
 
     public RateUsPanelController(Lazy<RateUsPanelView> view, IPanelOpenStrategy panelOpenStrategy, IOpenPanelService openPanelService, IDisposer disposer,
-        IRateUsProvider provider, IBackButtonService backButton, IRateUsModifier modifier, INativeInAppReviewService review, ILogger logger, IFeedbackBannerModifier banner, TimeProvider clock,
+        IRateUsProvider provider, IRateUsModifier modifier, INativeInAppReviewService review, ILogger logger, IFeedbackBannerModifier banner, TimeProvider clock,
         IClipboard? clipboard = null)
         : base(view, panelOpenStrategy, openPanelService, disposer)
     {
         _clipboard = clipboard;
         _provider = provider;
         _modifier = modifier;
-        _backButton = backButton;
         _review = review;
         _logger = logger;
         _banner = banner;
         _clock = clock;
         _reward.AddTo(disposer);
-        disposer.OnDisposal(() => _backButton.SetIsEnabled(true, this));
         provider.OnOpenPanel.Where(openPanelService, static (_, panels) => !panels.IsAlreadyEnqueued<RateUsPanelView>())
             .Subscribe(this, static (_, controller) => controller.Enqueue()).AddTo(disposer);
     }
@@ -63,14 +60,11 @@ public sealed class RateUsPanelController : PanelController<RateUsPanelView>
 
     protected override void OnOpen()
     {
-        _backButton.SetIsEnabled(false, this);
         _reward.Disposable = Observable.Timer(RewardDelay, _clock).Subscribe(this, static (_, controller) =>
         {
             if (controller._provider.CanReceiveReward.CurrentValue) controller._modifier.ReceiveReward();
         });
     }
-
-    protected override void OnClose() => _backButton.SetIsEnabled(true, this);
 
     public void OnNoButtonClicked()
     {

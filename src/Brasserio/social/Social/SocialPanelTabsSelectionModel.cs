@@ -10,7 +10,7 @@ namespace Brasserio.Features.Social;
 /// </summary>
 public sealed class SocialPanelTabsSelectionModel : AbstractDisposableFeature, ISocialPanelTabsSelectionModifier
 {
-    private readonly ReactiveProperty<SocialTabType> _selectedCategory = new(SocialTabType.Customization);
+    private readonly ReactiveProperty<SocialTabType> _selectedCategory = new(SocialTabType.Customization, EnumEquality<SocialTabType>.Instance);
     private readonly Subject<Unit> _openAsked = new();
     private readonly ISocialInteractionEventBus _bus;
     private readonly ISocialInteractionPayloadFactory _payloads;

@@ -14,7 +14,7 @@ public sealed class EntertainmentRoomKeys
     public EntertainmentRoomKeys(string?[] diner, string?[] chinese, string?[] alpine, string?[] greekTaverna,
         string?[] sakuraSprings, string?[] azureOasis, string?[] eventRestaurant, string?[] chain)
     {
-        _keys = new Dictionary<RestaurantId, string?[]>
+        _keys = new Dictionary<RestaurantId, string?[]>(EnumEquality<RestaurantId>.Instance)
         {
             [RestaurantId.Diner] = diner,
             [RestaurantId.Chinese] = chinese,

@@ -489,7 +489,7 @@ public static class ComponentNameTable
         ComponentNameMap? entertainment1, ComponentNameMap? entertainment2, ComponentNameMap? entertainment3,
         ComponentNameMap? entertainment4)
     {
-        var rooms = new Dictionary<AreaType, ComponentNameMap>
+        var rooms = new Dictionary<AreaType, ComponentNameMap>(EnumEquality<AreaType>.Instance)
         {
             [AreaType.Dining] = dining,
             [AreaType.Cleaning] = cleaning,

@@ -15,7 +15,7 @@ namespace Brasserio.Features.FeatureUnlocks;
 public sealed class FeatureUnlockCollectionModel : IFeatureUnlockCollectionProvider
 {
     private readonly Dictionary<(FeatureId, int), IFeatureUnlockModifier> _parts = new();
-    private readonly Dictionary<FeatureId, IFeatureUnlockModifier> _features = new();
+    private readonly Dictionary<FeatureId, IFeatureUnlockModifier> _features = new(EnumEquality<FeatureId>.Instance);
 
     public FeatureUnlockCollectionModel(IFeatureUnlockCollectionPersistence persistence,
         IFactory<IFeatureUnlockPersistence, ComponentBoostCategory, IComponentBoostUnlockModifier> componentBoostUnlocks,

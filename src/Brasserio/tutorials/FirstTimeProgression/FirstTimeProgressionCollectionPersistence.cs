@@ -10,13 +10,13 @@ namespace Brasserio.Features.FirstTimeProgression.Persistence;
 public sealed class FirstTimeProgressionCollectionPersistence
     : RecordPersistence<FirstTimeProgressionCollectionSavegame, FirstTimeProgressionCollectionPersistence>, IFirstTimeProgressionCollectionPersistence
 {
-    private readonly Dictionary<FirstTimeProgressionEvent, IFirstTimeProgressionPersistence> _byKey = new();
+    private readonly Dictionary<FirstTimeProgressionEvent, IFirstTimeProgressionPersistence> _byKey = new(EnumEquality<FirstTimeProgressionEvent>.Instance);
 
     public FirstTimeProgressionCollectionPersistence(FirstTimeProgressionCollectionSavegame savegame, ILogger logger) : base(savegame)
     {
         savegame.ProgressionSavegames ??= new List<FirstTimeProgressionSavegame>();
         savegame.ProgressionSavegames.RemoveAll(record => record is null);
-        var kept = new Dictionary<FirstTimeProgressionEvent, FirstTimeProgressionSavegame>();
+        var kept = new Dictionary<FirstTimeProgressionEvent, FirstTimeProgressionSavegame>(EnumEquality<FirstTimeProgressionEvent>.Instance);
         foreach (var record in savegame.ProgressionSavegames.ToList())
         {
             if (kept.TryAdd(record.Key, record)) continue;

@@ -22,7 +22,7 @@ public sealed class MissionImporter : AbstractObjectiveImporter, IMissionData, I
         var rewardTables = new RestaurantDataLookup<MissionRewardsEntity>(nameof(MissionRewardsEntity), rewards.Select(r => (r.RestaurantId, r.Entity)));
         var requirementTables = new RestaurantDataLookup<MissionRequirementsEntity>(nameof(MissionRequirementsEntity),
             requirements.Select(r => (r.RestaurantId, r.Entity)));
-        _dataAdapters = RestaurantDataLookup<Dictionary<RestaurantTier, DataAdapter>>.Create(missionTables, _ => new Dictionary<RestaurantTier, DataAdapter>());
+        _dataAdapters = RestaurantDataLookup<Dictionary<RestaurantTier, DataAdapter>>.Create(missionTables, _ => new Dictionary<RestaurantTier, DataAdapter>(EnumEquality<RestaurantTier>.Instance));
         foreach (var table in missionTables)
         {
             var byTier = _dataAdapters[table.RestaurantId];

@@ -20,9 +20,9 @@ public sealed class TutorialArrowAnchorMediator : ITutorialArrowRegistrar, ITuto
     private readonly Lazy<AreaManagementPanelView> _areaManagementPanelView;
     private readonly Lazy<IManagementPanelView> _managementPanelView;
     private readonly Lazy<IEnumerable<ITabPageShowing>> _tabs;
-    private readonly Dictionary<ArrowLocation, UiNode> _arrowAnchors = new();
+    private readonly Dictionary<ArrowLocation, UiNode> _arrowAnchors = new(EnumEquality<ArrowLocation>.Instance);
     private readonly Dictionary<RestaurantId, Dictionary<ArrowLocation, UiNode>> _restaurantArrowAnchors =
-        Enum.GetValues<RestaurantId>().Distinct().ToDictionary(id => id, _ => new Dictionary<ArrowLocation, UiNode>());
+        Enum.GetValues<RestaurantId>().Distinct().ToDictionary(id => id, _ => new Dictionary<ArrowLocation, UiNode>(EnumEquality<ArrowLocation>.Instance));
 
     public TutorialArrowAnchorMediator(Lazy<AreaManagementPanelView> areaManagementPanelView, Lazy<IManagementPanelView> managementPanelView,
         Lazy<IEnumerable<ITabPageShowing>> tabs)

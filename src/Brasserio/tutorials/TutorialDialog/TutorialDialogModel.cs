@@ -10,7 +10,7 @@ public sealed class TutorialDialogModel : AbstractDisposableFeature, ITutorialDi
 {
     private readonly ILogger _logger;
     private readonly ReactiveProperty<bool> _isVisible = new(false);
-    private readonly ReactiveProperty<TutorialId> _tutorialType = new(TutorialId.StartGameTutorial);
+    private readonly ReactiveProperty<TutorialId> _tutorialType = new(TutorialId.StartGameTutorial, EnumEquality<TutorialId>.Instance);
     private readonly ReactiveProperty<int> _currentDialogTextId = new(0);
     private readonly Subject<Unit> _onDialogStepsCompleted = new();
     private int _currentIndex;

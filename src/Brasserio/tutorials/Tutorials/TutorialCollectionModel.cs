@@ -9,7 +9,7 @@ namespace Brasserio.Features.Tutorials;
 /// </summary>
 public sealed class TutorialCollectionModel : AbstractDisposableFeature, ITutorialCollectionProvider
 {
-    private readonly Dictionary<TutorialId, ITutorialProvider> _tutorialProviders = new();
+    private readonly Dictionary<TutorialId, ITutorialProvider> _tutorialProviders = new(EnumEquality<TutorialId>.Instance);
 
     public TutorialCollectionModel(IEnumerable<ITutorialProvider> tutorialProviders)
     {

@@ -8,13 +8,13 @@ namespace Brasserio.Features.Tutorials.Persistence;
 /// </summary>
 public sealed class TutorialCollectionPersistence : ITutorialCollectionPersistence
 {
-    private readonly Dictionary<TutorialId, TutorialPersistence> _persistence = new();
+    private readonly Dictionary<TutorialId, TutorialPersistence> _persistence = new(EnumEquality<TutorialId>.Instance);
 
     public TutorialCollectionPersistence(TutorialCollectionSavegame savegame, TutorialPersistence.Factory factory, ILogger logger)
     {
         savegame.TutorialSavegames ??= new List<TutorialSavegame>();
         savegame.TutorialSavegames.RemoveAll(record => record is null);
-        var kept = new Dictionary<TutorialId, TutorialSavegame>();
+        var kept = new Dictionary<TutorialId, TutorialSavegame>(EnumEquality<TutorialId>.Instance);
         foreach (var record in savegame.TutorialSavegames.ToList())
         {
             if (kept.TryAdd(record.TutorialId, record)) continue;

@@ -7,7 +7,7 @@ public sealed class TutorialPersistence : RecordPersistence<TutorialSavegame, Tu
 {
     public TutorialPersistence(TutorialSavegame savegame) : base(savegame)
     {
-        State = new ReactiveProperty<TutorialState>(savegame.State);
+        State = new ReactiveProperty<TutorialState>(savegame.State, EnumEquality<TutorialState>.Instance);
         State.Subscribe(savegame, static (state, record) => record.State = state);
         CurrentStepIndex = new ReactiveProperty<int>(savegame.CurrentStepIndex);
         CurrentStepIndex.Subscribe(savegame, static (index, record) => record.CurrentStepIndex = index);

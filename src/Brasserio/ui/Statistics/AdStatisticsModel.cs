@@ -19,7 +19,7 @@ public sealed class AdStatisticsModel : AbstractDisposableFeature, IAdStatistics
     private readonly ITimeService _time;
     private readonly IWatchedAdsEventBus _bus;
     private readonly ReactiveProperty<int> _totalAdsWatchedCount = new();
-    private readonly ReactiveProperty<AdLocation> _lastWatchedAdLocation = new();
+    private readonly ReactiveProperty<AdLocation> _lastWatchedAdLocation = new(default, EnumEquality<AdLocation>.Instance);
     private readonly ReactiveProperty<DateTime> _lastAdWatchedAtUtc = new(DateTime.MinValue);
 
     public AdStatisticsModel(ILogger logger, IAdStatisticsPersistence persistence, ITimeService time, IWatchedAdsEventBus bus,

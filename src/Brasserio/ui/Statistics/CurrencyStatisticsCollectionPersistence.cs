@@ -6,7 +6,7 @@ namespace Brasserio.Features.Statistics.Persistence;
 /// <summary>One persistence per currency record; a currency listed twice keeps its first record.</summary>
 public sealed class CurrencyStatisticsCollectionPersistence : ICurrencyStatisticsCollectionPersistence
 {
-    private readonly Dictionary<CurrencyType, ICurrencyStatisticsPersistence> _persistences = new();
+    private readonly Dictionary<CurrencyType, ICurrencyStatisticsPersistence> _persistences = new(EnumEquality<CurrencyType>.Instance);
 
     public CurrencyStatisticsCollectionPersistence(CurrencyStatisticsCollectionSavegame savegame,
         IFactory<CurrencyStatisticsSavegame, CurrencyStatisticsPersistence> factory)

@@ -28,7 +28,7 @@ public sealed class IapStatisticsModel : AbstractDisposableFeature, IIapStatisti
     private readonly IPlayerProfileBackendService _profiles;
     private readonly IIapProductCatalogue _catalogue;
     private readonly ReactiveProperty<int> _totalPurchaseCount = new();
-    private readonly ReactiveProperty<IapId> _lastPurchasedProduct = new();
+    private readonly ReactiveProperty<IapId> _lastPurchasedProduct = new(default, EnumEquality<IapId>.Instance);
     private readonly ReactiveProperty<DateTime> _lastPurchasedAtUtc = new(DateTime.MinValue);
     private readonly ReactiveProperty<decimal> _lastPurchasePrice = new();
     private readonly SerialDisposable _profileFetch = new();

@@ -12,7 +12,7 @@ public sealed class RestaurantStatisticsCollectionModel : AbstractDisposableFeat
 {
     private readonly IRestaurantPersistenceRepository _repository;
     private readonly IFactory<IRestaurantStatisticsPersistence, RestaurantStatisticsModel> _modelFactory;
-    private readonly Dictionary<RestaurantId, RestaurantStatisticsBundle> _bundles = new();
+    private readonly Dictionary<RestaurantId, RestaurantStatisticsBundle> _bundles = new(EnumEquality<RestaurantId>.Instance);
 
     public RestaurantStatisticsCollectionModel(IRestaurantPersistenceRepository repository,
         IFactory<IRestaurantStatisticsPersistence, RestaurantStatisticsModel> modelFactory)

@@ -6,7 +6,7 @@ namespace Brasserio.Features.ComponentBoosts.Data;
 /// <summary>The component boosts' categories and levels, the same in every restaurant.</summary>
 public sealed class ComponentBoostImporter : AbstractImporter, IComponentBoostData
 {
-    private readonly Dictionary<ComponentBoostId, ComponentBoostCategory> _categories = new();
+    private readonly Dictionary<ComponentBoostId, ComponentBoostCategory> _categories = new(EnumEquality<ComponentBoostId>.Instance);
     private readonly Dictionary<ComponentBoostId, IComponentBoostLevelData> _levels;
 
     public ComponentBoostImporter(ComponentBoostsEntity boosts, ComponentBoostLevelsEntity levels)

@@ -19,9 +19,9 @@ public sealed class ComponentBoostSelectionModel : TabsSelectionModel<ComponentB
     private readonly IComponentBoostUpgradeCollectionProvider _upgrades;
     private readonly Subject<Unit> _openAsked = new();
     private readonly Dictionary<ComponentBoostCategory, IComponentBoostUnlockProvider> _unlocks;
-    private readonly ReactiveProperty<ComponentBoostId> _selectedId = new(DefaultId);
-    private readonly ReactiveProperty<ComponentBoostId> _recommendedId = new(DefaultId);
-    private readonly ReactiveProperty<ComponentBoostCategory> _recommendedCategory = new(DefaultCategory);
+    private readonly ReactiveProperty<ComponentBoostId> _selectedId = new(DefaultId, EnumEquality<ComponentBoostId>.Instance);
+    private readonly ReactiveProperty<ComponentBoostId> _recommendedId = new(DefaultId, EnumEquality<ComponentBoostId>.Instance);
+    private readonly ReactiveProperty<ComponentBoostCategory> _recommendedCategory = new(DefaultCategory, EnumEquality<ComponentBoostCategory>.Instance);
     private readonly ReactiveProperty<bool> _showNotification = new(false);
     private readonly ReactiveProperty<bool> _hasAllMaxed = new(false);
 

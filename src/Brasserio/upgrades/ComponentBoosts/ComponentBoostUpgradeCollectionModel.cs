@@ -10,7 +10,7 @@ namespace Brasserio.Features.ComponentBoosts;
 /// <summary>One delivery per stored record, by boost and in record order. Several may run at once.</summary>
 public sealed class ComponentBoostUpgradeCollectionModel : AbstractDisposableFeature, IComponentBoostUpgradeCollectionProvider
 {
-    private readonly Dictionary<ComponentBoostId, IComponentBoostUpgradeModifier> _byId = new();
+    private readonly Dictionary<ComponentBoostId, IComponentBoostUpgradeModifier> _byId = new(EnumEquality<ComponentBoostId>.Instance);
     private readonly Subject<Unit> _onAnyUpgradeStarted = new();
     private readonly ReactiveProperty<IComponentBoostUpgradeModifier?> _currentlyUpgrading = new(null);
 

@@ -23,7 +23,7 @@ public sealed class ComponentBoostUpgradeCollectionPersistence
     private static void Repair(List<ComponentBoostUpgradeSavegame> records, ILogger logger)
     {
         records.RemoveAll(record => record is null);
-        var kept = new Dictionary<ComponentBoostId, ComponentBoostUpgradeSavegame>();
+        var kept = new Dictionary<ComponentBoostId, ComponentBoostUpgradeSavegame>(EnumEquality<ComponentBoostId>.Instance);
         foreach (var record in records.ToList())
         {
             if (kept.TryAdd(record.ComponentBoostId, record)) continue;

@@ -13,7 +13,7 @@ public sealed class ComponentUpgradeTimerAggregationModel : AbstractDisposableFe
     private readonly IComponentBoostUpgradeCollectionProvider _upgrades;
     private readonly ReactiveProperty<bool> _isActive = new(false);
     private readonly ReactiveProperty<double> _timeRemainingSeconds = new(0);
-    private readonly ReactiveProperty<ComponentBoostId> _componentBoostId = new(ComponentBoosts.ComponentBoostId.None);
+    private readonly ReactiveProperty<ComponentBoostId> _componentBoostId = new(ComponentBoosts.ComponentBoostId.None, EnumEquality<ComponentBoostId>.Instance);
     private readonly SerialDisposable _time = new();
 
     public ComponentUpgradeTimerAggregationModel(IComponentBoostUpgradeCollectionProvider upgrades)

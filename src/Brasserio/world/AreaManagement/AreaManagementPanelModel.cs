@@ -15,11 +15,11 @@ public sealed class AreaManagementPanelModel : AbstractDisposableFeature, IAreaM
 
     public AreaManagementPanelModel()
     {
-        _areaType = new ReactiveProperty<AreaType>(0).AddTo(Disposer);
+        _areaType = new ReactiveProperty<AreaType>(0, EnumEquality<AreaType>.Instance).AddTo(Disposer);
         _hasStaff = new ReactiveProperty<bool>(false).AddTo(Disposer);
         _isOpen = new ReactiveProperty<bool>(false, equalityComparer: null).AddTo(Disposer);
         _areaEffects = new ReactiveProperty<IReadOnlyDictionary<AreaInformationType, double>>(
-            new Dictionary<AreaInformationType, double>(), equalityComparer: null).AddTo(Disposer);
+            new Dictionary<AreaInformationType, double>(EnumEquality<AreaInformationType>.Instance), equalityComparer: null).AddTo(Disposer);
         _openAsked = new Subject<Unit>().AddTo(Disposer);
     }
 

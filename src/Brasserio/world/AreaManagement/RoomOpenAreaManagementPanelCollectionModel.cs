@@ -5,7 +5,7 @@ namespace Brasserio.Features.AreaManagement;
 /// <summary>The rooms' entries to the management panel, by area.</summary>
 public sealed class RoomOpenAreaManagementPanelCollectionModel : IRoomOpenAreaManagementPanelCollectionModifier
 {
-    private readonly Dictionary<AreaType, IOpenAreaManagementPanelModifier> _modifiers = new();
+    private readonly Dictionary<AreaType, IOpenAreaManagementPanelModifier> _modifiers = new(EnumEquality<AreaType>.Instance);
 
     public void AddModifier(AreaType areaType, IOpenAreaManagementPanelModifier entry) => _modifiers.Add(areaType, entry);
 

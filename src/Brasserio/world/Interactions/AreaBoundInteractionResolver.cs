@@ -16,7 +16,7 @@ public sealed class AreaBoundInteractionResolver : IAreaBoundInteractionResolver
     private readonly ILogger _logger;
     private readonly IRandomNumberService _random;
     private readonly Dictionary<AreaType, IInteractionProvider[]> _byArea;
-    private readonly Dictionary<AreaType, IInteractionProvider?> _lastPick = new();
+    private readonly Dictionary<AreaType, IInteractionProvider?> _lastPick = new(EnumEquality<AreaType>.Instance);
     private readonly AreaType _defaultArea;
     private readonly List<IInteractionProvider> _eligible = new();
 

@@ -8,7 +8,7 @@ namespace Brasserio.Features.Interactions;
 /// </summary>
 public sealed class EarnCashInteractionSystemModel : IEarnCashInteractionSystem
 {
-    private readonly Dictionary<EarnCashInteraction, IEarnCashInteraction> _interactions = new();
+    private readonly Dictionary<EarnCashInteraction, IEarnCashInteraction> _interactions = new(EnumEquality<EarnCashInteraction>.Instance);
 
     public EarnCashInteractionSystemModel(IRoomCollectionProvider rooms)
     {

@@ -44,7 +44,7 @@ public sealed class RoomCollectionModel : IRoomCollectionProvider
 
     private static Dictionary<AreaType, T> ToMap<T>(IEnumerable<T> items, Func<T, AreaType> area, string what)
     {
-        var map = new Dictionary<AreaType, T>();
+        var map = new Dictionary<AreaType, T>(EnumEquality<AreaType>.Instance);
         foreach (var item in items)
         {
             if (!map.TryAdd(area(item), item)) throw new ArgumentException($"Two {what}s of area {area(item)} are bound.");

@@ -5,7 +5,7 @@ namespace Brasserio.Features.Rooms;
 
 public sealed class RoomUnlockCollectionModel : IRoomUnlockCollectionProvider
 {
-    private readonly Dictionary<AreaType, IRoomUnlockModifier> _modifiers = new();
+    private readonly Dictionary<AreaType, IRoomUnlockModifier> _modifiers = new(EnumEquality<AreaType>.Instance);
 
     public RoomUnlockCollectionModel(IRoomsCollectionPersistence rooms, IFactory<IRoomPersistence, RoomUnlockModel> unlocks,
         IFactory<AreaType, DefaultRoomUnlockModel> defaults)

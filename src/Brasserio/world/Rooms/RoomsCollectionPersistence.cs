@@ -13,7 +13,7 @@ namespace Brasserio.Features.Rooms.Persistence;
 /// </summary>
 public sealed class RoomsCollectionPersistence : RecordPersistence<AllRoomsSavegame, RoomsCollectionPersistence>, IRoomsCollectionPersistence
 {
-    private readonly Dictionary<AreaType, IRoomPersistence> _persistence = new();
+    private readonly Dictionary<AreaType, IRoomPersistence> _persistence = new(EnumEquality<AreaType>.Instance);
 
     public RoomsCollectionPersistence(AllRoomsSavegame savegame, CurrentRestaurantSavegame restaurant, IGlobalRoomUnlockData rooms,
         IRoomSavegameFactory factory, ILogger logger) : base(savegame)
@@ -36,7 +36,7 @@ public sealed class RoomsCollectionPersistence : RecordPersistence<AllRoomsSaveg
         IRoomSavegameFactory factory, ILogger logger)
     {
         var id = restaurant.Record.RestaurantId;
-        var seen = new HashSet<AreaType>();
+        var seen = new HashSet<AreaType>(EnumEquality<AreaType>.Instance);
         var repeated = savegame.AllRooms.Where(r => !seen.Add(r.AreaType)).ToList();
         foreach (var record in repeated)
         {

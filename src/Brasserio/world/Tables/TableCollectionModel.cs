@@ -18,7 +18,7 @@ namespace Brasserio.Features.Tables;
 public sealed class TableCollectionModel : AbstractDisposableFeature, ITableCollectionProvider, ITableInteractionResolver
 {
     private readonly List<ITableModifier> _all = new();
-    private readonly Dictionary<TableType, ITableModifier[]> _byType = new();
+    private readonly Dictionary<TableType, ITableModifier[]> _byType = new(EnumEquality<TableType>.Instance);
     private readonly Dictionary<ITableModifier, ITableInteractionProvider> _interactions = new();
     private readonly List<ITableInteractionProvider> _interactionList = new();
 

@@ -25,10 +25,10 @@ public sealed class TablesUnlockModel : AbstractDisposableFeature, ITablesUnlock
     private readonly Subject<TableType> _tableUnlocked;
     private readonly Subject<Unit> _lockedStateChanged;
     private readonly Subject<Unit> _costChanged;
-    private readonly Dictionary<TableType, int> _counts = new();
-    private readonly Dictionary<TableType, double> _costs = new();
-    private readonly Dictionary<TableType, int> _powerRequirements = new();
-    private readonly Dictionary<TableType, ReactiveProperty<bool>> _canUnlockNext = new();
+    private readonly Dictionary<TableType, int> _counts = new(EnumEquality<TableType>.Instance);
+    private readonly Dictionary<TableType, double> _costs = new(EnumEquality<TableType>.Instance);
+    private readonly Dictionary<TableType, int> _powerRequirements = new(EnumEquality<TableType>.Instance);
+    private readonly Dictionary<TableType, ReactiveProperty<bool>> _canUnlockNext = new(EnumEquality<TableType>.Instance);
 
     public TablesUnlockModel(ITableCollectionProvider tables, ICurrencyCollectionProvider currencies, ITableData data, IBoostResolver boosts,
         ICardsCollectionProvider cards)

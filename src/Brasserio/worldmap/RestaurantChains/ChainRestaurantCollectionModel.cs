@@ -8,7 +8,7 @@ namespace Brasserio.Features.RestaurantChains;
 public sealed class ChainRestaurantCollectionModel : IChainRestaurantCollectionModifier
 {
     private readonly IChainRestaurantCollectionPersistence _persistence;
-    private readonly Dictionary<RestaurantId, IChainRestaurantModifier> _stages = new();
+    private readonly Dictionary<RestaurantId, IChainRestaurantModifier> _stages = new(EnumEquality<RestaurantId>.Instance);
 
     public ChainRestaurantCollectionModel(IChainRestaurantCollectionPersistence persistence, IFactory<IChainRestaurantPersistence, IChainRestaurantModifier> factory)
     {

@@ -9,7 +9,7 @@ public sealed class ChainRestaurantCollectionPersistence : IChainRestaurantColle
 {
     private readonly IRestaurantChainsSavegameFactory _savegames;
     private readonly IFactory<ChainRestaurantSavegame, ChainRestaurantPersistence> _factory;
-    private Dictionary<RestaurantId, IChainRestaurantPersistence> _stages = new();
+    private Dictionary<RestaurantId, IChainRestaurantPersistence> _stages = new(EnumEquality<RestaurantId>.Instance);
 
     public ChainRestaurantCollectionPersistence(ChainRestaurantCollectionSavegame savegame, IRestaurantChainsSavegameFactory savegames,
         IFactory<ChainRestaurantSavegame, ChainRestaurantPersistence> factory, ILogger logger)
@@ -52,7 +52,7 @@ public sealed class ChainRestaurantCollectionPersistence : IChainRestaurantColle
 
     private void Rebuild()
     {
-        var stages = new Dictionary<RestaurantId, IChainRestaurantPersistence>();
+        var stages = new Dictionary<RestaurantId, IChainRestaurantPersistence>(EnumEquality<RestaurantId>.Instance);
         foreach (var record in Savegame.ChainRestaurantSavegames)
         {
             var stage = _factory.Create(record);

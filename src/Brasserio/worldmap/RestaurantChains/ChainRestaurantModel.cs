@@ -34,7 +34,7 @@ public sealed class ChainRestaurantModel : AbstractDisposableFeature, IChainRest
         _chains = chains;
         _rewards = rewards;
         _seasons = seasons;
-        _state = new ReactiveProperty<ChainStageState>(persistence.State.Value).AddTo(Disposer);
+        _state = new ReactiveProperty<ChainStageState>(persistence.State.Value, EnumEquality<ChainStageState>.Instance).AddTo(Disposer);
         _isUnlocked = new ReactiveProperty<bool>(false).AddTo(Disposer);
         _hasClaimedRewards = new ReactiveProperty<bool>(false).AddTo(Disposer);
         _seasonPoints = new ReactiveProperty<int>(0).AddTo(Disposer);

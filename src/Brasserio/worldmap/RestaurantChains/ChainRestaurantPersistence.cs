@@ -10,7 +10,7 @@ public sealed class ChainRestaurantPersistence : IChainRestaurantPersistence
     public ChainRestaurantPersistence(ChainRestaurantSavegame savegame, IFactory<RestaurantSavegame, RestaurantPersistence> restaurants)
     {
         Savegame = savegame ?? throw new ArgumentNullException(nameof(savegame));
-        State = new ReactiveProperty<ChainStageState>(savegame.State);
+        State = new ReactiveProperty<ChainStageState>(savegame.State, EnumEquality<ChainStageState>.Instance);
         State.Subscribe(savegame, static (value, record) => record.State = value);
         HasClaimedRewards = new ReactiveProperty<bool>(savegame.HasClaimedRewards);
         HasClaimedRewards.Subscribe(savegame, static (value, record) => record.HasClaimedRewards = value);

@@ -26,7 +26,7 @@ public sealed class ChainSeasonScheduleModel : AbstractDisposableFeature, IChain
         _duration = durations.Create(persistence);
         // Seasons begin and end on the calendar: a clock put back sees the season as the calendar has it.
         _duration.KeepToTheCalendar();
-        _state = new ReactiveProperty<ChainSeasonState>(ChainSeasonState.Announced).AddTo(Disposer);
+        _state = new ReactiveProperty<ChainSeasonState>(ChainSeasonState.Announced, EnumEquality<ChainSeasonState>.Instance).AddTo(Disposer);
         Observable.Merge(_duration.IsActive.AsUnitObservable(), _duration.IsCompleted.AsUnitObservable(), _duration.EndsInSeconds.AsUnitObservable())
             .Subscribe(this, static (_, model) => model._state.Value = model.GetState()).AddTo(Disposer);
     }

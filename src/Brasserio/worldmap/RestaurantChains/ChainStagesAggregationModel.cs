@@ -19,7 +19,7 @@ public sealed class ChainStagesAggregationModel : AbstractDisposableFeature, ICh
     {
         _tabs = tabs;
         _stages = stages;
-        _selected = new ReactiveProperty<RestaurantId>(RestaurantChain.City.ToFirstStageRestaurantId()).AddTo(Disposer);
+        _selected = new ReactiveProperty<RestaurantId>(RestaurantChain.City.ToFirstStageRestaurantId(), EnumEquality<RestaurantId>.Instance).AddTo(Disposer);
     }
 
     public ReadOnlyReactiveProperty<RestaurantId> SelectedChainRestaurantId => _selected;

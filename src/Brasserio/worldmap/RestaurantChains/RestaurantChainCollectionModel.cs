@@ -6,7 +6,7 @@ namespace Brasserio.Features.RestaurantChains;
 
 public sealed class RestaurantChainCollectionModel : AbstractDisposableFeature, IRestaurantChainCollectionProvider
 {
-    private readonly Dictionary<RestaurantChain, IRestaurantChainProvider> _chains = new();
+    private readonly Dictionary<RestaurantChain, IRestaurantChainProvider> _chains = new(EnumEquality<RestaurantChain>.Instance);
     private readonly ReactiveProperty<int> _visitedCount;
 
     public RestaurantChainCollectionModel(IChainRestaurantCollectionProvider stages, RestaurantChainModel.Factory factory, IFeatureUnlockCollectionProvider unlocks)

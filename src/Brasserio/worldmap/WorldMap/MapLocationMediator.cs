@@ -6,9 +6,9 @@ namespace Brasserio.Features.WorldMap;
 /// <summary>The map's anchors: the places that exist once, and each restaurant's own.</summary>
 public sealed class MapLocationMediator : IMapLocationRegistrar, IMapLocationResolver
 {
-    private readonly Dictionary<MapLocation, Vector3> _global = new();
+    private readonly Dictionary<MapLocation, Vector3> _global = new(EnumEquality<MapLocation>.Instance);
     private readonly Dictionary<RestaurantId, Dictionary<MapLocation, Vector3>> _restaurants =
-        Enum.GetValues<RestaurantId>().ToDictionary(id => id, _ => new Dictionary<MapLocation, Vector3>());
+        Enum.GetValues<RestaurantId>().ToDictionary(id => id, _ => new Dictionary<MapLocation, Vector3>(EnumEquality<MapLocation>.Instance));
 
     public void RegisterAnchor(MapLocation location, Vector3 anchor)
     {

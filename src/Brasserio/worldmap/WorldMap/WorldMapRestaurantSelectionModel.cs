@@ -9,7 +9,7 @@ public sealed class WorldMapRestaurantSelectionModel : AbstractDisposableFeature
     private readonly IRestaurantCollectionModifier _restaurants;
     private readonly Subject<bool> _openAsked = new();
     private readonly IWorldMapModifier _worldMap;
-    private readonly ReactiveProperty<RestaurantId> _restaurantId = new(Restaurants.RestaurantId.Diner);
+    private readonly ReactiveProperty<RestaurantId> _restaurantId = new(Restaurants.RestaurantId.Diner, EnumEquality<RestaurantId>.Instance);
 
     public WorldMapRestaurantSelectionModel(IRestaurantCollectionModifier restaurants, IWorldMapModifier worldMap)
     {

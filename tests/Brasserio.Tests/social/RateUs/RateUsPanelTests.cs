@@ -76,15 +76,23 @@ public sealed class RateUsPanelTests : IDisposable
     }
 
     [Fact]
-    public void The_back_button_leaves_the_prompt_open()
+    public void Escape_puts_the_prompt_away_unanswered_and_a_second_escape_asks_to_quit()
     {
         OpenPanel();
 
-        _boot.Game.OnBackPressed();
+        // As the window reports Escape.
+        Assert.True(_boot.Game.OnBackPressed());
         _boot.Pump.RunSeconds(0.5);
 
-        Assert.True(View.Visible);
-        Assert.False(Panels.IsPanelOpen(typeof(CloseGamePanelView)));
+        Assert.False(View.Visible);
+        Assert.False(Panels.IsAnyPanelOpen.CurrentValue);
+        // Unanswered: no feedback panel, no store, and it may be asked again.
+        Assert.False(Record.HasSeenRateUsPanel.Value);
+        Assert.Equal(0, _review.Requests);
+
+        Assert.True(_boot.Game.OnBackPressed());
+        _boot.Pump.RunSeconds(0.5);
+        Assert.True(Panels.IsPanelOpen(typeof(CloseGamePanelView)));
     }
 
     [Fact]

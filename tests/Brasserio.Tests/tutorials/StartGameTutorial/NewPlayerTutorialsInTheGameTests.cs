@@ -59,9 +59,12 @@ public sealed class NewPlayerTutorialsInTheGameTests : IDisposable
         var (cashAtStep4, tablePrice) = (cash.Amount.CurrentValue, tables.Costs[Features.Tables.TableType.Small]);
         // How a table is bought is said before the player buys it; only the praise waits for the purchase.
         Assert.Equal([0, 1], player.LinesRead.Where(l => l.Tutorial == TutorialId.BuyTableTutorial).Select(l => l.Line));
-        player.PlayToStep(TutorialId.BuyTableTutorial, 5);
-        // The player pays the table from what was earned: the step grants nothing, and tutorial mode holds the income.
-        Assert.Equal(cashAtStep4 - tablePrice, cash.Amount.CurrentValue, 6);
+        var bills = 0.0;
+        using (game.Resolve<Features.Profilers.IProductivityProfileEventBus>().OnEvent
+                   .Subscribe(e => bills += e is Features.Profilers.EarnCashProductivityEvent earned ? earned.EarnCashInteraction.IncomeAmount : 0.0))
+            player.PlayToStep(TutorialId.BuyTableTutorial, 5);
+        // The player pays the table from what was earned: the step grants nothing. A guest eating already may pay meanwhile.
+        Assert.Equal(cashAtStep4 - tablePrice + bills, cash.Amount.CurrentValue, 6);
         player.PlayUntil(() => buyTable.State.CurrentValue == TutorialState.Completed);
         Assert.Equal(2, game.Resolve<Features.Tables.ITablesUnlockProvider>().UnlockedTableCounts[Features.Tables.TableType.Small]);
         // Component boosts opened with the tutorial's end: the first one is paid for and started with the player.

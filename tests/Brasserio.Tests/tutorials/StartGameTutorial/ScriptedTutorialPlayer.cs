@@ -18,12 +18,12 @@ namespace Brasserio.Tests.Tutorials.StartGameTutorial;
 /// faded in, and the arrow's hole, on the button showing through it (the world's buttons under a world arrow) or in
 /// its middle. After a tap it lets the game answer for a while before it looks again.
 /// </summary>
-public sealed class ScriptedTutorialPlayer(BootedGame boot)
+/// <param name="pauseFrames">
+/// Frames between two looks: by default long enough for a camera move, a fade or the next step to begin, and for a panel
+/// a tap opened to take taps; a hastier player taps sooner.
+/// </param>
+public sealed class ScriptedTutorialPlayer(BootedGame boot, int pauseFrames = 30)
 {
-    // Frames between two looks: long enough for a camera move, a fade or the next step to begin, and for a panel a tap
-    // opened to take taps.
-    private const int PauseFrames = 30;
-
     private Vector2? _pressedAt;
 
     public List<(TutorialId Tutorial, int Line)> LinesRead { get; } = new();
@@ -45,7 +45,7 @@ public sealed class ScriptedTutorialPlayer(BootedGame boot)
                 _pressedAt = null;
             }
             else if (wait > 0) wait--;
-            else if (Act()) wait = PauseFrames;
+            else if (Act()) wait = pauseFrames;
             boot.Pump.Step();
         }
         Assert.True(done(), $"Not done within {maxFrames} frames; taps so far: {string.Join(", ", Taps.TakeLast(8))}; "

@@ -15,7 +15,7 @@ public sealed class ABTestEarlyGameModel : AbstractAbTestFeature, IFixedRevenueP
     private readonly ILogger _logger;
     private readonly IABTestEarlyGameStartCashCollectionProvider _startCash;
     private readonly IRestaurantCollectionProvider _restaurants;
-    private readonly Dictionary<RestaurantId, double> _revenuePerRestaurant = new();
+    private readonly Dictionary<RestaurantId, double> _revenuePerRestaurant = new(EnumEquality<RestaurantId>.Instance);
     private readonly ReactiveProperty<double> _fixedRevenue = new(0);
 
     public ABTestEarlyGameModel(ILogger logger, IABTestEarlyGameStartCashCollectionProvider startCash, IRestaurantCollectionProvider restaurants)

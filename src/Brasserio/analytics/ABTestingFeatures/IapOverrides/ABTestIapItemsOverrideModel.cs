@@ -10,7 +10,7 @@ namespace Brasserio.Features.ABTestingFeatures.IapOverrides;
 public sealed class ABTestIapItemsOverrideModel(ILogger logger, IIapPackageOverrideProvider overrides, IIapInventoryData catalogue,
     IIapPackageCollectionProvider packages, IGameItemData gameItems) : AbstractIapOverrideModel(logger, overrides, catalogue, packages)
 {
-    private readonly Dictionary<IapId, IRewardItem[]> _originalRewards = new();
+    private readonly Dictionary<IapId, IRewardItem[]> _originalRewards = new(EnumEquality<IapId>.Instance);
 
     public override string Feature => nameof(AbTestFeatureType.BigBundleOfferOverride);
 

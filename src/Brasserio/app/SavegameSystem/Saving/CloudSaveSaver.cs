@@ -47,7 +47,7 @@ public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver, IAccountSwi
         _logger = logger;
         _dispatcher = dispatcher;
         _installation = installation;
-        _conflictState = new ReactiveProperty<CloudSaveConflictState>(CloudSaveConflictState.Unverified).AddTo(disposer);
+        _conflictState = new ReactiveProperty<CloudSaveConflictState>(CloudSaveConflictState.Unverified, EnumEquality<CloudSaveConflictState>.Instance).AddTo(disposer);
         HasConflict = _conflictState.Select(state => state == CloudSaveConflictState.Conflict).ToReadOnlyReactiveProperty().AddTo(disposer);
         // Before the scheduler's own: the quit's save finds the flag set.
         ((IDispatcher)dispatcher).OnApplicationQuit().Subscribe(_ => _applicationIsQuitting = true).AddTo(disposer);

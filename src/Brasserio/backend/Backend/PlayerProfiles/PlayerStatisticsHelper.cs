@@ -23,7 +23,7 @@ public static class PlayerStatisticsHelper
 
     public static IReadOnlyDictionary<StarsTier, int> GetStars(IReadOnlyDictionary<string, int> statistics)
     {
-        var stars = new Dictionary<StarsTier, int>();
+        var stars = new Dictionary<StarsTier, int>(EnumEquality<StarsTier>.Instance);
         foreach (var tier in Enum.GetValues<StarsTier>()) stars[tier] = Math.Max(0, ValueOf(statistics, tier.ToStatisticKey()));
         return stars;
     }

@@ -77,7 +77,7 @@ public sealed class EventFestivalTopPrizesView
     private Dictionary<EventFestivalRewardVariant, EventFestivalRewardVariantItemView> Lookup()
     {
         if (_byVariant is not null) return _byVariant;
-        var byVariant = new Dictionary<EventFestivalRewardVariant, EventFestivalRewardVariantItemView>();
+        var byVariant = new Dictionary<EventFestivalRewardVariant, EventFestivalRewardVariantItemView>(EnumEquality<EventFestivalRewardVariant>.Instance);
         foreach (var item in _topPrizeItems)
             if (!byVariant.TryAdd(item.RewardVariant, item))
                 throw new ArgumentException($"Two top prize items for reward variant: {item.RewardVariant}");

@@ -89,7 +89,7 @@ public sealed class EventSeasonMilestoneRewardBoxView : EventSeasonRewardBoxView
 
     private static Dictionary<RewardBoxState, RewardBoxStateItem> StateMap(IEnumerable<RewardBoxStateItem> items)
     {
-        var map = new Dictionary<RewardBoxState, RewardBoxStateItem>();
+        var map = new Dictionary<RewardBoxState, RewardBoxStateItem>(EnumEquality<RewardBoxState>.Instance);
         foreach (var item in items)
             if (!map.TryAdd(item.State, item)) throw new InvalidOperationException($"The reward box lists the state {item.State} twice.");
         return map;

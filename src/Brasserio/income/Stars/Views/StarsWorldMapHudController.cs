@@ -11,7 +11,7 @@ public sealed class StarsWorldMapHudController : AbstractDisposableFeature, IInj
 {
     private readonly IStarsAggregationProvider _starsAggregationProvider;
     private readonly FrameDispatcher _dispatcher;
-    private readonly Dictionary<StarsTier, StarsItemView> _itemViews = new();
+    private readonly Dictionary<StarsTier, StarsItemView> _itemViews = new(EnumEquality<StarsTier>.Instance);
     private StarsWorldMapHudView? _view;
 
     public StarsWorldMapHudController(IStarsAggregationProvider starsAggregationProvider, FrameDispatcher dispatcher)

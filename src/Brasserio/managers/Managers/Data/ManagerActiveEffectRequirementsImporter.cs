@@ -10,13 +10,13 @@ namespace Brasserio.Features.Managers.Data;
 public sealed class ManagerActiveEffectRequirementsImporter : AbstractImporter, IManagerActiveEffectRequirementsData
 {
     private const string Table = nameof(ManagerActiveEffectRequirementEntity);
-    private readonly Dictionary<RestaurantId, Dictionary<RestaurantTier, int>> _levels = new();
+    private readonly Dictionary<RestaurantId, Dictionary<RestaurantTier, int>> _levels = new(EnumEquality<RestaurantId>.Instance);
 
     public ManagerActiveEffectRequirementsImporter(ManagerActiveEffectRequirementEntity requirements)
     {
         foreach (var (restaurant, rows) in Group(requirements.Params, row => (RestaurantId)row.RestaurantId))
         {
-            var byTier = new Dictionary<RestaurantTier, int>();
+            var byTier = new Dictionary<RestaurantTier, int>(EnumEquality<RestaurantTier>.Instance);
             foreach (var row in rows) AddUnique(byTier, (RestaurantTier)row.Tier, row.Level, $"{Table} of {restaurant}");
             _levels[restaurant] = byTier;
         }

@@ -8,7 +8,7 @@ namespace Brasserio.Features.Managers.Data;
 public sealed class ManagerRollImporter : AbstractImporter, IManagerRollData
 {
     private const string Table = nameof(ManagerRollDropWeightsEntity);
-    private readonly Dictionary<ManagerRarity, double> _weights = new();
+    private readonly Dictionary<ManagerRarity, double> _weights = new(EnumEquality<ManagerRarity>.Instance);
     private readonly double _sum;
 
     public ManagerRollImporter(ManagerRollDropWeightsEntity weights)

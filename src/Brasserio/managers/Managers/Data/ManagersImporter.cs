@@ -8,7 +8,7 @@ namespace Brasserio.Features.Managers.Data;
 public sealed class ManagersImporter : AbstractImporter, IManagersData
 {
     private const string Table = nameof(ManagersEntity);
-    private readonly Dictionary<ManagerId, ManagerItem> _managers = new();
+    private readonly Dictionary<ManagerId, ManagerItem> _managers = new(EnumEquality<ManagerId>.Instance);
     private readonly List<ManagerItem> _ordered = new();
 
     public ManagersImporter(ManagersEntity managers, ManagerPassiveEffectsEntity passiveEffects)

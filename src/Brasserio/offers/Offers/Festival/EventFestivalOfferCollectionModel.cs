@@ -13,7 +13,7 @@ namespace Brasserio.Features.Offers;
 /// <summary>One model per festival offer of the table.</summary>
 public sealed class EventFestivalOfferCollectionModel : IEventFestivalOfferCollectionProvider
 {
-    private readonly Dictionary<IapId, IEventFestivalOfferProvider> _offers = new();
+    private readonly Dictionary<IapId, IEventFestivalOfferProvider> _offers = new(EnumEquality<IapId>.Instance);
 
     public EventFestivalOfferCollectionModel(IEventFestivalOffersData data, EventFestivalOfferModel.Factory factory)
     {

@@ -17,7 +17,7 @@ public sealed class DesktopHelpshiftSdk : IHelpshiftSdkWrapper, ISupportDesk, ID
     private readonly IHelpshiftWrapperLogger _logger;
     private readonly ReactiveProperty<SupportScreen?> _requested = new(null);
     private readonly ReactiveProperty<IReadOnlyList<SupportDeskMessage>> _messages = new([]);
-    private readonly ReactiveProperty<SupportDeskState> _state = new(SupportDeskState.Idle);
+    private readonly ReactiveProperty<SupportDeskState> _state = new(SupportDeskState.Idle, EnumEquality<SupportDeskState>.Instance);
     private IHelpshiftEventsListener? _listener;
     private IReadOnlyDictionary<string, object> _fields = NoFields;
     private string _language = "";

@@ -8,14 +8,14 @@ public sealed class ToggleableIapUnlockCollectionModel(ToggleableIapUnlockModel.
     : IToggleableIapUnlockCollectionModifier
 {
     /// <summary>The packages made toggleable, with the state they start in.</summary>
-    public static readonly IReadOnlyDictionary<IapId, bool> Toggleable = new Dictionary<IapId, bool>
+    public static readonly IReadOnlyDictionary<IapId, bool> Toggleable = new Dictionary<IapId, bool>(EnumEquality<IapId>.Instance)
     {
         [IapId.NoAds] = true, [IapId.ComboPack_4] = true, [IapId.RecurringOffer_NoAd_Upsell] = true,
         [IapId.AdTicketPack_0] = false, [IapId.AdTicketPack_1] = false, [IapId.AdTicketPack_2] = false, [IapId.AdTicketPack_3] = false,
         [IapId.AdTicketPack_4] = false, [IapId.AdTicketPack_5] = false, [IapId.ComboPack_5] = false, [IapId.ComboPack_5_Alt_1] = false,
     };
 
-    private readonly Dictionary<IapId, IToggleableIapUnlockModifier> _items = new();
+    private readonly Dictionary<IapId, IToggleableIapUnlockModifier> _items = new(EnumEquality<IapId>.Instance);
     private readonly List<IToggleableIapUnlockModifier> _order = new();
 
     public IToggleableIapUnlockModifier[] All => _order.ToArray();

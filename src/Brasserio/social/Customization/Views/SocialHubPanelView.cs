@@ -42,7 +42,7 @@ public sealed class SocialHubPanelView : AvatarCustomizationPanelView, Social.IS
         CustomizationPage = content.Add(new UiNode("CustomizationPage") { FillParent = page, RaycastTarget = false });
         FriendsPage = content.Add(new UiNode("FriendsPage") { FillParent = page, RaycastTarget = false });
         LeaderboardPage = content.Add(new UiNode("LeaderboardPage") { FillParent = page, RaycastTarget = false });
-        var pages = new Dictionary<SocialTabType, UiNode>
+        var pages = new Dictionary<SocialTabType, UiNode>(EnumEquality<SocialTabType>.Instance)
         {
             [SocialTabType.Customization] = CustomizationPage, [SocialTabType.Friends] = FriendsPage, [SocialTabType.Leaderboard] = LeaderboardPage,
         };

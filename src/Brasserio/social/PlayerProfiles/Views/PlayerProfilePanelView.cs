@@ -32,7 +32,7 @@ public sealed class PlayerProfilePanelView : PanelView
     private readonly UiText _points;
     private readonly UiText _starsTitle;
     private readonly UiText _rateTitle;
-    private readonly Dictionary<StarsTier, StarsItemView> _stars = new();
+    private readonly Dictionary<StarsTier, StarsItemView> _stars = new(EnumEquality<StarsTier>.Instance);
 
     public PlayerProfilePanelView(PanelCanvas canvas, AvatarSkeletonData portrait, SkeletonData actors, StarsConfig stars, PlayerRatingConfig ratings, FrameProvider frames)
         : base(MessagePanelLayout.Frame(canvas, "PlayerProfilePanel", Size, withCloseButton: true))

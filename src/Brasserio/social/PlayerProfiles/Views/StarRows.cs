@@ -7,7 +7,7 @@ public static class StarRows
 {
     public static IReadOnlyDictionary<StarsTier, bool> Visible(IReadOnlyDictionary<StarsTier, int> stars)
     {
-        var shown = new Dictionary<StarsTier, bool>();
+        var shown = new Dictionary<StarsTier, bool>(EnumEquality<StarsTier>.Instance);
         var higherShown = false;
         foreach (var tier in Enum.GetValues<StarsTier>().OrderDescending())
         {

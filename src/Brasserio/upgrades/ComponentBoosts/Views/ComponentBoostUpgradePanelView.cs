@@ -20,7 +20,7 @@ public sealed class ComponentBoostUpgradePanelView : FullscreenPanelView, IBoost
     private const float FrameSize = 150f;
     private static readonly Vector2 ButtonSize = new(320f, 76f);
 
-    private readonly Dictionary<ComponentBoostCategory, ComponentBoostUpgradeTabView> _tabs = new();
+    private readonly Dictionary<ComponentBoostCategory, ComponentBoostUpgradeTabView> _tabs = new(EnumEquality<ComponentBoostCategory>.Instance);
     private readonly List<ComponentBoostUpgradePanelItemView> _items = [];
     private readonly UiText _panelTitleText;
     private readonly UiText _deliveryTimeTitleText;

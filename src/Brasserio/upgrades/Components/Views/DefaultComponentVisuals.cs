@@ -26,7 +26,7 @@ public static class DefaultComponentVisuals
         "Towel", "Broom", "Bucket", "Battery", "Car", "Bell", "Fan", "Phone", "Computer",
     ];
 
-    private static readonly Dictionary<AreaType, string[]> Themes = new()
+    private static readonly Dictionary<AreaType, string[]> Themes = new(EnumEquality<AreaType>.Instance)
     {
         [AreaType.Dining] = ["Chair", "Plate", "Cup", "Wine", "Napkin", "Menu", "Lamp", "Flowers", "Lemon", "Umbrella"],
         [AreaType.Cleaning] = ["Broom", "Bucket", "Dishwasher", "Soap", "Towel", "Fan", "Sink"],

@@ -11,7 +11,7 @@ public sealed class EventFestivalBoxesDemoRun : IEventFestivalRunProvider
 
     public void SetLevel(int level) => _level.Value = level;
 
-    public ReadOnlyReactiveProperty<EventFestivalRunState> State { get; } = new ReactiveProperty<EventFestivalRunState>(EventFestivalRunState.Running);
+    public ReadOnlyReactiveProperty<EventFestivalRunState> State { get; } = new ReactiveProperty<EventFestivalRunState>(EventFestivalRunState.Running, EnumEquality<EventFestivalRunState>.Instance);
     public ReadOnlyReactiveProperty<int> Level => _level;
     public ReadOnlyReactiveProperty<int> Stage { get; } = new ReactiveProperty<int>(1);
     public ReadOnlyReactiveProperty<bool> CanAffordStartGemCost => No;
