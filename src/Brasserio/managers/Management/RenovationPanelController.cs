@@ -1,6 +1,9 @@
 using Brasserio.Features.FeedbackBanner;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Restaurants;
+using Brasserio.Features.Rooms.Data;
+using Brasserio.Features.Tables;
+using Brasserio.Features.Tables.Data;
 using Brasserio.Features.Tiers;
 using Brasserio.Packages.Disposers;
 using Brasserio.Services.Localization;
@@ -17,22 +20,26 @@ public sealed class RenovationPanelController : PanelController<RenovationPanelV
     private readonly IRestaurantTierModel _tier;
     private readonly IRestaurantTierUpgradeModel _renovation;
     private readonly IFeedbackBannerModifier _banner;
+    private readonly ITableData _tables;
+    private readonly IRoomUnlockData _rooms;
 
     public RenovationPanelController(Lazy<RenovationPanelView> view, IPanelOpenOnTopStrategy panelOpenStrategy, IOpenPanelService openPanelService,
         IDisposer disposer, IRestaurantTierCollectionProvider tiers, IRestaurantTierUpgradeCollectionProvider renovations,
-        IRestaurantCollectionProvider restaurants, IFeedbackBannerModifier banner)
+        IRestaurantCollectionProvider restaurants, IFeedbackBannerModifier banner, ITableData tables, IRoomUnlockData rooms)
         : base(view, panelOpenStrategy, openPanelService, disposer)
     {
         _tier = tiers.Current;
         _renovation = renovations[restaurants.CurrentRestaurantId.CurrentValue];
         _banner = banner;
+        _tables = tables;
+        _rooms = rooms;
     }
 
     protected override void InitializeView()
     {
         WriteTexts();
         View.ActionButton.OnButtonClicked().Subscribe(this, static (_, c) => c.Start()).AddTo(Disposer);
-        _tier.Tier.Subscribe(View, static (tier, view) => view.IsMoreTablesContainerVisible = tier < RestaurantTier.Tier2).AddTo(Disposer);
+        _tier.Tier.Subscribe(this, static (_, c) => c.ShowGains()).AddTo(Disposer);
     }
 
     // The first opening wrote them already, just before it.
@@ -62,5 +69,14 @@ public sealed class RenovationPanelController : PanelController<RenovationPanelV
         view.NextText = LocalizationService.Next();
         view.SetCurrentTier(_tier.Tier.CurrentValue);
         view.SetNextTier(_renovation.NextTier.CurrentValue);
+        ShowGains();
+    }
+
+    // Only what the next tier brings is promised: a tier without more table slots or rooms names neither.
+    private void ShowGains()
+    {
+        var (now, next, any) = (_tier.Tier.CurrentValue, _renovation.NextTier.CurrentValue, _renovation.HasNextTier.CurrentValue);
+        View.IsMoreTablesContainerVisible = any && Enum.GetValues<TableType>().Any(type => _tables.GetMaxSlots(type, next) > _tables.GetMaxSlots(type, now));
+        View.IsNewRoomsContainerVisible = any && _rooms.SupportedRoomsAt(next).Length > _rooms.SupportedRoomsAt(now).Length;
     }
 }

@@ -35,6 +35,8 @@ public sealed class RenovationPanelView : PanelView
     private readonly RenovationTierStars[] _currentTierStars;
     private readonly RenovationTierStars[] _nextTierStars;
     private readonly UiNode _moreTablesContainer;
+    private readonly UiNode _newRoomsContainer;
+    private readonly UiNode _gains;
 
     public RenovationPanelView(PanelCanvas canvas) : base(new AnimatedPanelView(canvas, "RenovationPanel", Size,
         new ScaleFadePanelAnimationConfig(0f, 1f, Ease.OutQuad, 0.85f, 1f, Ease.OutBack, 0.25f),
@@ -55,10 +57,11 @@ public sealed class RenovationPanelView : PanelView
 
         var gainsY = tiersY + TierBadge + 84f;
         _promptText = content.Add(new UiText("Prompt") { FontSize = Theme.FontBody, Colour = Theme.TextMuted, Anchor = Anchors.TopCentre, Size = new(width, 28f), Position = new(0f, gainsY) });
-        var gains = content.Add(new UiLayoutGroup("Gains", LayoutAxis.Horizontal)
+        var gains = _gains = content.Add(new UiLayoutGroup("Gains", LayoutAxis.Horizontal)
             { RaycastTarget = false, Anchor = Anchors.TopCentre, Pivot = Pivots.TopCentre, Size = new(3 * GainWidth + 2 * Theme.SpacingLarge, 40f), Position = new(0f, gainsY + 32f), Spacing = Theme.SpacingLarge });
         _profitText = Gain(gains, "Profit");
         _roomsText = Gain(gains, "Rooms");
+        _newRoomsContainer = _roomsText.Parent!;
         _moreTablesContainer = gains.Add(new UiImage("MoreTablesContainer", UiSprite.Rounded(Palette.Floor, Theme.CornerSmall)) { RaycastTarget = false, Size = new(GainWidth, 40f) });
         _tablesText = _moreTablesContainer.Add(new UiText("Tables") { FontSize = Theme.FontBody, Colour = Theme.Text, FillParent = Thickness.Zero });
         _renovateText = content.Add(new UiText("Renovate") { FontSize = Theme.FontButton, Colour = Theme.TextOnButton, FillParent = Thickness.Zero });
@@ -78,7 +81,25 @@ public sealed class RenovationPanelView : PanelView
     public string ProfitText { set => _profitText.Text = value; get => _profitText.Text; }
     public string CurrentText { set => _currentText.Text = value; get => _currentText.Text; }
     public string NextText { set => _nextText.Text = value; get => _nextText.Text; }
-    public bool IsMoreTablesContainerVisible { set => _moreTablesContainer.Active = value; get => _moreTablesContainer.Active; }
+    public bool IsMoreTablesContainerVisible
+    {
+        set
+        {
+            _moreTablesContainer.Active = value;
+            CentreGains();
+        }
+        get => _moreTablesContainer.Active;
+    }
+
+    public bool IsNewRoomsContainerVisible
+    {
+        set
+        {
+            _newRoomsContainer.Active = value;
+            CentreGains();
+        }
+        get => _newRoomsContainer.Active;
+    }
     public IReadOnlyList<RenovationTierStars> CurrentTierStars => _currentTierStars;
     public IReadOnlyList<RenovationTierStars> NextTierStars => _nextTierStars;
 
@@ -114,6 +135,13 @@ public sealed class RenovationPanelView : PanelView
             return new RenovationTierStars(tier, badge);
         }).ToArray();
         return (label, stars);
+    }
+
+    // The row is as wide as the gains it shows, so that one or two of them stand in the middle.
+    private void CentreGains()
+    {
+        var shown = _gains.Children.Count(child => child.Active);
+        _gains.Size = _gains.Size with { X = shown * GainWidth + Math.Max(0, shown - 1) * Theme.SpacingLarge };
     }
 
     private static UiText Gain(UiNode gains, string name)

@@ -2,7 +2,6 @@ using Brasserio.Features.IapPackages;
 using Brasserio.Features.IapPackages.Data;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Disposers;
-using Brasserio.Services.BackButton;
 using Brasserio.Services.Localization;
 using Brasserio.Services.StorePlugin;
 using R3;
@@ -16,7 +15,6 @@ public sealed class StoreConfirmationPanelController : PanelController<StoreConf
     private static readonly PurchaseFailureReason[] Failures = Enum.GetValues<PurchaseFailureReason>().Where(r => r != PurchaseFailureReason.UserCancelled).ToArray();
 
     private readonly StoreConfirmationRequests _requests;
-    private readonly IBackButtonService _backButton;
     private readonly IIapProductCatalogue _catalogue;
     private readonly IIapPackageCollectionProvider _packages;
     private readonly IIapPackageOverrideProvider _overrides;
@@ -25,16 +23,14 @@ public sealed class StoreConfirmationPanelController : PanelController<StoreConf
 
     // Over whatever asked for the purchase: the shop stays open behind it, at its section, for after the reward.
     public StoreConfirmationPanelController(Lazy<StoreConfirmationPanelView> view, IPanelOpenOnTopStrategy panelOpenStrategy, IOpenPanelService openPanelService,
-        IDisposer disposer, StoreConfirmationRequests requests, IBackButtonService backButton, IIapProductCatalogue catalogue,
+        IDisposer disposer, StoreConfirmationRequests requests, IIapProductCatalogue catalogue,
         IIapPackageCollectionProvider packages, IIapPackageOverrideProvider overrides)
         : base(view, panelOpenStrategy, openPanelService, disposer)
     {
         _packages = packages;
         _overrides = overrides;
         _requests = requests;
-        _backButton = backButton;
         _catalogue = catalogue;
-        disposer.OnDisposal(() => _backButton.SetIsEnabled(true, this));
         requests.Current.Subscribe(r =>
         {
             if (r is not null) Show(r);
@@ -60,16 +56,14 @@ public sealed class StoreConfirmationPanelController : PanelController<StoreConf
         View.ReasonText = ChosenFailure.ToString();
     }
 
-    protected override void OnOpen()
-    {
-        _isOpen = true;
-        _backButton.SetIsEnabled(false, this);
-    }
+    protected override void OnOpen() => _isOpen = true;
 
+    // Put away without an answer (the back key closes the top panel): the player cancelled, and the store must hear it
+    // or the purchase waits for ever. A restaurant switch is no answer: the next scope asks again.
     protected override void OnClose()
     {
         _isOpen = false;
-        _backButton.SetIsEnabled(true, this);
+        if (Disposer is not Disposer { IsDisposed: true }) _requests.Answer(StoreConfirmationOutcome.Cancel);
     }
 
     private void Show(StoreConfirmationRequest request)
@@ -80,11 +74,8 @@ public sealed class StoreConfirmationPanelController : PanelController<StoreConf
         Open();
     }
 
-    private void Answer(StoreConfirmationOutcome outcome)
-    {
-        Close(false);
-        _requests.Answer(outcome);
-    }
+    // Answered before the panel closes, so the close finds nothing waiting to cancel; the answer closes it.
+    private void Answer(StoreConfirmationOutcome outcome) => _requests.Answer(outcome);
 
     // The name the player bought it under: a silent product stands in for the package the shop shows, and a package
     // without a title of its own is named by what it holds.

@@ -24,6 +24,8 @@ public sealed class FeedbackBannerModel : AbstractDisposableFeature, IFeedbackBa
 
     public void ShowBanner(string text)
     {
+        // An answer that comes after its scene left (a page that failed to open once the prompt was passed) shows nowhere.
+        if (_text.IsDisposed) return;
         _text.Value = text;
         _hide.Disposable = Observable.Timer(TimeSpan.FromSeconds(DurationSeconds), _clock).Subscribe(_ => _text.Value = "");
     }

@@ -19,6 +19,8 @@ public sealed class RoomUnlockImporter : AbstractImporter, IRoomUnlockData, IGlo
 
     public AreaType[] SupportedRooms => Current.SupportedRoomsByTier[CurrentRestaurantTier];
 
+    public AreaType[] SupportedRoomsAt(RestaurantTier tier) => Current.SupportedRoomsByTier[tier];
+
     public IEnumerable<AreaType> SupportedRoomsExcept(AreaType[] exclude) => SupportedRooms.Where(area => !exclude.Contains(area));
 
     public double GetUnlockCost(AreaType area) => Current.Row(area).Cost * _difficultyData.UnlockCostFactor;

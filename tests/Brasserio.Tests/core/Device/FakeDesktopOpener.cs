@@ -8,13 +8,15 @@ namespace Brasserio.Tests.Core.Device;
 /// </summary>
 internal sealed class FakeDesktopOpener : IDisposable
 {
-    public FakeDesktopOpener(int exitCode)
+    /// <param name="holdsUntilLetGo">Whether it answers only once <see cref="LetGo"/> is called: a browser's slow start.</param>
+    public FakeDesktopOpener(int exitCode, bool holdsUntilLetGo = false)
     {
         Folder = Directory.CreateTempSubdirectory("brasserio-opener-").FullName;
+        var hold = holdsUntilLetGo ? $"while [ ! -e '{GoFile}' ]; do sleep 0.01; done\n" : "";
         foreach (var name in new[] { "xdg-open", "open" })
         {
             var script = Path.Combine(Folder, name);
-            File.WriteAllText(script, $"#!/bin/sh\nprintf '%s\\n' \"$#\" \"$@\" > '{ArgumentsFile}'\nexit {exitCode}\n");
+            File.WriteAllText(script, $"#!/bin/sh\nprintf '%s\\n' \"$#\" \"$@\" > '{ArgumentsFile}'\n{hold}exit {exitCode}\n");
             if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(script, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         }
     }
@@ -22,6 +24,11 @@ internal sealed class FakeDesktopOpener : IDisposable
     public string Folder { get; }
 
     public string ArgumentsFile => Path.Combine(Folder, "arguments");
+
+    private string GoFile => Path.Combine(Folder, "go");
+
+    /// <summary>Lets a held opener answer.</summary>
+    public void LetGo() => File.WriteAllText(GoFile, "");
 
     /// <summary>What the opener was given, once it has run.</summary>
     public string[] Arguments => File.Exists(ArgumentsFile) ? File.ReadAllLines(ArgumentsFile) : [];

@@ -50,4 +50,16 @@ public class EnumEqualityTests
         Assert.Equal(1, keyed[Wide.High]);
         Assert.False(keyed.ContainsKey((Wide)(1L << 40)));
     }
+
+    [Fact]
+    public void The_game_s_code_keys_linq_over_an_enum_through_it()
+    {
+        var rows = new[] { (Key: Signed.High, Row: 1), (Key: Signed.Low, Row: 2), (Key: Signed.High, Row: 3) };
+
+        var grouped = rows.GroupBy(r => r.Key).ToDictionary(g => g.Key, g => g.Select(r => r.Row).ToArray());
+        Assert.Same(EnumEquality<Signed>.Instance, grouped.Comparer);
+        Assert.Equal(new[] { Signed.High, Signed.Low }, grouped.Keys);
+        Assert.Equal(new[] { 1, 3 }, grouped[Signed.High]);
+        Assert.Same(EnumEquality<Signed>.Instance, rows.Select(r => r.Key).ToHashSet().Comparer);
+    }
 }

@@ -5,7 +5,11 @@ using Brasserio.Features.FeedbackBanner;
 using Brasserio.Features.Management;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Restaurants;
+using Brasserio.Features.Rooms;
+using Brasserio.Features.Rooms.Data;
 using Brasserio.Features.Stars;
+using Brasserio.Features.Tables;
+using Brasserio.Features.Tables.Data;
 using Brasserio.Features.Tiers;
 using Brasserio.Packages.Disposers;
 using Brasserio.Services.Localization;
@@ -121,12 +125,11 @@ public sealed class RenovationSectionTests : IDisposable
     }
 
     [Fact]
-    public void The_confirmation_writes_its_figures_at_every_opening_and_shows_more_tables_only_before_Tier2()
+    public void The_confirmation_writes_its_figures_at_every_opening()
     {
         var panel = Confirmation();
         _panels.Open<RenovationPanelView>();
         Assert.Equal(LocalizationService.DurationWithIcon(600), panel.View.RenovationTimeText);
-        Assert.True(panel.View.IsMoreTablesContainerVisible);
         panel.Close(true);
 
         _rig.Set(RestaurantId.Diner, RestaurantTier.Tier1, StarsTier.Tier1, 0);
@@ -135,18 +138,52 @@ public sealed class RenovationSectionTests : IDisposable
         Assert.Equal(LocalizationService.DurationWithIcon(1200), panel.View.RenovationTimeText);
         Assert.Equal(LocalizationService.ProfitTimes(3), panel.View.ProfitText);
         Assert.Equal(RestaurantTier.Tier2, panel.View.NextTierStars.Single(s => s.Active).Tier);
-        Assert.True(panel.View.IsMoreTablesContainerVisible);
-        _rig.Set(RestaurantId.Diner, RestaurantTier.Tier2, StarsTier.Tier2, 0);
-        Assert.False(panel.View.IsMoreTablesContainerVisible);
+    }
+
+    // The tables and rooms are promised only where the next tier has more of them; the last tier promises neither.
+    [Theory]
+    [InlineData(RestaurantTier.Tier0, RestaurantTier.Tier1, RestaurantTier.Tier4, true, false)]
+    [InlineData(RestaurantTier.Tier1, RestaurantTier.Tier1, RestaurantTier.Tier4, false, false)]
+    [InlineData(RestaurantTier.Tier1, RestaurantTier.Tier4, RestaurantTier.Tier2, false, true)]
+    [InlineData(RestaurantTier.Tier2, RestaurantTier.Tier0, RestaurantTier.Tier0, false, false)]
+    public void The_confirmation_promises_the_tables_and_rooms_the_next_tier_brings(RestaurantTier tier, RestaurantTier moreTablesAt,
+        RestaurantTier moreRoomsAt, bool tables, bool rooms)
+    {
+        var panel = Confirmation(moreTablesAt, moreRoomsAt);
+        _rig.Set(RestaurantId.Diner, tier, tier.ToStarsTier(), 0);
+
+        _panels.Open<RenovationPanelView>();
+
+        Assert.Equal((tables, rooms), (panel.View.IsMoreTablesContainerVisible, panel.View.IsNewRoomsContainerVisible));
     }
 
     private ManagementRestaurantTierController Section() =>
         new ManagementRestaurantTierController.Factory(_rig.Stars, _rig.Renovations, _banner, _panels, _rig.Switch, _disposer).Create(_view);
 
-    private RenovationPanelController Confirmation()
+    private RenovationPanelController Confirmation(RestaurantTier moreTablesAt = RestaurantTier.Tier1, RestaurantTier moreRoomsAt = RestaurantTier.Tier1)
     {
         var view = new RenovationPanelView(new PanelCanvas(new UiRoot(1280, 720), new TweenEngine()));
-        return new RenovationPanelController(new Lazy<RenovationPanelView>(view), new AtOnce(), _panels, _disposer, _rig.Tiers, _rig.Renovations, _rig.Switch, _banner);
+        return new RenovationPanelController(new Lazy<RenovationPanelView>(view), new AtOnce(), _panels, _disposer, _rig.Tiers, _rig.Renovations, _rig.Switch, _banner,
+            new TieredTables(moreTablesAt), new TieredRooms(moreRoomsAt));
+    }
+
+    // Four small tables, and four more from the tier given on.
+    private sealed class TieredTables(RestaurantTier moreAt) : ITableData
+    {
+        public int GetActorSlotAmount(TableType tableType) => 2;
+        public int GetMaxSlots(TableType tableType) => 4;
+        public int GetMaxSlots(TableType tableType, RestaurantTier tier) => tableType == TableType.Small && tier >= moreAt ? 8 : 4;
+        public double GetUnlockCost(TableType tableType, int slot) => 0;
+    }
+
+    // A kitchen, and a bathroom from the tier given on.
+    private sealed class TieredRooms(RestaurantTier moreAt) : IRoomUnlockData
+    {
+        public AreaType[] SupportedRooms => [AreaType.Kitchen];
+        public AreaType[] SupportedRoomsAt(RestaurantTier tier) => tier >= moreAt ? [AreaType.Kitchen, AreaType.Bathroom] : [AreaType.Kitchen];
+        public IEnumerable<AreaType> SupportedRoomsExcept(AreaType[] exclude) => SupportedRooms.Except(exclude);
+        public double GetUnlockCost(AreaType area) => 0;
+        public bool StartUnlocked(AreaType area) => true;
     }
 
     private static void Tap(UiNode button) => ((IPointerHandler)button).OnPointerClick(new PointerEvent(default, default, default));

@@ -145,6 +145,30 @@ public sealed class ConsentPromptTests : IDisposable
         Assert.Empty(boot.EngineLog.Errors());
     }
 
+    [SkippableFact]
+    public void A_link_whose_opener_fails_after_the_prompt_was_passed_copies_its_address_and_the_game_plays_on()
+    {
+        Skip.If(OperatingSystem.IsWindows(), "the shell opens links on Windows");
+        using var opener = new FakeDesktopOpener(exitCode: 3, holdsUntilLetGo: true);
+        var boot = Start(ConsentPromptMode.AskOnce, openerPath: opener.Folder);
+        var prompt = Prompt!;
+        prompt.Ageslider.Value = 30;
+        Continue(prompt);
+        var config = boot.Game.ProjectScope.Resolve<IDataPrivacyConfig>();
+        var clipboard = boot.Game.ProjectScope.Resolve<Brasserio.Engine.IClipboard>();
+
+        Tap(prompt.PolicyTermsButton);
+        boot.Pump.Step(2);
+        Tap(prompt.AcceptButtonView);
+        boot.RunUntilInGame();
+        Assert.False(boot.Game.Scenes.IsLoaded(SceneIndex.Init));
+        opener.LetGo();
+
+        Assert.True(FakeDesktopOpener.Until(() => clipboard.Text == config.URLTermsOfUse, () => boot.Pump.Step()), "the address was not copied");
+        boot.Pump.RunSeconds(1);
+        Assert.Empty(boot.EngineLog.Errors());
+    }
+
     [Theory]
     [InlineData(15, "15", true, false, false)]
     [InlineData(16, "16", true, true, true)]

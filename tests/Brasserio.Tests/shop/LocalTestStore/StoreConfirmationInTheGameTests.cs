@@ -63,8 +63,10 @@ public sealed class StoreConfirmationInTheGameTests(TestServer server) : IClassF
         return boot;
     }
 
-    [Fact]
-    public async Task The_confirmation_takes_a_tap_on_cancel_a_second_after_it_opened_and_the_purchase_ends()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task The_confirmation_takes_a_cancel_a_second_after_it_opened_and_the_purchase_ends(bool escape)
     {
         using var boot = Booted();
         var iap = boot.Root.Resolve<IIapService>();
@@ -76,7 +78,9 @@ public sealed class StoreConfirmationInTheGameTests(TestServer server) : IClassF
         game.Resolve<IIapPackageCollectionProvider>().Item(IapId.GemPack_1).Purchase();
         boot.RunUntil(() => panels.IsPanelOpen(typeof(StoreConfirmationPanelView)));
         boot.Pump.RunSeconds(1);
-        FeatureTutorialsInPlayTests.Press(boot, (UiNode)confirmation.CancelButton);
+        // Escape as the window reports it: the store's own dialog answers it as its cancel.
+        if (escape) Assert.True(boot.Game.OnBackPressed());
+        else FeatureTutorialsInPlayTests.Press(boot, (UiNode)confirmation.CancelButton);
         boot.Pump.RunSeconds(1);
 
         Assert.False(panels.IsPanelOpen(typeof(StoreConfirmationPanelView)));

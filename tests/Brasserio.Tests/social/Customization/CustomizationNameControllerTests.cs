@@ -33,12 +33,29 @@ public sealed class CustomizationNameControllerTests : IDisposable
         Assert.Equal(("Old Name", "Chef", 25), (_field.Text, _field.Placeholder, _field.Limit));
     }
 
-    [Fact]
-    public void Every_edit_is_cleaned_at_once_with_the_caret_at_its_end()
+    // A space typed last stays for the word after it; one typed first, or twice, does not.
+    [Theory]
+    [InlineData("Bo!", "Bo")]
+    [InlineData("Bo! ", "Bo ")]
+    [InlineData("Ann  ", "Ann ")]
+    [InlineData(" ", "")]
+    [InlineData(" Ann", "Ann")]
+    public void Every_edit_is_cleaned_at_once_with_the_caret_at_its_end(string typed, string shown)
     {
-        _field.Type("Bo! ");
+        _field.Type(typed);
 
-        Assert.Equal(("Bo", 2), (_field.Text, _field.Caret));
+        Assert.Equal((shown, shown.Length), (_field.Text, _field.Caret));
+    }
+
+    [Fact]
+    public void Ending_the_edit_on_the_name_and_a_space_typed_last_keeps_the_name_and_shows_it_trimmed()
+    {
+        _field.Type("Old Name ");
+        _field.EndEdit();
+
+        Assert.Equal(("Old Name", "Old Name"), (_field.Text, _rig.Model.Name.CurrentValue));
+        Assert.Empty(_rig.Backend.Requested);
+        Assert.Empty(_banner.Shown);
     }
 
     [Fact]

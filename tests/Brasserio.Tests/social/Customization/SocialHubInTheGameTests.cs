@@ -194,6 +194,53 @@ public sealed class SocialHubInTheGameTests : IDisposable
         Assert.Equal("Marie Curie", _game.Resolve<INameCustomizationProvider>().Name.CurrentValue);
     }
 
+    // Typed key by key, as a keyboard does: the space after the first name was cleaned away at once, so no name of two
+    // words could be typed.
+    [Fact]
+    public void A_name_of_two_words_typed_key_by_key_and_submitted_keeps_its_space()
+    {
+        OpenFromPortrait();
+        _boot.Pump.RunSeconds(1);
+        var field = Hub.NameView.Field;
+        _boot.Game.Ui.Root.Layout();
+        var at = field.ScreenRect.Center;
+        _boot.Game.FeedInput(new InputFrame(at, true));
+        _boot.Pump.Step();
+        _boot.Game.FeedInput(new InputFrame(at, false));
+        _boot.Pump.Step();
+        Assert.True(field.IsFocused, "the field took no focus");
+        for (var i = 0; i < 30; i++) _boot.Game.FeedInput(new InputFrame(at, false, Erase: true));
+        foreach (var key in "Ann  Lee!")
+        {
+            _boot.Game.FeedInput(new InputFrame(at, false, Typed: key));
+            _boot.Pump.Step();
+        }
+        Assert.Equal("Ann Lee", field.Text);
+
+        _boot.Game.FeedInput(new InputFrame(at, false, Submit: true));
+        _boot.Pump.Step();
+
+        Assert.Equal("Ann Lee", _game.Resolve<INameCustomizationProvider>().Name.CurrentValue);
+        Assert.Equal("Ann Lee", field.Text);
+    }
+
+    // A space left at the end is the edit's, not the name's.
+    [Fact]
+    public void A_space_typed_last_is_trimmed_when_the_name_is_submitted()
+    {
+        OpenFromPortrait();
+        _game.Resolve<Brasserio.Services.Ui.GameUi>().Router.TextFocus = Hub.NameView.Field;
+        Hub.NameView.Field.Text = "";
+        foreach (var key in "Bobby ") _boot.Game.FeedInput(new InputFrame(default, false, Typed: key));
+        _boot.Pump.Step();
+        Assert.Equal("Bobby ", Hub.NameView.Field.Text);
+
+        _boot.Game.FeedInput(new InputFrame(default, false, Submit: true));
+        _boot.Pump.Step();
+
+        Assert.Equal(("Bobby", "Bobby"), (_game.Resolve<INameCustomizationProvider>().Name.CurrentValue, Hub.NameView.Field.Text));
+    }
+
     [Fact]
     public void The_friends_and_leaderboard_tabs_open_their_pages()
     {

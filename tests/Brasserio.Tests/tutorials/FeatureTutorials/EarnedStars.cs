@@ -1,4 +1,5 @@
 using Brasserio.Features.Stars;
+using Brasserio.Features.Tiers;
 using Brasserio.Packages.Injection;
 using R3;
 
@@ -16,5 +17,13 @@ public sealed class EarnedStars(int experience) : IExperienceGainProvider
     {
         var experience = game.Resolve<IStarsExperienceProvider>();
         game.Resolve<IExperienceProviderRegistrar>().Register(new EarnedStars(experience.MaxExperienceByTier[StarsTier.Tier0] - experience.TotalXp.CurrentValue));
+    }
+
+    /// <summary>Registers what is missing to the top of the current tier's stars, so that its renovation can start.</summary>
+    public static void FillTier(Scope game, IRestaurantTierUpgradeProvider renovation)
+    {
+        var experience = game.Resolve<IStarsExperienceProvider>();
+        var missing = experience.MaxExperienceByTier[(renovation.NextTier.CurrentValue - 1).ToStarsTier()] - experience.TotalXp.CurrentValue;
+        if (missing > 0) game.Resolve<IExperienceProviderRegistrar>().Register(new EarnedStars(missing));
     }
 }

@@ -1,5 +1,6 @@
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Rooms.Data;
+using Brasserio.Features.Tiers;
 
 namespace Brasserio.Tests.World.Rooms;
 
@@ -57,6 +58,7 @@ public sealed class RoomCollectionTests
     private sealed class Data : IRoomUnlockData
     {
         public AreaType[] SupportedRooms => Supported;
+        public AreaType[] SupportedRoomsAt(RestaurantTier tier) => Supported;
         public IEnumerable<AreaType> SupportedRoomsExcept(AreaType[] exclude) => Supported.Except(exclude);
         public double GetUnlockCost(AreaType area) => 0;
         public bool StartUnlocked(AreaType area) => false;

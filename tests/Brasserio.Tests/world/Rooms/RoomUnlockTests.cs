@@ -4,6 +4,7 @@ using Brasserio.Features.Rooms;
 using Brasserio.Features.Rooms.Data;
 using Brasserio.Features.Rooms.Persistence;
 using Brasserio.Features.SavegameSystem.Saving;
+using Brasserio.Features.Tiers;
 using Brasserio.Features.Transactions;
 using Brasserio.Packages.Injection;
 using Brasserio.Tests.Economy.Boosts;
@@ -93,6 +94,7 @@ public sealed class RoomUnlockTests
     {
         public HashSet<AreaType> StartsUnlocked { get; } = new();
         public AreaType[] SupportedRooms => [];
+        public AreaType[] SupportedRoomsAt(RestaurantTier tier) => [];
         public IEnumerable<AreaType> SupportedRoomsExcept(AreaType[] exclude) => [];
         public double GetUnlockCost(AreaType area) => 900;
         public bool StartUnlocked(AreaType area) => StartsUnlocked.Contains(area);
