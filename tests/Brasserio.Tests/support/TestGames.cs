@@ -69,11 +69,12 @@ public static class TestGames
         with { CollectsBeforeRestaurantLoad = false, SharesTexts = false };
 }
 
-/// <summary>Keeps the engine's log lines, and the error lines apart.</summary>
+/// <summary>Keeps the engine's log lines, and the warning and error lines apart.</summary>
 public sealed class TestEngineLog : IEngineLog
 {
     private readonly object _gate = new();
     private readonly List<string> _errors = new();
+    private readonly List<string> _warnings = new();
     public List<string> Lines { get; } = new();
 
     public IReadOnlyList<string> Snapshot()
@@ -86,8 +87,18 @@ public sealed class TestEngineLog : IEngineLog
         lock (_gate) return _errors.ToList();
     }
 
+    public IReadOnlyList<string> Warnings()
+    {
+        lock (_gate) return _warnings.ToList();
+    }
+
     public void Log(string message) => Add(message);
-    public void Warning(string message) => Add(message);
+
+    public void Warning(string message)
+    {
+        lock (_gate) _warnings.Add(message);
+        Add(message);
+    }
 
     public void Error(string message)
     {

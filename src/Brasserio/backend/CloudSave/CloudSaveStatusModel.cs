@@ -3,6 +3,7 @@ using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.SavegameSystem.Loading;
 using Brasserio.Features.SavegameSystem.Saving;
 using Brasserio.Packages.Disposers;
+using Brasserio.Packages.Logging;
 using Brasserio.Packages.Promises;
 using Brasserio.Packages.ServerCalls;
 using Brasserio.Services.Brindle;
@@ -95,10 +96,7 @@ public sealed class CloudSaveStatusModel : AbstractDisposableFeature, ICloudSave
             _connectionWatch.Disposable = null;
             // Only a sync that found Synced or Conflict offers its download: a newer format must never replace the local savegame.
             _download = null;
-            // Being offline, or a server that does not answer or is busy, is no fault of the game's: said, not reported.
-            if (error is CloudSaveSyncException { Error: CloudSaveError.NoInternet } || error.InnerException is { } cause && RetryableErrors.IsNetworkCondition(cause))
-                _logger.Warning(LogPrefix + error.Message);
-            else _logger.Error(LogPrefix + error.Message, error);
+            SayFailed(error);
             observer.OnCompleted(Result.Failure(error));
         }
         // A server that goes away meanwhile ends the sync at once as offline: its calls would only wait for it.
@@ -224,6 +222,12 @@ public sealed class CloudSaveStatusModel : AbstractDisposableFeature, ICloudSave
         {
             if (run == _run) failed(error);
         });
+    }
+
+    // A real fault is said here, once; the panel that shows the failure says an expected condition at its level.
+    private void SayFailed(Exception error)
+    {
+        if (CloudSaveFailures.LevelOf(error) == LogLevel.Error) _logger.Error(LogPrefix + error.Message, error);
     }
 
     private CloudSaveError? ConnectionError()

@@ -31,8 +31,8 @@ public sealed class CloudSaveErrorPanelMediatorModel : AbstractDisposableFeature
     {
         _errorCode.Value = (int)exception.Error;
         _errorMessage.Value = exception.Message;
-        // The screen shows the number and a plain sentence; the technical text is for the log.
-        _logger.Warning("[CloudSave] " + exception.Message);
+        // The screen shows the number and a plain sentence; a real fault was said by the flow that failed.
+        if (CloudSaveFailures.LevelOf(exception) is var level and < LogLevel.Error) _logger.Log(level, "[CloudSave] " + exception.Message);
         _selection.SetStatus(ScreenOf(exception.Error));
     }
 

@@ -107,6 +107,7 @@ public sealed class CloudSavePanelMediatorModel : AbstractDisposableFeature, ICl
                 _selection.SetStatus(CloudSavePanelStatus.Synchronized);
                 break;
             default:
+                _logger.Error("[CloudSave] The sync ended without a result: " + _status.Status.CurrentValue);
                 OnError(new CloudSaveSyncException(CloudSaveError.Unknown));
                 break;
         }

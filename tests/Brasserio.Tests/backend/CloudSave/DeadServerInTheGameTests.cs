@@ -115,7 +115,46 @@ public sealed class DeadServerInTheGameTests : IAsyncLifetime
 
         Assert.Equal(CloudSavePanelStatus.GenericError, selection.Selected.CurrentValue);
         Assert.True(boot.EngineLog.Errors().Count == 0, string.Join("\n----\n", boot.EngineLog.Errors()));
+        Assert.Single(CloudSaveLines(boot.EngineLog.Warnings()));
     }
+
+    [Fact]
+    public async Task Save_progress_before_the_player_ever_signed_in_shows_the_sign_in_screen_and_is_no_warning()
+    {
+        var network = new VirtualTimeProvider(TestServer.ServerStart);
+        // No identity file yet: the silent sign-in at the start finds none.
+        using var boot = Boot(network, Path.Combine(_config.Path, "never-made.json"));
+        await Installed(boot, network);
+        var game = boot.GameScope;
+        var selection = game.Resolve<ICloudSavePanelStatusSelectionProvider>();
+        Assert.False(boot.Root.Resolve<IDevicePlatformAuthProvider>().IsAuthenticated.CurrentValue);
+
+        game.Resolve<ICloudSaveSettingsEntry>().Open();
+        await RunUntil(boot, network, () => selection.Selected.CurrentValue == CloudSavePanelStatus.GameCenter, "the sign-in screen");
+
+        Assert.Empty(CloudSaveLines(boot.EngineLog.Warnings()));
+        Assert.Empty(CloudSaveLines(boot.EngineLog.Errors()));
+    }
+
+    // A malformed answer is the server's fault: one error line, and no warning about it besides.
+    [Fact]
+    public async Task A_garbage_answer_to_the_head_check_is_said_as_one_error()
+    {
+        var network = new VirtualTimeProvider(TestServer.ServerStart);
+        using var boot = Boot(network);
+        await Installed(boot, network);
+        _server.Faults.Next("/v1/games/*/players/*/savegame", new Brasserio.Server.Faults.FaultAnswer.Garbage());
+        var game = boot.GameScope;
+        var selection = game.Resolve<ICloudSavePanelStatusSelectionProvider>();
+
+        game.Resolve<ICloudSaveSettingsEntry>().Open();
+        await RunUntil(boot, network, () => selection.Selected.CurrentValue == CloudSavePanelStatus.GenericError, "the error screen");
+
+        Assert.Single(CloudSaveLines(boot.EngineLog.Errors()));
+        Assert.Empty(CloudSaveLines(boot.EngineLog.Warnings()));
+    }
+
+    private static List<string> CloudSaveLines(IReadOnlyList<string> lines) => lines.Where(line => line.Contains("[CloudSave]", StringComparison.Ordinal)).ToList();
 
     [Fact]
     public async Task A_busy_server_during_the_interval_upload_is_no_error()
@@ -140,10 +179,10 @@ public sealed class DeadServerInTheGameTests : IAsyncLifetime
 
     // A computer of its own against the server. Booted in the test's own flow, not inside an async helper: the game's
     // texts are that flow's, and what the test calls on the game directly reads them.
-    private BootedGame Boot(VirtualTimeProvider network)
+    private BootedGame Boot(VirtualTimeProvider network, string? missingIdentity = null)
     {
-        var identity = Path.Combine(_config.Path, "identity.json");
-        Assert.NotNull(new DesktopIdentityFile(identity, new RecordingLogger()).ReadOrCreate());
+        var identity = missingIdentity ?? Path.Combine(_config.Path, "identity.json");
+        if (missingIdentity is null) Assert.NotNull(new DesktopIdentityFile(identity, new RecordingLogger()).ReadOrCreate());
         var boot = new BootedGame(new GameBootOptions
         {
             BackendServer = new RemoteBackendServer(_server.BaseAddress), NetworkClock = network, IdentityFile = identity,
