@@ -41,8 +41,8 @@ public sealed class ConversionDealCardInTheGameTests
         Assert.All(grant, r => Assert.True(r.GameItemType == GameItemType.Gems || (r.GameItemType, r.SubType) == card, $"{iapId} grants {r.GameItemType} {r.SubType} unseen"));
         Assert.Equal(LocalizationService.GemAmountWithIcon(grant.Where(r => r.GameItemType == GameItemType.Gems).Sum(r => r.Amount)), view.LeftRewardText);
         var copies = grant.Where(r => r.GameItemType == GameItemType.CollectibleCard).Sum(r => r.Amount);
-        Assert.EndsWith(" " + LocalizationService.AmountTimesX(copies), view.RightRewardText);
-        Assert.StartsWith(LocalizationService.SteppedOfferCardRewardDescription(CardRarity.Epic), view.RightRewardText);
+        var rarity = LocalizationService.SteppedOfferCardRewardDescription(CardRarity.Epic);
+        Assert.Equal(copies > 1 ? rarity + " " + LocalizationService.AmountTimesX(copies) : rarity, view.RightRewardText);
     }
 
     [Fact]

@@ -63,9 +63,10 @@ public sealed class FullscreenTieredConversionOfferController(Lazy<FullscreenTie
         RightToolTipModifier.SetRewardItems(cardRewards);
     }
 
-    // The rarity alone reads as one copy; later steps grant several.
-    public static string CardRewardText(IRewardItem reward, CardRarity rarity) =>
-        LocalizationService.SteppedOfferCardRewardDescription(rarity) + " " + LocalizationService.AmountTimesX(reward.Amount);
+    // The rarity alone reads as one copy; later steps grant several, and say so.
+    public static string CardRewardText(IRewardItem reward, CardRarity rarity) => reward.Amount > 1
+        ? LocalizationService.SteppedOfferCardRewardDescription(rarity) + " " + LocalizationService.AmountTimesX(reward.Amount)
+        : LocalizationService.SteppedOfferCardRewardDescription(rarity);
 
     public static string ValuePercentage(int percentage) => string.Format(CultureInfo.InvariantCulture, "+{0}%", percentage);
 }
