@@ -57,11 +57,16 @@ public sealed class FullscreenTieredConversionOfferController(Lazy<FullscreenTie
         View.BubbleText = LocalizationService.ExtremeConversionOfferBubbleDescription(iapId, restaurantId);
         View.ValuePercentageText = ValuePercentage(percentage);
         View.LeftRewardText = LocalizationService.SteppedOfferRewardItemDescription(GameItemType.Gems, gems[0].Amount);
-        View.RightRewardText = LocalizationService.SteppedOfferCardRewardDescription(cards[(CardId)cardRewards[0].SubType].Provider.Rarity);
+        View.RightRewardText = CardRewardText(cardRewards[0], cards[(CardId)cardRewards[0].SubType].Provider.Rarity);
         View.LeftRewardSprite = UiSprite.Picture("GemHeap", Palette.Gems);
         LeftToolTipModifier.SetRewardItems(gems);
         RightToolTipModifier.SetRewardItems(cardRewards);
     }
+
+    // The rarity alone reads as one copy; later steps grant several, and say so.
+    public static string CardRewardText(IRewardItem reward, CardRarity rarity) => reward.Amount > 1
+        ? LocalizationService.SteppedOfferCardRewardDescription(rarity) + " " + LocalizationService.AmountTimesX(reward.Amount)
+        : LocalizationService.SteppedOfferCardRewardDescription(rarity);
 
     public static string ValuePercentage(int percentage) => string.Format(CultureInfo.InvariantCulture, "+{0}%", percentage);
 }
