@@ -35,7 +35,7 @@ public class VersionLabelTests
     [InlineData(1280, 720, SignedInLine)]
     [InlineData(1920, 1080, SignedInLine)]
     [InlineData(800, 600, "0.1.0 (1)")]
-    public void The_version_line_lies_on_its_backing_in_every_window(int width, int height, string line)
+    public void The_version_line_lies_on_its_backing_wholly_inside_every_window(int width, int height, string line)
     {
         using var boot = HudTests.InGame(draws: true);
         var label = boot.GameScope.Resolve<VersionView>();
@@ -55,6 +55,8 @@ public class VersionLabelTests
         Assert.True(backing.Count == 1, $"{backing.Count} backings under the line at {text}");
         Assert.True(backing[0].X <= text.X && text.Right <= backing[0].Right && backing[0].Y <= text.Y && text.Bottom <= backing[0].Bottom,
             $"the line at {text} runs past its backing at {backing[0]}");
+        Assert.True(backing[0].X >= 0f && backing[0].Right <= width && backing[0].Y >= 0f && backing[0].Bottom <= height,
+            $"the backing at {backing[0]} runs out of the {width} x {height} window");
         // No wider than the line with its margins.
         Assert.True(backing[0].Width <= text.Width + 2 * Theme.SpacingSmall * boot.Game.Ui.Root.ScaleFactor + 1f, $"the backing at {backing[0]} is wider than the line at {text}");
     }

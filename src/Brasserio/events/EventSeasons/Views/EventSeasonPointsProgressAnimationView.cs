@@ -88,9 +88,11 @@ public sealed class EventSeasonPointsProgressAnimationView : UiNode, Hud.IHoldsH
         {
             var rect = _widget.ScreenRect;
             var scale = ScreenMatrix.M11;
-            // The count grows past the widget's edges as it punches.
-            return (rect with { X = rect.X + (_shown.X - _widget.Position.X) * scale, Y = rect.Y + (_shown.Y - _widget.Position.Y) * scale })
-                .Inflate(WidgetSize.X * ProgressTextPunchScale.X / 2f * scale);
+            // The count grows past the widget's edges as it punches, each way only as far as the punch scales it (it
+            // only widens): a place held higher or lower keeps the buttons under it off their own all season.
+            var grow = WidgetSize * ProgressTextPunchScale / 2f * scale;
+            return new RectF(rect.X + (_shown.X - _widget.Position.X) * scale - grow.X, rect.Y + (_shown.Y - _widget.Position.Y) * scale - grow.Y,
+                rect.Width + 2 * grow.X, rect.Height + 2 * grow.Y);
         }
     }
     public int SplashesPlayed { get; private set; }
