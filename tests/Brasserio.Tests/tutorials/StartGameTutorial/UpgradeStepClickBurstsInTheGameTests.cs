@@ -12,29 +12,38 @@ using Brasserio.Tests.Support;
 namespace Brasserio.Tests.Tutorials.StartGameTutorial;
 
 /// <summary>
-/// The start tutorial's steps that ask for one upgrade, met with a burst of clicks on the upgrade button: a double
+/// The tutorials' steps that ask for one upgrade, met with a burst of clicks on the upgrade button: a double
 /// click that a slow frame gathers into one, or clicks a frame apart. The step takes its one level; the clicks after
 /// it bought more while the step handed over to the next.
 /// </summary>
 [StartsEarly(4)]
 public sealed class UpgradeStepClickBurstsInTheGameTests : IDisposable
 {
-    private const int TableUpgradeStep = 21;
-    private const int PowerUpgradeStep = 43;
-
     private readonly TempFolder _folder = new();
 
     public void Dispose() => _folder.Dispose();
 
-    [Theory]
-    [InlineData(TableUpgradeStep, true)]
-    [InlineData(TableUpgradeStep, false)]
-    [InlineData(PowerUpgradeStep, true)]
-    [InlineData(PowerUpgradeStep, false)]
-    public void A_burst_of_clicks_on_the_upgrade_step_buys_one_level(int step, bool inOneFrame)
+    // The start tutorial's table and power upgrades, and the short tutorial's lessons that raise the kitchen to a level
+    // and upgrade a table once.
+    public static TheoryData<TutorialVariant, TutorialId, int, bool> UpgradeSteps()
     {
-        using var boot = NewPlayerGame.Boot(TutorialVariant.Original, _folder.Folder, frameSeconds: 1.0 / 8);
-        new ScriptedTutorialPlayer(boot).PlayToStep(TutorialId.StartGameTutorial, step);
+        var steps = new TheoryData<TutorialVariant, TutorialId, int, bool>();
+        foreach (var inOneFrame in new[] { true, false })
+        {
+            steps.Add(TutorialVariant.Original, TutorialId.StartGameTutorial, 21, inOneFrame);
+            steps.Add(TutorialVariant.Original, TutorialId.StartGameTutorial, 43, inOneFrame);
+            steps.Add(TutorialVariant.Optional, TutorialId.UpgradeKitchenTutorial, 4, inOneFrame);
+            steps.Add(TutorialVariant.Optional, TutorialId.UpgradeTableTutorial, 5, inOneFrame);
+        }
+        return steps;
+    }
+
+    [Theory]
+    [MemberData(nameof(UpgradeSteps))]
+    public void A_burst_of_clicks_on_an_upgrade_step_buys_only_what_the_step_asks_for(TutorialVariant variant, TutorialId tutorial, int step, bool inOneFrame)
+    {
+        using var boot = NewPlayerGame.Boot(variant, _folder.Folder, frameSeconds: 1.0 / 8);
+        new ScriptedTutorialPlayer(boot).PlayToStep(tutorial, step, 400_000);
         var game = boot.GameScope;
         var arrow = game.Resolve<TutorialArrowView>().CanvasArrowView;
         var button = game.Resolve<Features.AreaManagement.AreaManagementPanelView>().AreaUpgradesTabView.DefaultUpgradeButton;
@@ -44,9 +53,14 @@ public sealed class UpgradeStepClickBurstsInTheGameTests : IDisposable
             return arrow.IsActive && button.Interactable && button.ScreenRect.Contains(arrow.InputMask.ScreenRect.Center);
         });
         boot.Pump.Step(3);
+        // A player with the cash for many more levels than the step asks for.
+        game.Resolve<ICurrencyCollectionProvider>().Modifiers[CurrencyType.Cash].Add(10 * SelectedCost(game));
         var cash = game.Resolve<ICashProvider>();
         var (levelsBefore, cashBefore) = (Levels(game), cash.Amount.CurrentValue);
-        Assert.True(cashBefore >= 3 * SelectedCost(game), $"cash {cashBefore} does not cover several upgrades: the burst would show nothing");
+        // The kitchen's lesson takes every level up to its target; the others one.
+        var asked = tutorial == TutorialId.UpgradeKitchenTutorial
+            ? Features.OptionalTutorials.UpgradeKitchenTutorialModel.TargetLevel - game.Resolve<IAreaUpgradeTabProvider>().SelectedComponent.Level.CurrentValue
+            : 1;
 
         var at = button.ScreenRect.Center;
         if (inOneFrame)
@@ -62,9 +76,9 @@ public sealed class UpgradeStepClickBurstsInTheGameTests : IDisposable
             }
         boot.Pump.Step(8);
 
-        Assert.Equal(levelsBefore + 1, Levels(game));
-        Assert.True(cash.Amount.CurrentValue < cashBefore, "the one upgrade was not paid for");
-        Assert.NotEqual(step, game.Resolve<ITutorialCollectionProvider>()[TutorialId.StartGameTutorial].StepIndex.CurrentValue);
+        Assert.Equal(levelsBefore + asked, Levels(game));
+        Assert.True(cash.Amount.CurrentValue < cashBefore, "the upgrade was not paid for");
+        Assert.NotEqual(step, game.Resolve<ITutorialCollectionProvider>()[tutorial].StepIndex.CurrentValue);
     }
 
     [Fact]
