@@ -45,6 +45,17 @@ public sealed class RichLabelRenderer : ILabelRenderer
         _rich.Draw(draw, layout, new Vector2(x, y));
     }
 
+    // The wrapped layout is the one drawn, so its size is where the words are; it is cached like the drawing's.
+    public RectF Words(IDrawContext draw, string text, RectF rect, float size, TextAnchor alignment)
+    {
+        if (text.Length == 0) return new RectF(rect.X, rect.Y, 0f, 0f);
+        var style = new TextStyle(size, Palette.Ink, (TextAlign)((int)alignment % 3));
+        var layout = Layout(draw, text, style, _wrap ? rect.Width : float.PositiveInfinity);
+        // The last line's spacing below its letters is no part of the words.
+        var height = layout.Lines.Count == 0 ? 0f : layout.Size.Y - layout.Lines[^1].Height * (1f - 1f / style.LineSpacing);
+        return ILabelRenderer.Place(rect, new Vector2(MathF.Min(layout.Size.X, rect.Width), MathF.Min(height, rect.Height)), alignment);
+    }
+
     /// <summary>The label's layout, made once for each text, style, width and drawing context (the fonts it measures with).</summary>
     public RichTextLayout Layout(IDrawContext draw, string text, TextStyle style, float width)
     {

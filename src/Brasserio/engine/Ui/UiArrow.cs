@@ -10,6 +10,9 @@ public class UiArrow : UiGraphic
 {
     private const float ShadowOffset = 3f;
 
+    /// <summary>How wide the head is drawn, as a share of the arrow's length: across it, the rest of the rectangle stays empty.</summary>
+    public const float HeadWidthOfLength = 0.64f;
+
     public UiArrow(string name = "Arrow") : base(name) => RaycastTarget = false;
 
     public float Angle { get; set; }
@@ -29,7 +32,7 @@ public class UiArrow : UiGraphic
     {
         var half = length / 2f;
         var head = length * 0.45f;
-        var headHalfWidth = length * 0.32f;
+        var headHalfWidth = length * HeadWidthOfLength / 2f;
         var shaftHalfWidth = length * 0.13f;
         Vector2 At(float x, float y) => centre + new Vector2(x * cos - y * sin, x * sin + y * cos);
         var tip = At(half, 0f);

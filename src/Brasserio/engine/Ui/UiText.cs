@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Brasserio.Engine.Ui;
 
 /// <summary>A text label. It draws through an <see cref="ILabelRenderer"/>, plain text unless another is set.</summary>
@@ -57,6 +59,32 @@ public class UiText : UiGraphic
     public bool ShrinkToFit { get; set; }
 
     private (int Length, float Size, float Width, float Fit) _fit = (-1, 0f, 0f, 1f);
+    // What the last draw drew with, so the words' place can be asked for between draws without measuring every frame.
+    private (IDrawContext? Draw, string Text, RectF Rect, float Size) _drawn;
+    private (IDrawContext? Draw, string Text, Vector2 RectSize, float Size, TextAnchor Alignment, ILabelRenderer? Renderer, RectF Words) _words;
+
+    /// <summary>
+    /// Where the last draw put the words, moved with the label since: less than the label's rectangle where the text is
+    /// short. None before the label is drawn or after its text changed since.
+    /// </summary>
+    public RectF? DrawnWords
+    {
+        get
+        {
+            var (draw, text, rect, size) = _drawn;
+            if (draw is null || !ReferenceEquals(text, Text)) return null;
+            if (!ReferenceEquals(_words.Draw, draw) || !ReferenceEquals(_words.Text, text) || _words.RectSize != new Vector2(rect.Width, rect.Height) || _words.Size != size
+                || _words.Alignment != Alignment || !ReferenceEquals(_words.Renderer, Renderer))
+            {
+                var words = Renderer.Words(draw, text, rect, size, Alignment);
+                _words = (draw, text, new Vector2(rect.Width, rect.Height), size, Alignment, Renderer, words with { X = words.X - rect.X, Y = words.Y - rect.Y });
+            }
+            var now = ScreenRect;
+            var scale = rect.Width > 0f ? now.Width / rect.Width : 1f;
+            var at = _words.Words;
+            return new RectF(now.X + at.X * scale, now.Y + at.Y * scale, at.Width * scale, at.Height * scale);
+        }
+    }
 
     protected internal override void OnDraw(IDrawContext draw, RectF screenRect, float alpha)
     {
@@ -67,7 +95,9 @@ public class UiText : UiGraphic
         var size = FontSize * scale;
         if (ShrinkToFit && size > 0) size *= FitFactor(draw, size, screenRect.Width);
         if (size > 0 && size < Theme.MinTextPixels) size = Theme.MinTextPixels;
-        Renderer.Draw(draw, Text, screenRect, size, Colour.WithAlpha(alpha), Alignment);
+        var text = Text;
+        _drawn = (draw, text, screenRect, size);
+        Renderer.Draw(draw, text, screenRect, size, Colour.WithAlpha(alpha), Alignment);
     }
 
     private float FitFactor(IDrawContext draw, float size, float width)

@@ -283,13 +283,16 @@ public sealed class TutorialArrowView
         private const float PointsUp = 270f;
         // Texts change seldom: a still hole looks again now and then, a moved one at once.
         private const float TextLookSeconds = 0.25f;
+        // The sizes tried, as shares of the whole arrow, largest first.
+        private static readonly float[] Shares = [1f, 0.8f, 0.65f];
 
         private readonly UiNode _hole;
         private readonly Func<UiNode?>? _texts;
         private readonly List<RectF> _taken = [];
         private (RectF Hole, RectF Window, Vector2 Size) _lookedAt;
         private float _sinceTextLook;
-        private float _slide;
+        private Vector2 _slide;
+        private float _share = 1f;
 
         public PointingArrow(UiNode hole, Func<UiNode?>? texts = null) : base("ArrowGraphic")
         {
@@ -317,35 +320,57 @@ public sealed class TutorialArrowView
             var hole = _hole.ScreenRect;
             var drawn = ScreenRect;
             var scale = Size.Y > 0f && drawn.Height > 0f ? drawn.Height / Size.Y : 1f;
-            var (width, height) = (Size.X * scale, Size.Y * scale);
+            var whole = ArrowGraphicSize * scale;
             var gap = Theme.SpacingSmall * scale;
-            var below = hole.Y - gap - height < window.Y && hole.Bottom + gap + height <= window.Bottom;
-            var centre = new Vector2(hole.Center.X, below ? hole.Bottom + gap + height / 2f : hole.Y - gap - height / 2f);
-            if (_lookedAt != (hole, window, new Vector2(width, height)) || _sinceTextLook >= TextLookSeconds)
+            if (_lookedAt != (hole, window, whole) || _sinceTextLook >= TextLookSeconds)
             {
-                _lookedAt = (hole, window, new Vector2(width, height));
+                _lookedAt = (hole, window, whole);
                 _sinceTextLook = 0f;
-                _slide = KeepOffTexts(new RectF(centre.X - width / 2f, centre.Y - height / 2f, width, height), hole, window, gap);
+                (_slide, _share) = KeepOffTexts(hole, window, whole, gap, scale);
             }
-            centre.X += _slide;
+            var (width, height) = (whole.X * _share, whole.Y * _share);
+            var (below, centre) = Stand(hole, window, gap, width, height);
+            centre += _slide;
             centre = new Vector2(Math.Clamp(centre.X, window.X + width / 2f, MathF.Max(window.X + width / 2f, window.Right - width / 2f)),
                 Math.Clamp(centre.Y, window.Y + height / 2f, MathF.Max(window.Y + height / 2f, window.Bottom - height / 2f)));
+            var size = ArrowGraphicSize * _share;
+            if (Vector2.DistanceSquared(size, Size) > 0.01f) Size = size;
             var position = (centre - parent.ScreenRect.Center) / scale;
             if (Vector2.DistanceSquared(position, Position) > 0.01f) Position = position;
             Angle = below ? PointsUp : PointsDown;
         }
 
-        // How far along the hole's edge the arrow moves to the nearest place that meets no text; with none, it keeps to
-        // the hole's middle.
-        private float KeepOffTexts(RectF arrow, RectF hole, RectF window, float gap)
+        // Above the hole, or below it where the window has no room above.
+        private static (bool Below, Vector2 Centre) Stand(RectF hole, RectF window, float gap, float width, float height)
         {
-            if (_texts?.Invoke() is not { } layer) return 0f;
-            var edge = new RectF(hole.X, arrow.Y, hole.Width, arrow.Height).Intersect(window);
-            _taken.Clear();
-            Gather(layer, window, edge, layer.EffectiveAlpha);
-            if (!ScreenClearance.Meets(arrow, _taken, gap)) return 0f;
-            var dx = ScreenClearance.Offset(arrow, _taken, edge, gap).X;
-            return ScreenClearance.Meets(arrow with { X = arrow.X + dx }, _taken, gap) ? 0f : dx;
+            var below = hole.Y - gap - height < window.Y && hole.Bottom + gap + height <= window.Bottom;
+            return (below, new Vector2(hole.Center.X, below ? hole.Bottom + gap + height / 2f : hole.Y - gap - height / 2f));
+        }
+
+        // How far the arrow moves, along the hole's edge and nearer to it, to the nearest place that meets no text, and
+        // how large it is drawn: smaller only where a tight card has no room for the whole arrow. With no place at
+        // all, it keeps to the hole's middle at its whole size.
+        private (Vector2 Move, float Share) KeepOffTexts(RectF hole, RectF window, Vector2 whole, float gap, float scale)
+        {
+            if (_texts?.Invoke() is not { } layer) return (default, 1f);
+            foreach (var share in Shares)
+            {
+                var (width, height) = (whole.X * share, whole.Y * share);
+                var (below, centre) = Stand(hole, window, gap, width, height);
+                var arrow = new RectF(centre.X - width / 2f, centre.Y - height / 2f, width, height);
+                // The arrow draws only its head's width down the middle of its square: the square may stand past the
+                // hole's ends as long as the head stays over the hole. Its tip may come over the hole's margin, up to
+                // the element itself.
+                var spare = (width - MathF.Max(width, height) * HeadWidthOfLength) / 2f;
+                var nearer = gap + Arrow.HoleMargin * scale;
+                var edge = new RectF(hole.X - spare, below ? arrow.Y - nearer : arrow.Y, hole.Width + 2f * spare, height + nearer).Intersect(window);
+                _taken.Clear();
+                Gather(layer, window, edge, layer.EffectiveAlpha);
+                if (!ScreenClearance.Meets(arrow, _taken, gap)) return (default, share);
+                var move = ScreenClearance.Offset(arrow, _taken, edge, gap);
+                if (!ScreenClearance.Meets(arrow with { X = arrow.X + move.X, Y = arrow.Y + move.Y }, _taken, gap)) return (move, share);
+            }
+            return (default, 1f);
         }
 
         // The shown texts that meet the band along the hole, as far as the lists that hold them show them.
@@ -356,8 +381,10 @@ public sealed class TutorialArrowView
                 var shown = child is UiGroup group ? alpha * group.Alpha : alpha;
                 if (!child.Active || shown <= 0.01f || ReferenceEquals(child, _hole.Parent)) continue;
                 var rect = child.ScreenRect;
-                if (child is UiText text && text.Text.Length > 0 && rect.Intersect(clip).Intersect(band) is { Width: > 0f, Height: > 0f })
-                    _taken.Add(rect.Intersect(clip));
+                // A label's words, where it was drawn: a line across the whole card leaves room beside its words.
+                if (child is UiText text && text.Text.Length > 0 && (text.DrawnWords ?? rect).Intersect(clip) is var words
+                    && words.Intersect(band) is { Width: > 0f, Height: > 0f })
+                    _taken.Add(words);
                 Gather(child, child.ClipsChildren ? rect.Intersect(clip) : clip, band, shown);
             }
         }

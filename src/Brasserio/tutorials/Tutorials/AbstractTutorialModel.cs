@@ -85,9 +85,11 @@ public abstract class AbstractTutorialModel : AbstractDisposableFeature, ITutori
             .Subscribe(this, static (completed, model) => model.OnTutorialStepCompleted(completed));
         // A decided start runs at once: another tutorial weighing its own start in this frame sees this one running
         // and waits, so two never start together and share one arrow.
+        // A step that is done shuts its arrow's hole at once, not when the next step begins: the rest of a burst of
+        // clicks, in this frame's input or the next, must not buy again what the step asked for once.
         _stepDisposer.Disposable = step is IStartTutorialStep
             ? Disposable.Combine(handled, step.OnCompleted.Subscribe(this, static (completed, model) => model.OnStartDecided(completed)))
-            : handled;
+            : Disposable.Combine(handled, step.OnCompleted.Subscribe(this, static (completed, model) => model.OnStepReported(completed)));
         WatchForTimeout(step);
         _services.Arrow.DisableArrows();
         step.Start();
@@ -108,6 +110,11 @@ public abstract class AbstractTutorialModel : AbstractDisposableFeature, ITutori
         }
         Complete();
         _onStepCompleted.OnNext(StepIndex.CurrentValue);
+    }
+
+    private void OnStepReported(ITutorialStep step)
+    {
+        if (ReferenceEquals(step, _currentStep.Value)) _services.Arrow.DisableArrows();
     }
 
     private void OnStartDecided(ITutorialStep step)

@@ -231,15 +231,19 @@ public sealed class TutorialModelTests
     }
 
     [Fact]
-    public void The_arrow_is_hidden_before_every_step_starts()
+    public void The_arrow_is_hidden_before_every_step_starts_and_as_soon_as_a_step_reports()
     {
         var (_, start, middle, _) = FiveSteps();
         start.Decide(true);
         _f.Frames.Advance();
+        Assert.Equal(2, _f.Arrow.Disables);
+
+        // Down in the frame of the report, before the model moves on: its hole takes no more taps.
         middle[0].Report();
+        Assert.Equal(3, _f.Arrow.Disables);
         _f.Frames.Advance();
 
-        Assert.Equal(3, _f.Arrow.Disables);
+        Assert.Equal(4, _f.Arrow.Disables);
     }
 
     [Fact]
