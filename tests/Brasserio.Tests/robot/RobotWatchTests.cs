@@ -1,6 +1,9 @@
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Robot;
+using System.Text.RegularExpressions;
 using Brasserio.Engine.Ui;
+using Brasserio.Features.Panels;
+using Brasserio.Features.Settings;
 using Brasserio.Packages.Logging;
 using Brasserio.Services.Ui;
 using Brasserio.Tests.Support;
@@ -28,6 +31,33 @@ public sealed class RobotWatchTests
         Assert.Contains("Overlay/Swallower", fault.What);
         Assert.Contains("last actions:", fault.What);
         Assert.True(robot.Robot.IsStuck);
+    }
+
+    // The robot's looks and the watch's seconds can fall into step: every look finds the panel its last tap opened, still
+    // holding taps for the moment a panel takes to settle.
+    [Fact]
+    public void A_panel_tapped_open_again_and_again_faster_than_it_settles_is_no_dead_end()
+    {
+        using var boot = new BootedGame();
+        boot.RunUntilInGame();
+        var robot = new RobotGame(boot);
+        robot.Rest(1);
+        var panel = boot.GameScope.Resolve<SettingsPanelView>();
+        var settings = robot.Look().Labelled(new Regex("^Settings$")) ?? throw new Xunit.Sdk.XunitException("no Settings button:\n" + robot.Look().Describe());
+
+        for (var i = 0; i < 40; i++)
+        {
+            robot.Robot.Tap(settings, "settings");
+            robot.Rest(0.3);
+            robot.AssertNoFaults();
+            Assert.True(robot.Look().Dims.Any(d => d is OpeningGuard), "the settings panel no longer opens under a guard:\n" + robot.Look().Describe());
+            robot.Robot.Back("again");
+            robot.Rest(1, _ => !panel.Visible);
+            robot.AssertNoFaults();
+            Assert.False(panel.Visible, "the back key left the settings panel open");
+        }
+
+        robot.AssertNoFaults();
     }
 
     [Fact]

@@ -7,6 +7,7 @@ using Brasserio.Engine.Ui;
 using Brasserio.Features.AreaStaff;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.Idle;
+using Brasserio.Features.Panels;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Tiers;
@@ -32,6 +33,8 @@ public sealed class RobotWatch : IDisposable
     public const double SoftLockSeconds = 120;
     // A panel is given this long to show its controls (it slides in, fades, loads) before it counts as a dead end.
     private const double PanelGraceSeconds = 10;
+    // A guard counts its wait from the frame after the opening one, and the press comes a frame before that.
+    private const double SettleSlackSeconds = 0.1;
 
     private readonly GameApplication _game;
     private readonly RobotPlayer _robot;
@@ -44,6 +47,7 @@ public sealed class RobotWatch : IDisposable
     private double _lastChangeAt;
     private (double At, string Before)? _pressed;
     private double? _panelWithoutWayOnSince;
+    private double _lastPressAt = double.NegativeInfinity;
     private double? _hudMissingSince;
     private readonly Dictionary<RestaurantId, (int Stars, RestaurantTier Tier, HashSet<AreaType> Rooms)> _seen = new(EnumEquality<RestaurantId>.Instance);
     private RestaurantId? _firstRestaurant;
@@ -87,6 +91,7 @@ public sealed class RobotWatch : IDisposable
     {
         if (_robot.Ui is not { } ui) return;
         _pressed = (_robot.Now, RobotScreen.Read(ui.Root).Fingerprint());
+        if (at is not null) _lastPressAt = _robot.Now;
     }
 
     public double? First(string what) => Arc.FirstOrDefault(a => a.What.StartsWith(what, StringComparison.Ordinal)) is { What: not null } hit ? hit.At : null;
@@ -151,6 +156,9 @@ public sealed class RobotWatch : IDisposable
             }
         }
         else _hudMissingSince = null;
+        // A panel the robot's own tap has just opened holds taps a moment: its controls are not missing yet. A robot that
+        // taps as fast as panels settle would otherwise meet a guarded panel at every look.
+        if (SettlingAfterPress(now, screen)) return;
         // A panel that takes the screen offers a way on: a control of its own, over it, or the back key's listener. A
         // catcher over it that a tap takes away (an open tooltip's) leads back to the panel's own controls.
         if (panelOpen && !screen.Pressables.Any(p => RobotScreen.IsUnder(p.Node, panels) || p.Node.Root is null || SortsOver(p.Node, panels))
@@ -165,6 +173,9 @@ public sealed class RobotWatch : IDisposable
         }
         else _panelWithoutWayOnSince = null;
     }
+
+    private bool SettlingAfterPress(double now, RobotScreen screen) =>
+        now - _lastPressAt <= OpeningGuard.Settle.TotalSeconds + SettleSlackSeconds && screen.Dims.Any(d => d is OpeningGuard { IsSettling: true });
 
     // Which lesson holds the screen, and at which step: what a reproduction starts from.
     private static string RunningTutorials(Scope game) =>
