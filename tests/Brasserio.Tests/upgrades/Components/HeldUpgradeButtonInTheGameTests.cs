@@ -4,6 +4,7 @@ using Brasserio.Engine.Ui;
 using Brasserio.Features.AreaManagement;
 using Brasserio.Features.Components;
 using Brasserio.Features.Currencies;
+using Brasserio.Features.InputInterception;
 using Brasserio.Features.ComponentBoosts.Views;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Restaurants;
@@ -46,7 +47,7 @@ public sealed class HeldUpgradeButtonInTheGameTests : IDisposable
 
     private int Level => Game.Resolve<IAreaUpgradeTabModifier>().SelectedComponentModifier.CurrentValue!.Level.CurrentValue;
 
-    public static TheoryData<string> Covers => new() { "boost info dialog", "surprise gift pop-up", "back key closes the panel" };
+    public static TheoryData<string> Covers => new() { "boost info dialog", "surprise gift pop-up", "back key closes the panel", "tutorial input blocker" };
 
     [Theory]
     [MemberData(nameof(Covers))]
@@ -61,11 +62,13 @@ public sealed class HeldUpgradeButtonInTheGameTests : IDisposable
         {
             case "boost info dialog": Game.Resolve<IOpenPanelService>().OpenPanel<ComponentBoostUpgradeInfoPanelView>(); break;
             case "surprise gift pop-up": Game.Resolve<IOpenPanelService>().OpenPanel<ManagerSurpriseGiftPanelView>(); break;
+            // What a tutorial that begins puts over the whole screen.
+            case "tutorial input blocker": Game.Resolve<IUserInputModifier>().Disable(); break;
             case "back key closes the panel": _boot.Game.FeedInput(new InputFrame(_at, true, BackPressed: true)); break;
         }
         var covered = Level;
         Hold(2);
-        Assert.True(cover.StartsWith("back", StringComparison.Ordinal) || Game.Resolve<IPanelManagementService>().OpenPanelViews.Count > 1, cover + " did not open over the panel");
+        Assert.True(cover is "back key closes the panel" or "tutorial input blocker" || Game.Resolve<IPanelManagementService>().OpenPanelViews.Count > 1, cover + " did not open over the panel");
         Release();
 
         Assert.Equal(covered, Level);
