@@ -23,22 +23,23 @@ namespace Brasserio.Tests.Upgrades.Components;
 public sealed class HeldUpgradeButtonInTheGameTests : IDisposable
 {
     private readonly BootedGame _boot = new();
-    private Vector2 _at;
+    private readonly UiButton _button;
+    private readonly Vector2 _at;
 
     public HeldUpgradeButtonInTheGameTests()
     {
         _boot.RunUntilInGame();
         Game.Resolve<IRestaurantTierCollectionProvider>()[RestaurantId.Diner].IncreaseTier(RestaurantTier.Tier1);
         Game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash).Add(1e12);
-        Game.Resolve<IRoomOpenAreaManagementPanelCollectionModifier>().OpenAreaManagementPanel(AreaType.Power);
         // The power room's generators need no power, so nothing but cash stops their purchase.
+        Game.Resolve<IRoomOpenAreaManagementPanelCollectionModifier>().OpenAreaManagementPanel(AreaType.Power);
         // Opened and settled: the panel's animation is over.
         _boot.Pump.RunSeconds(2);
-        var button = Game.Resolve<AreaManagementPanelView>().AreaUpgradesTabView.DefaultUpgradeButton;
-        Assert.True(button.ActiveInHierarchy);
+        _button = Game.Resolve<AreaManagementPanelView>().AreaUpgradesTabView.DefaultUpgradeButton;
+        Assert.True(_button.ActiveInHierarchy);
         _boot.Game.Ui.Root.Layout();
-        _at = button.ScreenRect.Center;
-        Assert.Same(button, _boot.Game.Ui.Root.HitTest(_at)?.FindPointerHandler());
+        _at = _button.ScreenRect.Center;
+        Assert.Same(_button, _boot.Game.Ui.Root.HitTest(_at)?.FindPointerHandler());
     }
 
     public void Dispose() => _boot.Dispose();
@@ -68,26 +69,34 @@ public sealed class HeldUpgradeButtonInTheGameTests : IDisposable
         }
         var covered = Level;
         Hold(2);
-        Assert.True(cover is "back key closes the panel" or "tutorial input blocker" || Game.Resolve<IPanelManagementService>().OpenPanelViews.Count > 1, cover + " did not open over the panel");
-        Release();
+        var panels = Game.Resolve<IPanelManagementService>();
+        Assert.True(cover is "back key closes the panel" or "tutorial input blocker" || panels.OpenPanelViews.Count > 1, cover + " did not open over the panel");
+        Assert.Equal(covered, Level);
 
+        // The cover goes while the finger stays down: the old press does not come back.
+        if (cover == "tutorial input blocker") Game.Resolve<IUserInputModifier>().Enable();
+        else if (panels.OpenPanelViews.Count > 1) panels.CloseTopMostPanel(instantly: true);
+        Hold(1);
+        if (cover != "back key closes the panel") Assert.Same(_button, _boot.Game.Ui.Root.HitTest(_at)?.FindPointerHandler());
+        Release();
         Assert.Equal(covered, Level);
         Assert.Empty(_boot.EngineLog.Errors());
     }
 
     [Fact]
-    public void A_hold_on_an_uncovered_button_repeats_until_released_and_a_fresh_hold_repeats_again()
+    public void A_hold_on_an_uncovered_button_repeats_until_released_and_a_fresh_hold_at_once_repeats_again()
     {
         var start = Level;
         Hold(1.05);
         Release();
         // 0.6, 0.7, 0.8, 0.9 and 1.0 s, then the release.
         Assert.Equal(start + 6, Level);
-        _boot.Pump.RunSeconds(1);
-        Assert.Equal(start + 6, Level);
 
+        // The next press in the frame after the release.
         Hold(0.65);
         Release();
+        Assert.Equal(start + 8, Level);
+        _boot.Pump.RunSeconds(1);
         Assert.Equal(start + 8, Level);
     }
 
