@@ -62,6 +62,7 @@ public sealed class InputRouter
     public void Feed(InputFrame frame)
     {
         DropLostHandlers(_lastPosition);
+        ExitIfMovedAway(_lastPosition);
         var wasDown = _previousDown;
         foreach (var e in frame.Events.Span)
         {
@@ -199,12 +200,14 @@ public sealed class InputRouter
 
     /// <summary>
     /// A handler hidden, or a button switched off, during a press or a drag is told the gesture was cancelled and
-    /// then hears nothing more of it, so its pressed look resets and it answers the next tap.
+    /// then hears nothing more of it, so its pressed look resets and it answers the next tap. So is a pressed handler
+    /// the pointer no longer reaches where it lies: a blocker, a dialog or a closing panel came over it, or its list
+    /// clipped it away. A handler that moved out from under the pointer is left, as the pointer leaving it is.
     /// </summary>
     private void DropLostHandlers(Vector2 position)
     {
         if (!_down) return;
-        if (_pressHandler is { } press && (!Alive(press) || _pressedInteractable && press is UiButton { IsInteractable: false }))
+        if (_pressHandler is { } press && (!Alive(press) || _pressedInteractable && press is UiButton { IsInteractable: false } || IsCovered(press, position)))
         {
             _pressHandler = null;
             if (press is not UiNode { IsDestroyed: true })
@@ -219,6 +222,19 @@ public sealed class InputRouter
             _dragHandler = null;
             if (_dragging && drag is not UiNode { IsDestroyed: true }) drag.OnEndDrag(Event(position, Vector2.Zero, cancelled: true));
         }
+    }
+
+    // Under the pointer, yet not what the pointer reaches there.
+    private bool IsCovered(IPointerHandler press, Vector2 position) =>
+        press is UiNode node && node.HitsAt(position) && _root.HitTest(position)?.FindPointerHandler() != press;
+
+    /// <summary>Tells a pressed handler that moved out from under a still pointer that the pointer left it.</summary>
+    private void ExitIfMovedAway(Vector2 position)
+    {
+        if (_dragging || _exited || !Alive(_pressHandler) || _pressHandler is not UiNode node || node.HitsAt(position)) return;
+        if (_root.HitTest(position)?.FindPointerHandler() == _pressHandler) return;
+        _exited = true;
+        _pressHandler!.OnPointerExit(Event(position, Vector2.Zero));
     }
 
     // A node destroyed or hidden mid-press gets nothing more.

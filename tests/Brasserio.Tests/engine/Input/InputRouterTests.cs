@@ -211,6 +211,100 @@ public class InputRouterTests
         Assert.Equal(new[] { "ok down", "ok up", "ok click" }, _log);
     }
 
+    public static TheoryData<string> Covers => new() { "blocker", "dialog", "closing panel", "not blocking", "clipped by its list" };
+
+    // What comes over a held button, or takes it from the pointer, without the pointer moving.
+    private void Cover(string how, UiButton button, UiScrollView list)
+    {
+        switch (how)
+        {
+            case "blocker":
+                _root.Add(new UiCanvas("overlay", sortOrder: 100)).Add(new UiBlocker());
+                break;
+            case "dialog":
+                Button(_root.Add(new UiCanvas("dialog", sortOrder: 100)), "yes", 0, 0, 200, 200);
+                break;
+            case "closing panel":
+                ((UiGroup)list.Parent!).SwallowsPointers = true;
+                break;
+            case "not blocking":
+                ((UiGroup)list.Parent!).BlocksRaycasts = false;
+                break;
+            case "clipped by its list":
+                // The list's view starts below the pointer now; its row, scrolled up as far, still lies under it, outside the view.
+                list.Position = new Vector2(0, 30);
+                list.ContentPosition = new Vector2(0, -30);
+                break;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Covers))]
+    public void A_held_button_that_the_pointer_no_longer_reaches_is_let_go_and_clicks_on_no_later_release(string how)
+    {
+        var panel = _root.Add(new UiGroup("panel"));
+        panel.Stretch();
+        var list = panel.Add(new UiScrollView() { Anchor = Anchors.TopLeft, Size = new(200, 200) });
+        list.Content.SizeDelta = new Vector2(200, 1000);
+        var button = Button(list.Content, "buy", 0, 0, 200, 50);
+        var at = new Vector2(50, 20);
+        _router.Feed(new InputFrame(at, true));
+        _router.Feed(new InputFrame(at, true));
+        Assert.True(button.IsPressed);
+
+        Cover(how, button, list);
+        _router.Feed(new InputFrame(at, true));
+        Assert.False(button.IsPressed);
+        Assert.Equal(new[] { "buy down", "buy exit", "buy up (cancelled)" }, _log);
+
+        // Whatever covered it goes while the finger stays down: the old press does not come back.
+        foreach (var node in _root.Children.OfType<UiCanvas>().ToList()) node.Active = false;
+        panel.SwallowsPointers = false;
+        panel.BlocksRaycasts = true;
+        list.Position = Vector2.Zero;
+        list.ContentPosition = Vector2.Zero;
+        _router.Feed(new InputFrame(at, true));
+        _router.Feed(new InputFrame(at, false));
+        Assert.False(button.IsPressed);
+        Assert.Equal(new[] { "buy down", "buy exit", "buy up (cancelled)" }, _log);
+
+        _log.Clear();
+        _router.Feed(new InputFrame(at, true));
+        _router.Feed(new InputFrame(at, false));
+        Assert.Equal(new[] { "buy down", "buy up", "buy click" }, _log);
+    }
+
+    [Fact]
+    public void A_held_button_that_moves_out_from_under_a_still_pointer_is_left_as_if_the_pointer_had_moved()
+    {
+        var button = Button(_root, "buy");
+        var at = new Vector2(10, 10);
+        _router.Feed(new InputFrame(at, true));
+        button.Position = new Vector2(300, 0);
+        _router.Feed(new InputFrame(at, true));
+
+        Assert.False(button.IsPressed);
+        Assert.Equal(new[] { "buy down", "buy exit" }, _log);
+        _router.Feed(new InputFrame(at, false));
+        Assert.Equal(new[] { "buy down", "buy exit", "buy up" }, _log);
+    }
+
+    [Fact]
+    public void A_held_button_nothing_comes_over_stays_pressed_frame_after_frame_and_clicks_on_release()
+    {
+        var button = Button(_root, "buy");
+        // What lies elsewhere on the screen, or comes and goes beside the button, changes nothing.
+        var beside = Button(_root.Add(new UiCanvas("toast", sortOrder: 100)), "toast", 300, 0);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            beside.Active = frame % 2 == 0;
+            _router.Feed(new InputFrame(new Vector2(10 + frame % 3, 10), true));
+            Assert.True(button.IsPressed, $"frame {frame}");
+        }
+        _router.Feed(new InputFrame(new Vector2(10, 10), false));
+        Assert.Equal(new[] { "buy down", "buy up", "buy click" }, _log);
+    }
+
     [Fact]
     public void A_list_hidden_mid_drag_ends_the_drag_and_its_button_answers_the_next_tap()
     {
