@@ -36,6 +36,10 @@ public sealed class PlayersBuildLogTests(TestServer server) : IClassFixture<Test
         using var folder = new TempFolder();
         using var boot = Boot(server, folder);
         await LoggedIn(boot);
+        // The start's calls answered first: one in flight meanwhile would get through after the first failure and end
+        // the outage, and the next failure would rightly be news again.
+        var calls = boot.Root.Resolve<IPendingCalls>();
+        await GameAgainstServer.RunUntil(boot, () => calls.WaitForPendingCalls(TimeSpan.Zero), "the start's answers");
         // Every kind of answer a struggling server or network gives, over and over, on every service.
         var stumbles = Enumerable.Range(0, 400).Select(FaultAnswer (i) => (i % 4) switch
         {
