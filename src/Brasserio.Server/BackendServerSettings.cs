@@ -85,8 +85,8 @@ public sealed record BackendServerSettings
             throw new ArgumentException("The server needs its game id and at least one API key.");
         foreach (var url in Urls)
         {
-            var uri = Loopback.CheckedAddress(url, "--urls");
-            if (Faults is not null && !Loopback.IsLoopbackHost(uri.Host))
+            var bound = Loopback.CheckedListenAddress(url, "--urls");
+            if (Faults is not null && !Loopback.IsLoopbackHost(bound.Host))
                 throw new ArgumentException($"--fault-script is only for a server on this machine, and {url} is not a loopback address.");
         }
         return this;

@@ -32,7 +32,7 @@ if (settings.Report is not null || settings.Reply is not null)
         else await Brasserio.Server.Analytics.EventReport.WriteAsync(store, settings.ReportSince, Console.Out);
         return 0;
     }
-    catch (Exception e) when (e is System.Data.Common.DbException or IOException or InvalidOperationException)
+    catch (Exception e) when (e is System.Data.Common.DbException or IOException or UnauthorizedAccessException or InvalidOperationException)
     {
         Console.Error.WriteLine($"The store {settings.Store} could not be opened: {e.Message}");
         return 1;
@@ -60,7 +60,7 @@ catch (InvalidDataException e)
     Console.Error.WriteLine(e.Message);
     return 1;
 }
-catch (Exception e) when (e is System.Data.Common.DbException or IOException or InvalidOperationException)
+catch (Exception e) when (e is System.Data.Common.DbException or IOException or UnauthorizedAccessException or InvalidOperationException)
 {
     Console.Error.WriteLine($"The store {settings.Store} could not be opened: {e.Message}");
     return 1;

@@ -40,6 +40,36 @@ public class ServerStartTests
     public void A_bad_command_line_is_refused(params string[] args) =>
         Assert.Throws<ArgumentException>(() => ServerOptions.Parse(args));
 
+    // Each is loopback to a URI reader, but the listener takes the user, query or fragment for part of the host, finds no
+    // address in it and listens on every interface: plain http, and the fault mode, open to the network.
+    [Theory]
+    [InlineData("http://user:pw@127.0.0.1:0")]
+    [InlineData("http://127.0.0.1:0?x=1")]
+    [InlineData("http://127.0.0.1:0#top")]
+    [InlineData("http://localhost:0/base")]
+    public async Task A_listen_address_with_more_than_scheme_host_and_port_is_refused_before_listening(string url)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "brasserio-oddurl-" + Guid.NewGuid().ToString("N"));
+        Exception? failure = null;
+        IReadOnlyList<Uri> listened = [];
+        try
+        {
+            await using var started = await BackendServer.StartAsync(new BackendServerSettings
+            {
+                Urls = [url], Store = StoreLocation.SqliteFile(Path.Combine(folder, "backend.sqlite")), Faults = new Brasserio.Server.Faults.FaultScript(),
+            });
+            listened = started.Addresses;
+        }
+        catch (Exception e)
+        {
+            failure = e;
+        }
+
+        Assert.True(failure is ArgumentException, $"{url} was not refused: {failure?.Message ?? "listened on " + string.Join(", ", listened)}");
+        Assert.Contains(url, failure!.Message);
+        Assert.False(Directory.Exists(folder), "the refused start made a store");
+    }
+
     [Fact]
     public void A_postgres_connection_string_never_shows_in_a_refusal_or_a_log_line()
     {
@@ -123,6 +153,21 @@ public class ServerStartTests
         Assert.DoesNotContain("store", output);
         Assert.Empty(Directory.GetFileSystemEntries(folder));
         Directory.Delete(folder);
+    }
+
+    // Nobody may make files in /sys, not even root: a store folder the server may not write.
+    [SkippableTheory]
+    [InlineData("--urls", "http://127.0.0.1:0")]
+    [InlineData("--report", "tickets")]
+    public async Task A_store_in_a_folder_it_may_not_write_exits_1_naming_the_store_without_a_stack_trace(string option, string value)
+    {
+        Skip.IfNot(OperatingSystem.IsLinux() && Directory.Exists("/sys/kernel"), "needs Linux's /sys");
+
+        var (exit, output) = await RunToEnd("--db", "sqlite:/sys/brasserio-store/backend.sqlite", option, value);
+
+        Assert.Equal(1, exit);
+        Assert.Contains("The store sqlite:/sys/brasserio-store/backend.sqlite could not be opened", output);
+        Assert.DoesNotContain("   at ", output);
     }
 
     private static Process Start(params string[] args) => Process.Start(ServerProcess.StartInfo(args))!;
