@@ -59,6 +59,8 @@ public sealed partial class NeighbourTable
             }
             if (!row.Statistics.ContainsKey(CustomerPoints)) yield return $"{at}: statistics need {CustomerPoints}, which grows every day.";
             if (row.DailyCustomerPoints < 0) yield return $"{at}: dailyCustomerPoints cannot be negative.";
+            // Days of growth times the step must stay a number: the points are capped only after the sum.
+            else if (row.DailyCustomerPoints > int.MaxValue) yield return $"{at}: dailyCustomerPoints is at most {int.MaxValue}.";
         }
     }
 

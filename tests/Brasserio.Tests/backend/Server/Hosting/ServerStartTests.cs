@@ -155,6 +155,25 @@ public class ServerStartTests
         Directory.Delete(folder);
     }
 
+    // A password with an unquoted ';' splits into a setting named by a piece of it; a bad value was printed in a stack trace.
+    [Theory]
+    [InlineData("Host=h;Password=hun;ter2", "--report", "tickets", "not a list of Key=Value settings")]
+    [InlineData("Host=h;Password=hun;ter2=x", "--report", "events", "setting number 3 is none a PostgreSQL connection has")]
+    [InlineData("Host=h;Password=hun;ter2=x", "--urls", "http://127.0.0.1:0", "setting number 3 is none a PostgreSQL connection has")]
+    [InlineData("Host=h;Port=hunter2", "--urls", "http://127.0.0.1:0", "the value of its setting port is not valid")]
+    [InlineData("Password=hunter2", "--report", "tickets", "it names no Host")]
+    [InlineData("Host=h;Password=hunter2;Maximum Pool Size=0", "--urls", "http://127.0.0.1:0", "Maximum Pool Size is below 1")]
+    public async Task A_bad_postgres_connection_string_exits_2_saying_what_is_wrong_without_repeating_it(string connection, string option, string value, string expected)
+    {
+        var (exit, output) = await RunToEnd("--db", "postgres:" + connection, option, value);
+
+        Assert.Equal(2, exit);
+        Assert.Contains("--db postgres:(connection string): ", output);
+        Assert.Contains(expected, output);
+        Assert.DoesNotContain("ter2", output);
+        Assert.DoesNotContain("   at ", output);
+    }
+
     // Nobody may make files in /sys, not even root: a store folder the server may not write.
     [SkippableTheory]
     [InlineData("--urls", "http://127.0.0.1:0")]
