@@ -19,6 +19,12 @@ if (settings is null)
 
 if (settings.Report is not null || settings.Reply is not null)
 {
+    // A report of a mistyped path would make an empty store there and report nothing, as if all were well.
+    if (settings.Store.Kind == Brasserio.Server.Store.StoreLocation.Sqlite && !File.Exists(settings.Store.Target))
+    {
+        Console.Error.WriteLine($"The store {settings.Store} does not exist; a report or a reply reads a store the server has made.");
+        return 1;
+    }
     try
     {
         await using var store = await settings.Store.OpenAsync(settings.Clock);

@@ -174,15 +174,29 @@ public class ServerStartTests
         Assert.DoesNotContain("   at ", output);
     }
 
-    // Nobody may make files in /sys, not even root: a store folder the server may not write.
-    [SkippableTheory]
-    [InlineData("--urls", "http://127.0.0.1:0")]
+    [Theory]
     [InlineData("--report", "tickets")]
-    public async Task A_store_in_a_folder_it_may_not_write_exits_1_naming_the_store_without_a_stack_trace(string option, string value)
+    [InlineData("--report", "events")]
+    [InlineData("--reply", "T1", "Thanks, fixed.")]
+    public async Task A_report_or_reply_on_a_store_that_does_not_exist_exits_1_and_makes_none(params string[] command)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "brasserio-nostore-" + Guid.NewGuid().ToString("N"));
+        var file = Path.Combine(folder, "typo.sqlite");
+
+        var (exit, output) = await RunToEnd(["--db", "sqlite:" + file, .. command]);
+
+        Assert.Equal(1, exit);
+        Assert.Contains($"The store sqlite:{file} does not exist", output);
+        Assert.False(Directory.Exists(folder), "the report made a store");
+    }
+
+    // Nobody may make files in /sys, not even root: a store folder the server may not write.
+    [SkippableFact]
+    public async Task A_store_in_a_folder_it_may_not_write_exits_1_naming_the_store_without_a_stack_trace()
     {
         Skip.IfNot(OperatingSystem.IsLinux() && Directory.Exists("/sys/kernel"), "needs Linux's /sys");
 
-        var (exit, output) = await RunToEnd("--db", "sqlite:/sys/brasserio-store/backend.sqlite", option, value);
+        var (exit, output) = await RunToEnd("--db", "sqlite:/sys/brasserio-store/backend.sqlite", "--urls", "http://127.0.0.1:0");
 
         Assert.Equal(1, exit);
         Assert.Contains("The store sqlite:/sys/brasserio-store/backend.sqlite could not be opened", output);
