@@ -51,7 +51,8 @@ public sealed class BackendServer : IAsyncDisposable
     public static async Task<BackendServer> StartAsync(BackendServerSettings settings, CancellationToken cancellation = default)
     {
         settings.Check();
-        var schedule = LiveEventSchedule.Load(settings.ScheduleFolder, settings.LiveClockOffset);
+        var schedule = LiveEventSchedule.Load(settings.ScheduleFolder, settings.LiveClockOffset,
+            settings.Clock.GetUtcNow().UtcDateTime + settings.LiveClockOffset);
         var abTests = AbTestTable.Load(settings.AbTestFolder);
         var prices = StorePriceList.Load(settings.StorePriceFolder);
         var neighbours = NeighbourTable.Load(settings.NeighbourFolder, settings.Rules);

@@ -37,7 +37,8 @@ public sealed class LiveEventSchedule
     public DateTime Now(TimeProvider clock) => clock.GetUtcNow().UtcDateTime + ClockOffset;
 
     /// <summary>Reads <c>KIND.json</c> for each kind. Throws <see cref="InvalidDataException"/> naming every problem.</summary>
-    public static LiveEventSchedule Load(string folder, TimeSpan clockOffset = default)
+    /// <param name="now">The schedule's time at start, when known: a file whose every round has ended by then is refused too.</param>
+    public static LiveEventSchedule Load(string folder, TimeSpan clockOffset = default, DateTime? now = null)
     {
         var problems = new List<string>();
         var rows = new Dictionary<string, IReadOnlyList<ScheduleRow>>();
@@ -50,6 +51,8 @@ public sealed class LiveEventSchedule
             if (read is null) continue;
             var before = problems.Count;
             problems.AddRange(Check(file, read));
+            if (problems.Count == before && now is { } at && read.Max(LastEnd) is var last && last <= at)
+                problems.Add($"{file}: its last round ended at {Text(last)}, so no event of its kind would run again.");
             if (problems.Count == before) rows[kind] = read;
         }
         if (problems.Count > 0)
@@ -99,6 +102,8 @@ public sealed class LiveEventSchedule
             if (day.Month is < 1 or > 12 || day.Day < 1 || day.Day > DateTime.DaysInMonth(2024, day.Month) || day.Theme < 0)
                 yield return $"themeOnDays {day.Month}-{day.Day} (theme {day.Theme}) is not a day of the year with a theme.";
     }
+
+    private static DateTime LastEnd(ScheduleRow row) => row.RepeatEveryDays == 0 ? row.EndAtUtc : row.Round(row.Repetitions - 1).EndAtUtc;
 
     // Every round, and the span a repeat adds, must be a date; a lone round still has its period read to find it.
     private static bool PastTheCalendar(ScheduleRow row)

@@ -67,6 +67,31 @@ public class LiveEventScheduleTests
         Assert.Contains("festival.json: cannot be read", refusal.Message);
     }
 
+    // GoodRow's last round (the tenth, every 21 days from 4 January 2026) ends on 2026-07-19.
+    [Theory]
+    [InlineData("2026-07-19T00:00:00Z", 0, "restaurant.json: its last round ended at 2026-07-19 00:00 UTC, so no event of its kind would run again")]
+    [InlineData("2026-07-10T00:00:00Z", 10, "restaurant.json: its last round ended at 2026-07-19 00:00 UTC")]
+    [InlineData("2026-07-18T23:00:00Z", 0, null)]
+    public async Task A_schedule_whose_rounds_have_all_ended_stops_the_start(string now, int offsetDays, string? expected)
+    {
+        using var folder = Schedule(restaurant: $"[{GoodRow}]");
+        var settings = new BackendServerSettings
+        {
+            Urls = ["http://127.0.0.1:0"], Store = StoreLocation.SqliteFile(folder.File("backend.sqlite")), ScheduleFolder = folder.Path,
+            Clock = new Brasserio.Engine.VirtualTimeProvider(DateTimeOffset.Parse(now, System.Globalization.CultureInfo.InvariantCulture)),
+            LiveClockOffset = TimeSpan.FromDays(offsetDays),
+        };
+
+        if (expected is null)
+        {
+            await using var started = await BackendServer.StartAsync(settings);
+            return;
+        }
+        var refusal = await Assert.ThrowsAsync<InvalidDataException>(() => BackendServer.StartAsync(settings));
+        Assert.Contains(expected, refusal.Message);
+        Assert.False(File.Exists(folder.File("backend.sqlite")));
+    }
+
     [Theory]
     [InlineData(-1.0, null)]
     [InlineData(0.0, 10)]
