@@ -137,6 +137,11 @@ public sealed class BackendServer : IAsyncDisposable
             ApplicationName = typeof(BackendServer).Assembly.GetName().Name,
             ContentRootPath = AppContext.BaseDirectory,
         });
+        // Endpoints in the configuration (Kestrel__Endpoints__… variables, appsettings.json) would replace the checked
+        // addresses, plain http on every interface included; the certificate settings are the configuration's to give.
+        if (builder.Configuration.GetSection("Kestrel:Endpoints").GetChildren().Any())
+            throw new ArgumentException("The configuration names Kestrel:Endpoints (e.g. a Kestrel__Endpoints__… variable), which would replace --urls; "
+                + "give the addresses to listen on with --urls instead.");
         builder.Logging.ClearProviders();
         // Warnings and errors only: the request lines below that level carry query strings.
         builder.Logging.SetMinimumLevel(LogLevel.Warning);

@@ -190,6 +190,32 @@ public class ServerStartTests
         Assert.False(Directory.Exists(folder), "the report made a store");
     }
 
+    [Fact]
+    public async Task Endpoints_in_the_configuration_are_refused_instead_of_replacing_the_checked_addresses()
+    {
+        var folder = Directory.CreateTempSubdirectory("brasserio-endpoints-").FullName;
+        var info = ServerProcess.StartInfo("--db", "sqlite:" + Path.Combine(folder, "s.sqlite"), "--urls", "http://127.0.0.1:0");
+        info.Environment["Kestrel__Endpoints__Open__Url"] = "http://0.0.0.0:0";
+        using var process = Process.Start(info)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var error = process.StandardError.ReadToEndAsync();
+        try
+        {
+            await process.WaitForExitAsync().WaitAsync(TimeSpan.FromSeconds(20));
+        }
+        catch (TimeoutException)
+        {
+            process.Kill(entireProcessTree: true);
+            await process.WaitForExitAsync();
+            Assert.Fail($"the server served with the configuration's endpoints: {await output}");
+        }
+
+        Assert.Equal(2, process.ExitCode);
+        Assert.Contains("Kestrel:Endpoints", await error);
+        Assert.Empty(Directory.GetFileSystemEntries(folder));
+        Directory.Delete(folder);
+    }
+
     // Nobody may make files in /sys, not even root: a store folder the server may not write.
     [SkippableFact]
     public async Task A_store_in_a_folder_it_may_not_write_exits_1_naming_the_store_without_a_stack_trace()
