@@ -12,6 +12,9 @@ public static class DataFileJson
 {
     public static readonly JsonSerializerOptions Options = Make();
 
+    /// <summary>How a problem of a file that could not be read at all begins, as against one of its content.</summary>
+    public const string Unreadable = "cannot be read: ";
+
     private static JsonSerializerOptions Make()
     {
         var options = new JsonSerializerOptions(JsonSerializerDefaults.Web)
@@ -37,7 +40,7 @@ public static class DataFileJson
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            problem = $"cannot be read: {e.Message}";
+            problem = Unreadable + e.Message;
             return null;
         }
         var reader = new Utf8JsonReader(System.Text.Encoding.UTF8.GetBytes(text));
