@@ -37,6 +37,7 @@ public class ServerStartTests
     [InlineData("--db", "mysql:somewhere")]
     [InlineData("--db")]
     [InlineData("--db", "sqlite:x.sqlite", "--urls", "http://10.1.2.3:5080")]
+    [InlineData("--db", "sqlite:x.sqlite", "--urls", "http://127.0.0.1:5080;HTTP://127.0.0.1:5080/")]
     public void A_bad_command_line_is_refused(params string[] args) =>
         Assert.Throws<ArgumentException>(() => ServerOptions.Parse(args));
 
