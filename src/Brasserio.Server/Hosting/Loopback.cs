@@ -30,7 +30,10 @@ public static class Loopback
     public static BindingAddress CheckedListenAddress(string text, string option)
     {
         var uri = CheckedAddress(text, option);
-        if (uri.UserInfo.Length > 0 || uri.Query.Length > 0 || uri.Fragment.Length > 0 || uri.AbsolutePath != "/")
+        // Not echoed: the user part may hold a password.
+        if (uri.UserInfo.Length > 0)
+            throw new ArgumentException($"{option} takes a scheme, a host and a port only (such as http://127.0.0.1:5080), not an address with a user and password.");
+        if (uri.Query.Length > 0 || uri.Fragment.Length > 0 || uri.AbsolutePath != "/")
             throw new ArgumentException($"{option} takes a scheme, a host and a port only (such as http://127.0.0.1:5080), not '{text}'.");
         BindingAddress bound;
         try

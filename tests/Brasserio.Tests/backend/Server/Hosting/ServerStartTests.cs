@@ -67,7 +67,8 @@ public class ServerStartTests
         }
 
         Assert.True(failure is ArgumentException, $"{url} was not refused: {failure?.Message ?? "listened on " + string.Join(", ", listened)}");
-        Assert.Contains(url, failure!.Message);
+        Assert.Contains("--urls takes a scheme, a host and a port only", failure!.Message);
+        Assert.DoesNotContain("pw@", failure.Message);
         Assert.False(Directory.Exists(folder), "the refused start made a store");
     }
 
