@@ -51,7 +51,8 @@ public sealed class BackendServer : IAsyncDisposable
     public static async Task<BackendServer> StartAsync(BackendServerSettings settings, CancellationToken cancellation = default)
     {
         settings.Check();
-        var schedule = LiveEventSchedule.Load(settings.ScheduleFolder, settings.LiveClockOffset);
+        var schedule = LiveEventSchedule.Load(settings.ScheduleFolder, settings.LiveClockOffset,
+            settings.Clock.GetUtcNow().UtcDateTime + settings.LiveClockOffset);
         var abTests = AbTestTable.Load(settings.AbTestFolder);
         var prices = StorePriceList.Load(settings.StorePriceFolder);
         var neighbours = NeighbourTable.Load(settings.NeighbourFolder, settings.Rules);
@@ -136,6 +137,11 @@ public sealed class BackendServer : IAsyncDisposable
             ApplicationName = typeof(BackendServer).Assembly.GetName().Name,
             ContentRootPath = AppContext.BaseDirectory,
         });
+        // Endpoints in the configuration (Kestrel__Endpoints__… variables, appsettings.json) would replace the checked
+        // addresses, plain http on every interface included; the certificate settings are the configuration's to give.
+        if (builder.Configuration.GetSection("Kestrel:Endpoints").GetChildren().Any())
+            throw new ArgumentException("The configuration names Kestrel:Endpoints (e.g. a Kestrel__Endpoints__… variable), which would replace --urls; "
+                + "give the addresses to listen on with --urls instead.");
         builder.Logging.ClearProviders();
         // Warnings and errors only: the request lines below that level carry query strings.
         builder.Logging.SetMinimumLevel(LogLevel.Warning);

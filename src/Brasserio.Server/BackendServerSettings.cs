@@ -83,10 +83,14 @@ public sealed record BackendServerSettings
         if (Urls.Count == 0) throw new ArgumentException("--urls needs at least one address.");
         if (string.IsNullOrWhiteSpace(GameId) || ApiKeys.Count == 0 || ApiKeys.Any(string.IsNullOrEmpty))
             throw new ArgumentException("The server needs its game id and at least one API key.");
+        var named = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
         foreach (var url in Urls)
         {
-            var uri = Loopback.CheckedAddress(url, "--urls");
-            if (Faults is not null && !Loopback.IsLoopbackHost(uri.Host))
+            var bound = Loopback.CheckedListenAddress(url, "--urls");
+            // The second of two alike would fail as "address already in use", as if another program held it.
+            if (bound.Port != 0 && !named.Add($"{bound.Scheme}://{bound.Host}:{bound.Port}"))
+                throw new ArgumentException($"--urls names {url} twice.");
+            if (Faults is not null && !Loopback.IsLoopbackHost(bound.Host))
                 throw new ArgumentException($"--fault-script is only for a server on this machine, and {url} is not a loopback address.");
         }
         return this;

@@ -19,6 +19,12 @@ if (settings is null)
 
 if (settings.Report is not null || settings.Reply is not null)
 {
+    // A report of a mistyped path would make an empty store there and report nothing, as if all were well.
+    if (settings.Store.Kind == Brasserio.Server.Store.StoreLocation.Sqlite && !File.Exists(settings.Store.Target))
+    {
+        Console.Error.WriteLine($"The store {settings.Store} does not exist; a report or a reply reads a store the server has made.");
+        return 1;
+    }
     try
     {
         await using var store = await settings.Store.OpenAsync(settings.Clock);
@@ -32,7 +38,7 @@ if (settings.Report is not null || settings.Reply is not null)
         else await Brasserio.Server.Analytics.EventReport.WriteAsync(store, settings.ReportSince, Console.Out);
         return 0;
     }
-    catch (Exception e) when (e is System.Data.Common.DbException or IOException or InvalidOperationException)
+    catch (Exception e) when (e is System.Data.Common.DbException or IOException or UnauthorizedAccessException or InvalidOperationException)
     {
         Console.Error.WriteLine($"The store {settings.Store} could not be opened: {e.Message}");
         return 1;
@@ -60,7 +66,7 @@ catch (InvalidDataException e)
     Console.Error.WriteLine(e.Message);
     return 1;
 }
-catch (Exception e) when (e is System.Data.Common.DbException or IOException or InvalidOperationException)
+catch (Exception e) when (e is System.Data.Common.DbException or IOException or UnauthorizedAccessException or InvalidOperationException)
 {
     Console.Error.WriteLine($"The store {settings.Store} could not be opened: {e.Message}");
     return 1;

@@ -14,15 +14,6 @@ public sealed partial class AbTestTable
 {
     public const string FileName = "tests.json";
 
-    private static readonly JsonSerializerOptions FileJson = new(JsonSerializerDefaults.Web)
-    {
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        RespectRequiredConstructorParameters = true,
-        RespectNullableAnnotations = true,
-        NumberHandling = JsonNumberHandling.Strict,
-        TypeInfoResolver = ServerJsonContext.Default,
-    };
-
     public AbTestTable(IReadOnlyList<AbTestRow> rows) => Rows = rows;
 
     public IReadOnlyList<AbTestRow> Rows { get; }
@@ -39,20 +30,8 @@ public sealed partial class AbTestTable
     public static AbTestTable Load(string folder)
     {
         var path = Path.Combine(folder, FileName);
-        AbTestRow[]? rows;
-        try
-        {
-            rows = JsonSerializer.Deserialize(File.ReadAllText(path), FileJson.InfoOf<AbTestRow[]>());
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new InvalidDataException($"The A/B tests in {path} cannot be read: {e.Message}");
-        }
-        catch (JsonException e)
-        {
-            throw new InvalidDataException($"The A/B tests in {path} are not valid: {(e.Path is { } at ? $"at {at}: " : "")}{FirstSentence(e.Message)}");
-        }
-        if (rows is null) throw new InvalidDataException($"The A/B tests in {path} are not valid: the file holds null, not a list of tests.");
+        var rows = DataFileJson.ReadRows<AbTestRow>(path, out var unread);
+        if (rows is null) throw new InvalidDataException($"The A/B tests in {path} {(unread!.StartsWith(DataFileJson.Unreadable, StringComparison.Ordinal) ? "" : "are not valid: ")}{unread}");
         var problems = Check(rows).ToList();
         if (problems.Count > 0) throw new InvalidDataException($"The A/B tests in {path} are not valid:\n  " + string.Join("\n  ", problems));
         return new AbTestTable(rows);
@@ -94,6 +73,8 @@ public sealed partial class AbTestTable
             if (group.FeatureEnabled is not null && string.IsNullOrEmpty(row.Feature))
                 yield return $"the group \"{group.Name}\" switches a feature, but the test names none.";
         }
+        // A player is drawn by a number below the weights' sum.
+        if (row.Groups.Sum(g => (long)g.Weight) > int.MaxValue) yield return $"its groups' weights add up to more than {int.MaxValue}.";
     }
 
     /// <summary>The test as the game reads it: one flat object, its dates in ISO 8601 UTC, the group's feature switch and payload where it has them.</summary>
@@ -122,12 +103,6 @@ public sealed partial class AbTestTable
     }
 
     private static string Text(DateTime utc) => utc.ToString("yyyy-MM-dd'T'HH:mm:ss'Z'", CultureInfo.InvariantCulture);
-
-    private static string FirstSentence(string message)
-    {
-        var cut = message.IndexOf(" Path: ", StringComparison.Ordinal);
-        return cut >= 0 ? message[..cut] : message;
-    }
 
     [GeneratedRegex("^[A-Za-z0-9_-]+$", RegexOptions.CultureInvariant)]
     private static partial Regex NamePattern();

@@ -69,7 +69,7 @@ public sealed class FaultScript
         ScriptFile? file;
         try
         {
-            file = JsonSerializer.Deserialize(File.ReadAllText(path), FileOptions.InfoOf<ScriptFile>());
+            file = JsonSerializer.Deserialize(File.ReadAllText(path), DataFileJson.Options.InfoOf<ScriptFile>());
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
         {
@@ -80,11 +80,6 @@ public sealed class FaultScript
         return script;
     }
 
-    private static readonly JsonSerializerOptions FileOptions = new(JsonSerializerDefaults.Web)
-    {
-        RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true, TypeInfoResolver = ServerJsonContext.Default,
-    };
-
     internal sealed record ScriptFile(IReadOnlyList<ScriptRule> Rules);
 
     internal sealed record ScriptRule(string Path, IReadOnlyList<ScriptAnswer> Answers);
@@ -94,6 +89,8 @@ public sealed class FaultScript
     {
         public FaultAnswer ToAnswer(string file) => this switch
         {
+            { DelayMs: < 0 } or { Bytes: < 0 } => throw new ArgumentException($"--fault-script {file}: delayMs and bytes cannot be negative."),
+            { Status: < 100 or > 599 } => throw new ArgumentException($"--fault-script {file}: a status is 100 to 599, not {Status}."),
             { DelayMs: { } ms } => new FaultAnswer.Delay(TimeSpan.FromMilliseconds(ms)),
             { Status: { } code } => new FaultAnswer.Status(code, Body),
             { Drop: true } => new FaultAnswer.Drop(),

@@ -23,15 +23,6 @@ public sealed class LiveEventSchedule
     // common period is longer than that.
     private static readonly TimeSpan CheckedSpan = TimeSpan.FromDays(3 * 366);
 
-    private static readonly JsonSerializerOptions FileJson = new(JsonSerializerDefaults.Web)
-    {
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        RespectRequiredConstructorParameters = true,
-        RespectNullableAnnotations = true,
-        NumberHandling = JsonNumberHandling.Strict,
-        TypeInfoResolver = ServerJsonContext.Default,
-    };
-
     private readonly IReadOnlyDictionary<string, IReadOnlyList<ScheduleRow>> _rows;
 
     public LiveEventSchedule(IReadOnlyDictionary<string, IReadOnlyList<ScheduleRow>> rows, TimeSpan clockOffset = default)
@@ -46,7 +37,8 @@ public sealed class LiveEventSchedule
     public DateTime Now(TimeProvider clock) => clock.GetUtcNow().UtcDateTime + ClockOffset;
 
     /// <summary>Reads <c>KIND.json</c> for each kind. Throws <see cref="InvalidDataException"/> naming every problem.</summary>
-    public static LiveEventSchedule Load(string folder, TimeSpan clockOffset = default)
+    /// <param name="now">The schedule's time at start, when known: a file whose every round has ended by then is refused too.</param>
+    public static LiveEventSchedule Load(string folder, TimeSpan clockOffset = default, DateTime? now = null)
     {
         var problems = new List<string>();
         var rows = new Dictionary<string, IReadOnlyList<ScheduleRow>>();
@@ -54,23 +46,13 @@ public sealed class LiveEventSchedule
         {
             var file = kind + ".json";
             var path = Path.Combine(folder, file);
-            ScheduleRow[]? read = null;
-            try
-            {
-                read = JsonSerializer.Deserialize(File.ReadAllText(path), FileJson.InfoOf<ScheduleRow[]>());
-                if (read is null) problems.Add($"{file}: holds null, not a list of rows.");
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                problems.Add($"{file}: cannot be read: {e.Message}");
-            }
-            catch (JsonException e)
-            {
-                problems.Add($"{file}: {(e.Path is { } at ? $"at {at}: " : "")}{FirstSentence(e.Message)}");
-            }
+            var read = DataFileJson.ReadRows<ScheduleRow>(path, out var unread);
+            if (unread is not null) problems.Add($"{file}: {unread}");
             if (read is null) continue;
             var before = problems.Count;
             problems.AddRange(Check(file, read));
+            if (problems.Count == before && now is { } at && read.Max(LastEnd) is var last && last <= at)
+                problems.Add($"{file}: its last round ended at {Text(last)}, so no event of its kind would run again.");
             if (problems.Count == before) rows[kind] = read;
         }
         if (problems.Count > 0)
@@ -112,12 +94,22 @@ public sealed class LiveEventSchedule
         if (row.AnnounceAtUtc > row.StartAtUtc) yield return "it is announced after it starts.";
         if (row.StartAtUtc >= row.EndAtUtc) yield return "it does not end after it starts.";
         if (row.RepeatEveryDays < 0) yield return $"repeatEveryDays {row.RepeatEveryDays} is negative.";
+        else if (PastTheCalendar(row)) yield return $"its rounds, every {row.RepeatEveryDays} days, run past the year 9999, where the calendar ends.";
         else if (row.RepeatEveryDays == 0 && row.Repetitions > 1) yield return "it has several repetitions but no repeatEveryDays.";
         else if (row.RepeatEveryDays > 0 && row.EndAtUtc - row.AnnounceAtUtc > row.Period)
             yield return "a round lasts from its announce to its end longer than repeatEveryDays, so it would overlap its next round.";
         foreach (var day in row.ThemeOnDays ?? [])
             if (day.Month is < 1 or > 12 || day.Day < 1 || day.Day > DateTime.DaysInMonth(2024, day.Month) || day.Theme < 0)
                 yield return $"themeOnDays {day.Month}-{day.Day} (theme {day.Theme}) is not a day of the year with a theme.";
+    }
+
+    private static DateTime LastEnd(ScheduleRow row) => row.RepeatEveryDays == 0 ? row.EndAtUtc : row.Round(row.Repetitions - 1).EndAtUtc;
+
+    // Every round, and the span a repeat adds, must be a date; a lone round still has its period read to find it.
+    private static bool PastTheCalendar(ScheduleRow row)
+    {
+        var shift = (decimal)row.RepeatEveryDays * TimeSpan.TicksPerDay * Math.Max(1, row.Repetitions - 1);
+        return row.EndAtUtc.Ticks + shift > DateTime.MaxValue.Ticks - TimeSpan.TicksPerDay;
     }
 
     /// <summary>The event of a kind a client is told of now: the round between its announce and its end, the latest announced.</summary>
@@ -157,7 +149,9 @@ public sealed class LiveEventSchedule
         var from = rows.Min(r => r.AnnounceAtUtc);
         // The pattern repeats after the rows' common period; beyond a few years it is checked that far.
         var common = rows.Where(r => r.RepeatEveryDays > 0).Aggregate(1L, (l, r) => Math.Min(Lcm(l, r.RepeatEveryDays), (long)CheckedSpan.TotalDays));
-        var until = rows.Max(r => r.EndAtUtc) + TimeSpan.FromDays(Math.Min(common, (long)CheckedSpan.TotalDays));
+        var last = rows.Max(r => r.EndAtUtc);
+        var span = TimeSpan.FromDays(Math.Min(common, (long)CheckedSpan.TotalDays));
+        var until = DateTime.MaxValue - last > span ? last + span : DateTime.MaxValue;
         var rounds = new List<(ScheduleRow Row, LiveEvent Event)>();
         foreach (var row in rows)
             for (var n = 0; n < row.Repetitions; n++)
@@ -195,10 +189,4 @@ public sealed class LiveEventSchedule
     }
 
     private static string Text(DateTime utc) => utc.ToString("yyyy-MM-dd HH:mm 'UTC'", CultureInfo.InvariantCulture);
-
-    private static string FirstSentence(string message)
-    {
-        var cut = message.IndexOf(" Path: ", StringComparison.Ordinal);
-        return cut >= 0 ? message[..cut] : message;
-    }
 }

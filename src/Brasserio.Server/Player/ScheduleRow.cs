@@ -27,8 +27,10 @@ public sealed record ScheduleRow(int Id, int Repetitions, int Theme, int RewardV
         foreach (var day in ThemeOnDays ?? [])
             for (var year = start.Year; year <= end.Year; year++)
             {
+                // 29 February is themed in leap years only.
+                if (day.Day > DateTime.DaysInMonth(year, day.Month)) continue;
                 var from = new DateTime(year, day.Month, day.Day, 0, 0, 0, DateTimeKind.Utc);
-                if (start < from.AddDays(1) && from < end) return day.Theme;
+                if (start - from < TimeSpan.FromDays(1) && from < end) return day.Theme;
             }
         return Theme;
     }

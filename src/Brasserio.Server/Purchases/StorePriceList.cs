@@ -24,26 +24,21 @@ public sealed class StorePriceList
     public static StorePriceList Load(string folder)
     {
         var path = Path.Combine(folder, FileName);
-        Row[]? rows;
-        try
-        {
-            rows = JsonSerializer.Deserialize(File.ReadAllText(path), FileJson.InfoOf<Row[]>());
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
-        {
-            throw new InvalidDataException($"{path} cannot be read: {e.Message}");
-        }
+        var rows = DataFileJson.ReadRows<Row>(path, out var unread);
+        if (rows is null) throw new InvalidDataException($"{path} {(unread!.StartsWith(DataFileJson.Unreadable, StringComparison.Ordinal) ? "" : "is not valid: ")}{unread}");
         var cents = new Dictionary<string, long>(StringComparer.Ordinal);
-        for (var i = 0; i < (rows ?? []).Length; i++)
+        for (var i = 0; i < rows.Length; i++)
         {
-            var row = rows![i];
-            if (row.StoreId.Length == 0 || row.UsdCents < 0 || !cents.TryAdd(row.StoreId, row.UsdCents))
-                throw new InvalidDataException($"{path} row {i + 1}: a store id must be given once, with a price of 0 cents or more.");
+            var row = rows[i];
+            var problem = row.StoreId.Length == 0 ? "StoreId is empty."
+                : row.UsdCents < 0 ? $"UsdCents {row.UsdCents} is negative."
+                : !cents.TryAdd(row.StoreId, row.UsdCents) ? $"StoreId {row.StoreId} is given twice."
+                : null;
+            if (problem is not null) throw new InvalidDataException($"{path} row {i + 1}: {problem}");
         }
         return new StorePriceList(cents);
     }
 
-    private static readonly JsonSerializerOptions FileJson = new() { RespectRequiredConstructorParameters = true, TypeInfoResolver = ServerJsonContext.Default };
 
     internal sealed record Row(string StoreId, long UsdCents);
 }

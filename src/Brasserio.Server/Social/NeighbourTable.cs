@@ -19,15 +19,6 @@ public sealed partial class NeighbourTable
     public static readonly IReadOnlyList<string> Statistics =
         [CustomerPoints, "PlayerRatingStar", "PlayerRatingLove", "PlayerRatingCool", "Tier0Stars", "Tier1Stars", "Tier2Stars", "Tier3Stars"];
 
-    private static readonly JsonSerializerOptions FileJson = new(JsonSerializerDefaults.Web)
-    {
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        RespectRequiredConstructorParameters = true,
-        RespectNullableAnnotations = true,
-        NumberHandling = JsonNumberHandling.Strict,
-        TypeInfoResolver = ServerJsonContext.Default,
-    };
-
     public NeighbourTable(IReadOnlyList<NeighbourRow> rows) => Rows = rows;
 
     public IReadOnlyList<NeighbourRow> Rows { get; }
@@ -39,21 +30,8 @@ public sealed partial class NeighbourTable
     public static NeighbourTable Load(string folder, PlayerRules rules)
     {
         var path = Path.Combine(folder, FileName);
-        NeighbourRow[]? rows;
-        try
-        {
-            rows = JsonSerializer.Deserialize(File.ReadAllText(path), FileJson.InfoOf<NeighbourRow[]>());
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new InvalidDataException($"The neighbour restaurants in {path} cannot be read: {e.Message}");
-        }
-        catch (JsonException e)
-        {
-            var message = e.Message.IndexOf(" Path: ", StringComparison.Ordinal) is var cut and >= 0 ? e.Message[..cut] : e.Message;
-            throw new InvalidDataException($"The neighbour restaurants in {path} are not valid: {(e.Path is { } at ? $"at {at}: " : "")}{message}");
-        }
-        if (rows is null) throw new InvalidDataException($"The neighbour restaurants in {path} are not valid: the file holds null, not a list of rows.");
+        var rows = DataFileJson.ReadRows<NeighbourRow>(path, out var unread);
+        if (rows is null) throw new InvalidDataException($"The neighbour restaurants in {path} {(unread!.StartsWith(DataFileJson.Unreadable, StringComparison.Ordinal) ? "" : "are not valid: ")}{unread}");
         var problems = Check(rows, rules).ToList();
         if (problems.Count > 0) throw new InvalidDataException($"The neighbour restaurants in {path} are not valid:\n  " + string.Join("\n  ", problems));
         return new NeighbourTable(rows);
@@ -81,6 +59,8 @@ public sealed partial class NeighbourTable
             }
             if (!row.Statistics.ContainsKey(CustomerPoints)) yield return $"{at}: statistics need {CustomerPoints}, which grows every day.";
             if (row.DailyCustomerPoints < 0) yield return $"{at}: dailyCustomerPoints cannot be negative.";
+            // Days of growth times the step must stay a number: the points are capped only after the sum.
+            else if (row.DailyCustomerPoints > int.MaxValue) yield return $"{at}: dailyCustomerPoints is at most {int.MaxValue}.";
         }
     }
 

@@ -32,6 +32,43 @@ public sealed class PostgresBackendStore : SqlBackendStore
         return settings;
     }
 
+    /// <summary>
+    /// What is wrong with a connection string, in words that never repeat its text: a password holding ';' splits
+    /// into a setting of its own, whose name is then a piece of the password. Null for one the driver takes.
+    /// </summary>
+    public static string? ProblemOf(string connectionString)
+    {
+        DbConnectionStringBuilder named;
+        try
+        {
+            named = new DbConnectionStringBuilder { ConnectionString = connectionString };
+        }
+        catch (ArgumentException)
+        {
+            return "it is not a list of Key=Value settings separated by ';' (a value holding ';' or '=' goes in double quotes).";
+        }
+        var settings = new NpgsqlConnectionStringBuilder();
+        var number = 0;
+        foreach (string key in named.Keys)
+        {
+            number++;
+            if (!settings.ContainsKey(key))
+                return $"its setting number {number} is none a PostgreSQL connection has (a value holding ';' goes in double quotes).";
+            try
+            {
+                settings[key] = named[key];
+            }
+            catch (Exception e) when (e is ArgumentException or FormatException or InvalidCastException or OverflowException)
+            {
+                return $"the value of its setting {key} is not valid.";
+            }
+        }
+        if (string.IsNullOrWhiteSpace(settings.Host)) return "it names no Host.";
+        if (named.Keys.Cast<string>().Any(k => k.Replace(" ", "", StringComparison.Ordinal).ToLowerInvariant() is "maximumpoolsize" or "maxpoolsize") && settings.MaxPoolSize < 1)
+            return "its Maximum Pool Size is below 1, so no request would ever get a connection.";
+        return null;
+    }
+
     public override string Kind => StoreLocation.Postgres;
 
     /// <param name="clock">Stamps the migrations this open applies.</param>

@@ -19,6 +19,8 @@ public sealed record StoreLocation(string Kind, string Target)
             throw new ArgumentException(colon < 0 || kind is Sqlite or Postgres
                 ? "--db takes sqlite:FILE or postgres:CONNECTION."
                 : $"--db takes sqlite:FILE or postgres:CONNECTION; '{kind}' is neither.");
+        if (kind == Postgres && PostgresBackendStore.ProblemOf(target) is { } problem)
+            throw new ArgumentException($"--db postgres:(connection string): {problem}");
         return new StoreLocation(kind, target);
     }
 

@@ -48,6 +48,10 @@ public sealed class StaticDataLoaderTests : IDisposable
     [InlineData("boost missing", "no row has ComponentBoostId 504 (KaraokeDecorations); every ComponentBoostId needs one.")]
     [InlineData("boost level gap", "global/ComponentBoostLevelsEntity.json row 4: boost 100: level 3 follows no row of level 2; levels run from 0 without gaps.")]
     [InlineData("max mode of 0", "global/UpgradeModeEntity.json row 4: a mode of 0 levels; write the max mode as a negative value.")]
+    [InlineData("negative start gems", "global/InitialValuesEntity.json row 1: StartGemsAmount -50 is not an amount of 0 or more.")]
+    [InlineData("negative start cash", "global/RestaurantsEntity.json row 2: restaurant 1: StartCashAmount -5 is not an amount of 0 or more.")]
+    [InlineData("start minute past the day", "global/RestaurantsEntity.json row 1: restaurant 0: StartAtMinute 1440 is not a minute of the day (0 to 1439).")]
+    [InlineData("negative required stars", "global/RestaurantsEntity.json row 3: restaurant 2: RequiredStars -1 is negative.")]
     [InlineData("effect mapped twice", "restaurants/3/CardEffectsMappingEntity.json row 2: effect 30 is mapped more than once; a restaurant gives each effect to one card.")]
     public void A_corrupt_table_fails_the_load_with_one_message_naming_its_file_and_row(string fault, string expected)
     {
@@ -142,6 +146,10 @@ public sealed class StaticDataLoaderTests : IDisposable
             // Boost 0 has only level 0, so rows 2 on are boost 100's: this takes out its level 2.
             case "boost level gap": Edit("global/ComponentBoostLevelsEntity.json", rows => rows.RemoveAt(3)); break;
             case "max mode of 0": Edit("global/UpgradeModeEntity.json", rows => rows[3]!["Levels"] = 0); break;
+            case "negative start gems": Edit("global/InitialValuesEntity.json", rows => rows[0]!["StartGemsAmount"] = -50.0); break;
+            case "negative start cash": Edit("global/RestaurantsEntity.json", rows => rows[1]!["StartCashAmount"] = -5.0); break;
+            case "start minute past the day": Edit("global/RestaurantsEntity.json", rows => rows[0]!["StartAtMinute"] = 1440); break;
+            case "negative required stars": Edit("global/RestaurantsEntity.json", rows => rows[2]!["RequiredStars"] = -1); break;
             case "effect mapped twice": Edit("restaurants/3/CardEffectsMappingEntity.json", rows =>
             {
                 rows[1]!["EffectType"] = 30;

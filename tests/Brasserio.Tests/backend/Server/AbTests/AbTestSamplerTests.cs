@@ -32,6 +32,8 @@ public class AbTestSamplerTests(TestServer server) : IClassFixture<TestServer>
     [InlineData("\"feature\": \"Dummy\"", "\"feature\": null", "row 1: the group \"A\" switches a feature, but the test names none")]
     [InlineData("\"updateNumber\": 2", "\"updateNumber\": 2.5", "at $[0].updateNumber")]
     [InlineData("\"updateNumber\": 2", "\"updateNumber\": 2, \"colour\": 1", "at $[0].colour")]
+    [InlineData("\"weight\": 3", "\"weight\": 2147483647}, {\"name\": \"C\", \"weight\": 2147483647", "row 1: its groups' weights add up to more than 2147483647")]
+    [InlineData("\"groups\": [", "\"groups\": [null, ", "at $[0].groups: Its item [0] is null")]
     public void A_broken_test_stops_the_server_naming_the_row_and_the_rule(string part, string broken, string expected)
     {
         using var folder = Table($"[{GoodRow.Replace(part, broken)}]");

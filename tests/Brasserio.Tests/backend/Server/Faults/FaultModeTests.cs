@@ -167,6 +167,11 @@ public class FaultModeTests : IClassFixture<TestServer>
     [InlineData("{\"rules\": [{\"path\": \"/v1/*\", \"answers\": [{\"body\": \"weird\"}]}]}")]
     [InlineData("{\"rules\": [{\"answers\": []}]}")]
     [InlineData("not json")]
+    [InlineData("{\"rules\": [{\"path\": \"/v1/*\", \"answers\": [null]}]}")]
+    [InlineData("{\"rules\": [null]}")]
+    [InlineData("{\"rules\": [{\"path\": \"/v1/*\", \"answers\": [{\"delayMs\": -5}]}]}")]
+    [InlineData("{\"rules\": [{\"path\": \"/v1/*\", \"answers\": [{\"status\": 99}]}]}")]
+    [InlineData("{\"rules\": [{\"path\": \"/v1/*\", \"answers\": [{\"status\": 503, \"delay\": 5}]}]}")]
     public void A_bad_script_file_is_refused_with_the_reason(string text)
     {
         var file = Path.GetTempFileName();

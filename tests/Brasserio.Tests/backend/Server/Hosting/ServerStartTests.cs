@@ -37,8 +37,40 @@ public class ServerStartTests
     [InlineData("--db", "mysql:somewhere")]
     [InlineData("--db")]
     [InlineData("--db", "sqlite:x.sqlite", "--urls", "http://10.1.2.3:5080")]
+    [InlineData("--db", "sqlite:x.sqlite", "--urls", "http://127.0.0.1:5080;HTTP://127.0.0.1:5080/")]
     public void A_bad_command_line_is_refused(params string[] args) =>
         Assert.Throws<ArgumentException>(() => ServerOptions.Parse(args));
+
+    // Each is loopback to a URI reader, but the listener takes the user, query or fragment for part of the host, finds no
+    // address in it and listens on every interface: plain http, and the fault mode, open to the network.
+    [Theory]
+    [InlineData("http://user:pw@127.0.0.1:0")]
+    [InlineData("http://127.0.0.1:0?x=1")]
+    [InlineData("http://127.0.0.1:0#top")]
+    [InlineData("http://localhost:0/base")]
+    public async Task A_listen_address_with_more_than_scheme_host_and_port_is_refused_before_listening(string url)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "brasserio-oddurl-" + Guid.NewGuid().ToString("N"));
+        Exception? failure = null;
+        IReadOnlyList<Uri> listened = [];
+        try
+        {
+            await using var started = await BackendServer.StartAsync(new BackendServerSettings
+            {
+                Urls = [url], Store = StoreLocation.SqliteFile(Path.Combine(folder, "backend.sqlite")), Faults = new Brasserio.Server.Faults.FaultScript(),
+            });
+            listened = started.Addresses;
+        }
+        catch (Exception e)
+        {
+            failure = e;
+        }
+
+        Assert.True(failure is ArgumentException, $"{url} was not refused: {failure?.Message ?? "listened on " + string.Join(", ", listened)}");
+        Assert.Contains("--urls takes a scheme, a host and a port only", failure!.Message);
+        Assert.DoesNotContain("pw@", failure.Message);
+        Assert.False(Directory.Exists(folder), "the refused start made a store");
+    }
 
     [Fact]
     public void A_postgres_connection_string_never_shows_in_a_refusal_or_a_log_line()
@@ -123,6 +155,80 @@ public class ServerStartTests
         Assert.DoesNotContain("store", output);
         Assert.Empty(Directory.GetFileSystemEntries(folder));
         Directory.Delete(folder);
+    }
+
+    // A password with an unquoted ';' splits into a setting named by a piece of it; a bad value was printed in a stack trace.
+    [Theory]
+    [InlineData("Host=h;Password=hun;ter2", "--report", "tickets", "not a list of Key=Value settings")]
+    [InlineData("Host=h;Password=hun;ter2=x", "--report", "events", "setting number 3 is none a PostgreSQL connection has")]
+    [InlineData("Host=h;Password=hun;ter2=x", "--urls", "http://127.0.0.1:0", "setting number 3 is none a PostgreSQL connection has")]
+    [InlineData("Host=h;Port=hunter2", "--urls", "http://127.0.0.1:0", "the value of its setting port is not valid")]
+    [InlineData("Password=hunter2", "--report", "tickets", "it names no Host")]
+    [InlineData("Host=h;Password=hunter2;Maximum Pool Size=0", "--urls", "http://127.0.0.1:0", "Maximum Pool Size is below 1")]
+    public async Task A_bad_postgres_connection_string_exits_2_saying_what_is_wrong_without_repeating_it(string connection, string option, string value, string expected)
+    {
+        var (exit, output) = await RunToEnd("--db", "postgres:" + connection, option, value);
+
+        Assert.Equal(2, exit);
+        Assert.Contains("--db postgres:(connection string): ", output);
+        Assert.Contains(expected, output);
+        Assert.DoesNotContain("ter2", output);
+        Assert.DoesNotContain("   at ", output);
+    }
+
+    [Theory]
+    [InlineData("--report", "tickets")]
+    [InlineData("--report", "events")]
+    [InlineData("--reply", "T1", "Thanks, fixed.")]
+    public async Task A_report_or_reply_on_a_store_that_does_not_exist_exits_1_and_makes_none(params string[] command)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "brasserio-nostore-" + Guid.NewGuid().ToString("N"));
+        var file = Path.Combine(folder, "typo.sqlite");
+
+        var (exit, output) = await RunToEnd(["--db", "sqlite:" + file, .. command]);
+
+        Assert.Equal(1, exit);
+        Assert.Contains($"The store sqlite:{file} does not exist", output);
+        Assert.False(Directory.Exists(folder), "the report made a store");
+    }
+
+    [Fact]
+    public async Task Endpoints_in_the_configuration_are_refused_instead_of_replacing_the_checked_addresses()
+    {
+        var folder = Directory.CreateTempSubdirectory("brasserio-endpoints-").FullName;
+        var info = ServerProcess.StartInfo("--db", "sqlite:" + Path.Combine(folder, "s.sqlite"), "--urls", "http://127.0.0.1:0");
+        info.Environment["Kestrel__Endpoints__Open__Url"] = "http://0.0.0.0:0";
+        using var process = Process.Start(info)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var error = process.StandardError.ReadToEndAsync();
+        try
+        {
+            await process.WaitForExitAsync().WaitAsync(TimeSpan.FromSeconds(20));
+        }
+        catch (TimeoutException)
+        {
+            process.Kill(entireProcessTree: true);
+            await process.WaitForExitAsync();
+            Assert.Fail($"the server served with the configuration's endpoints: {await output}");
+        }
+
+        Assert.Equal(2, process.ExitCode);
+        Assert.Contains("Kestrel:Endpoints", await error);
+        Assert.Empty(Directory.GetFileSystemEntries(folder));
+        Directory.Delete(folder);
+    }
+
+    // Nobody may make files in /sys, not even root: a store folder the server may not write.
+    [SkippableFact]
+    public async Task A_store_in_a_folder_it_may_not_write_exits_1_naming_the_store_without_a_stack_trace()
+    {
+        Skip.IfNot(OperatingSystem.IsLinux() && Directory.Exists("/sys/kernel"), "needs Linux's /sys");
+
+        var (exit, output) = await RunToEnd("--db", "sqlite:/sys/brasserio-store/backend.sqlite", "--urls", "http://127.0.0.1:0");
+
+        Assert.Equal(1, exit);
+        Assert.Contains("The store sqlite:/sys/brasserio-store/backend.sqlite could not be opened", output);
+        Assert.DoesNotContain("   at ", output);
     }
 
     private static Process Start(params string[] args) => Process.Start(ServerProcess.StartInfo(args))!;

@@ -25,6 +25,9 @@ public class LiveEventScheduleTests
     [InlineData("\"startAtUtc\": \"2026-01-05T00:00:00Z\"", "\"startAtUtc\": \"2026-01-05T00:00:00\"", "row 1: startAtUtc 2026-01-05T00:00:00.0000000 is not a UTC time")]
     [InlineData("\"theme\": 0", "\"theme\": 0, \"colour\": 3", "restaurant.json: at $[0].colour")]
     [InlineData("\"theme\": 0", "\"theme\": \"0\"", "restaurant.json: at $[0].theme")]
+    [InlineData("\"repeatEveryDays\": 21", "\"repeatEveryDays\": 2000000000", "row 1: its rounds, every 2000000000 days, run past the year 9999")]
+    [InlineData("\"repetitions\": 10", "\"repetitions\": 200000", "row 1: its rounds, every 21 days, run past the year 9999")]
+    [InlineData("\"endAtUtc\": \"2026-01-11T00:00:00Z\"", "\"endAtUtc\": \"9999-12-31T12:00:00Z\"", "row 1: its rounds, every 21 days, run past the year 9999")]
     public void A_broken_row_stops_the_server_naming_the_file_the_row_and_the_rule(string part, string broken, string expected)
     {
         using var folder = Schedule(restaurant: $"[{GoodRow.Replace(part, broken)}]");
@@ -62,6 +65,31 @@ public class LiveEventScheduleTests
         }));
 
         Assert.Contains("festival.json: cannot be read", refusal.Message);
+    }
+
+    // GoodRow's last round (the tenth, every 21 days from 4 January 2026) ends on 2026-07-19.
+    [Theory]
+    [InlineData("2026-07-19T00:00:00Z", 0, "restaurant.json: its last round ended at 2026-07-19 00:00 UTC, so no event of its kind would run again")]
+    [InlineData("2026-07-10T00:00:00Z", 10, "restaurant.json: its last round ended at 2026-07-19 00:00 UTC")]
+    [InlineData("2026-07-18T23:00:00Z", 0, null)]
+    public async Task A_schedule_whose_rounds_have_all_ended_stops_the_start(string now, int offsetDays, string? expected)
+    {
+        using var folder = Schedule(restaurant: $"[{GoodRow}]");
+        var settings = new BackendServerSettings
+        {
+            Urls = ["http://127.0.0.1:0"], Store = StoreLocation.SqliteFile(folder.File("backend.sqlite")), ScheduleFolder = folder.Path,
+            Clock = new Brasserio.Engine.VirtualTimeProvider(DateTimeOffset.Parse(now, System.Globalization.CultureInfo.InvariantCulture)),
+            LiveClockOffset = TimeSpan.FromDays(offsetDays),
+        };
+
+        if (expected is null)
+        {
+            await using var started = await BackendServer.StartAsync(settings);
+            return;
+        }
+        var refusal = await Assert.ThrowsAsync<InvalidDataException>(() => BackendServer.StartAsync(settings));
+        Assert.Contains(expected, refusal.Message);
+        Assert.False(File.Exists(folder.File("backend.sqlite")));
     }
 
     [Theory]
@@ -121,6 +149,22 @@ public class LiveEventScheduleTests
 
         Assert.Equal(theme, season.Theme);
         Assert.Equal((TimeSpan.FromDays(2), TimeSpan.FromDays(28)), (season.StartAtUtc - season.AnnounceAtUtc, season.EndAtUtc - season.AnnounceAtUtc));
+    }
+
+    [Theory]
+    [InlineData(2028, 2, 29, 7)]
+    [InlineData(2028, 3, 7, 0)]
+    [InlineData(2027, 2, 28, 0)]
+    [InlineData(2027, 3, 1, 0)]
+    public void A_leap_day_theme_is_kept_in_leap_years_and_skipped_in_the_others(int year, int month, int day, int theme)
+    {
+        // Weekly, for twenty years from 2026, themed on 29 February.
+        var weekly = GoodRow.Replace("\"repetitions\": 10", "\"repetitions\": 1040").Replace("\"repeatEveryDays\": 21", "\"repeatEveryDays\": 7, \"themeOnDays\": [{\"month\": 2, \"day\": 29, \"theme\": 7}]");
+        using var folder = Schedule(restaurant: $"[{weekly}]");
+
+        var schedule = LiveEventSchedule.Load(folder.Path);
+
+        Assert.Equal(theme, schedule.ActiveAt(LiveEventSchedule.Restaurant, new DateTime(year, month, day, 12, 0, 0, DateTimeKind.Utc), "0.1.0")!.Theme);
     }
 
     [Theory]

@@ -96,6 +96,7 @@ public class NeighbourStoreTests
     [InlineData("no points", "statistics need CustomerPoints")]
     [InlineData("avatar", "avatar slot 1 is given twice")]
     [InlineData("daily", "dailyCustomerPoints cannot be negative")]
+    [InlineData("huge daily", "dailyCustomerPoints is at most 2147483647")]
     public void A_broken_row_is_named_with_its_rule(string broken, string problem)
     {
         var good = Row("N1", "Chez Un", points: 10, daily: 1);
@@ -110,6 +111,7 @@ public class NeighbourStoreTests
             "stars" => good with { Statistics = new Dictionary<string, long> { ["CustomerPoints"] = 1, ["Tier0Stars"] = 51 } },
             "no points" => good with { Statistics = new Dictionary<string, long> { ["Tier0Stars"] = 1 } },
             "avatar" => good with { Avatar = Json("""{"slots":[{"slotType":1,"attachmentId":2},{"slotType":1,"attachmentId":3}]}""") },
+            "huge daily" => good with { DailyCustomerPoints = long.MaxValue / 2 },
             _ => good with { DailyCustomerPoints = -5 },
         };
 
