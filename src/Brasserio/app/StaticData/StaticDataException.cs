@@ -4,7 +4,7 @@ namespace Brasserio.Services.StaticData;
 
 /// <summary>Every problem the loader found in a data pack, reported together so one run shows them all.</summary>
 public sealed class StaticDataException(string root, IReadOnlyList<string> problems)
-    : Exception(Describe(root, problems))
+    : Exception(Describe(root, problems)), IDataRefusal
 {
     public IReadOnlyList<string> Problems { get; } = problems;
 

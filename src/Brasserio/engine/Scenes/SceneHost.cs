@@ -84,7 +84,7 @@ public sealed class SceneHost : ISceneLoader, IDisposable
             }
             catch (Exception failure)
             {
-                Logger?.Error($"[Scenes] Could not {(operation.Load ? "load" : "unload")} the {operation.Scene} scene.", failure);
+                SayFailed($"[Scenes] Could not {(operation.Load ? "load" : "unload")} the {operation.Scene} scene", failure);
                 result = Result.Failure(failure);
             }
             if (result.IsSuccess) operation.Observer.OnNext(Unit.Default);
@@ -166,7 +166,7 @@ public sealed class SceneHost : ISceneLoader, IDisposable
             catch (Exception failure)
             {
                 // The scene stays up with what its first phase built; the fault is a real one.
-                Logger?.Error($"[Scenes] Could not finish building the {_loaded[i].Index} scene.", failure);
+                SayFailed($"[Scenes] Could not finish building the {_loaded[i].Index} scene", failure);
             }
         }
     }
@@ -195,6 +195,13 @@ public sealed class SceneHost : ISceneLoader, IDisposable
             scene.Scope?.Dispose();
             _events.OnNext(new SceneEvent(index, false, _frame));
         }
+    }
+
+    // Data refused as it was read names its file, row and rule: where in the code it was read helps no one mend the file.
+    private void SayFailed(string what, Exception failure)
+    {
+        if (failure is InvalidDataException or IDataRefusal) Logger?.Error(what + ": " + failure.Message);
+        else Logger?.Error(what + ".", failure);
     }
 
     private ILogger? Logger => _root?.Container.ResolveOptional<ILogger>();

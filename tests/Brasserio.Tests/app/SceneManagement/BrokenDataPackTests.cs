@@ -45,8 +45,10 @@ public class BrokenDataPackTests
         Assert.Contains(boot.Draw.Texts, t => t.Text == LoadingScreenView.FailureTitle);
         Assert.Contains(boot.Draw.Texts, t => t.Text.Contains(file));
         Assert.False(boot.Game.OnBackPressed());
-        // Told once, with its cause: not again by a handler that nobody attached.
-        Assert.Single(boot.EngineLog.Snapshot(), line => line.Contains(file));
+        // Told once, with its cause: not again by a handler that nobody attached, and without the loader's stack.
+        var told = Assert.Single(boot.EngineLog.Snapshot(), line => line.Contains(file));
+        Assert.DoesNotContain("StackTrace", told);
+        Assert.StartsWith("[Scenes] Could not load the GameRoot scene: The static data in ", told);
     }
 
     [Fact]
