@@ -25,6 +25,11 @@ public sealed class RichLabelRenderer : ILabelRenderer
     public Vector2 Measure(IDrawContext draw, string text, float size) =>
         _rich.Measure(draw, text, new TextStyle(size, Palette.Ink));
 
+    public bool WrapsToWidth => _wrap;
+
+    public Vector2 MeasureIn(IDrawContext draw, string text, float size, float width) =>
+        _wrap ? Layout(draw, text, new TextStyle(size, Palette.Ink), width).Size : Measure(draw, text, size);
+
     public void Draw(IDrawContext draw, string text, RectF rect, float size, Rgba colour, TextAnchor alignment)
     {
         if (text.Length == 0) return;

@@ -9,6 +9,15 @@ public interface ILabelRenderer
     void Draw(IDrawContext draw, string text, RectF rect, float size, Rgba colour, TextAnchor alignment);
 
     /// <summary>
+    /// The size the text takes when drawn into <paramref name="width"/>: as <see cref="Measure"/> for one line, its
+    /// lines' for a renderer that wraps (the widest may pass the width where a word does).
+    /// </summary>
+    Vector2 MeasureIn(IDrawContext draw, string text, float size, float width) => Measure(draw, text, size);
+
+    /// <summary>Whether the text breaks into lines at the label's width.</summary>
+    bool WrapsToWidth => false;
+
+    /// <summary>
     /// Where <see cref="Draw"/> puts the words in <paramref name="rect"/>: their measured size, no larger than the
     /// rectangle, placed by the anchor. A text wider than its rectangle takes the rectangle's whole height.
     /// </summary>

@@ -58,7 +58,7 @@ public class UiText : UiGraphic
     /// </summary>
     public bool ShrinkToFit { get; set; }
 
-    private (int Length, float Size, float Width, float Fit) _fit = (-1, 0f, 0f, 1f);
+    private (int Length, float Size, float Width, float Height, float Fit) _fit = (-1, 0f, 0f, 0f, 1f);
     // What the last draw drew with, so the words' place can be asked for between draws without measuring every frame.
     private (IDrawContext? Draw, string Text, RectF Rect, float Size) _drawn;
     private (IDrawContext? Draw, string Text, Vector2 RectSize, float Size, TextAnchor Alignment, ILabelRenderer? Renderer, RectF Words) _words;
@@ -93,20 +93,42 @@ public class UiText : UiGraphic
         var scale = layout.Height > 0 ? screenRect.Height / layout.Height : 1f;
         // A small window scales the interface down; no label gets smaller than can be read (a label shrunk to nothing stays so).
         var size = FontSize * scale;
-        if (ShrinkToFit && size > 0) size *= FitFactor(draw, size, screenRect.Width);
+        if (ShrinkToFit && size > 0) size *= FitFactor(draw, size, screenRect);
         if (size > 0 && size < Theme.MinTextPixels) size = Theme.MinTextPixels;
         var text = Text;
         _drawn = (draw, text, screenRect, size);
         Renderer.Draw(draw, text, screenRect, size, Colour.WithAlpha(alpha), Alignment);
     }
 
-    private float FitFactor(IDrawContext draw, float size, float width)
+    private float FitFactor(IDrawContext draw, float size, RectF rect)
     {
-        if (_fit.Length != Text.Length || _fit.Size != size || _fit.Width != width)
-        {
-            var measured = Text.Length == 0 ? 0f : Renderer.Measure(draw, Text, size).X;
-            _fit = (Text.Length, size, width, measured > width && width > 0 ? width / measured : 1f);
-        }
+        if (_fit.Length != Text.Length || _fit.Size != size || _fit.Width != rect.Width || _fit.Height != rect.Height)
+            _fit = (Text.Length, size, rect.Width, rect.Height, Fit(draw, size, rect.Width, rect.Height));
         return _fit.Fit;
+    }
+
+    // One line shrinks to its width. A label that wraps fits its lines into its box first: a two-word name takes two
+    // lines at its size rather than one line at a smaller one. Each try shrinks by what the last overflowed.
+    private float Fit(IDrawContext draw, float size, float width, float height)
+    {
+        if (Text.Length == 0 || width <= 0f) return 1f;
+        if (!Renderer.WrapsToWidth)
+        {
+            var measured = Renderer.Measure(draw, Text, size).X;
+            return measured > width ? width / measured : 1f;
+        }
+        var fit = 1f;
+        for (var tries = 0; tries < 8; tries++)
+        {
+            var measured = Renderer.MeasureIn(draw, Text, size * fit, width);
+            var across = measured.X > width ? width / measured.X : 1f;
+            var down = height > 0f && measured.Y > height ? height / measured.Y : 1f;
+            var shrink = MathF.Min(across, down);
+            if (shrink >= 1f) return fit;
+            // Shrinking one line by its overflow is exact; wrapped lines may rewrap, so they step a little further.
+            fit *= MathF.Min(shrink, 0.98f);
+            if (size * fit < Theme.MinTextPixels) return fit;
+        }
+        return fit;
     }
 }

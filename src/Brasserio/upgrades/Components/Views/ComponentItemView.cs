@@ -51,6 +51,7 @@ public sealed class ComponentItemView : UiNode
     public UiImage IconImage => _iconImage;
     public UiImage UnlockImage => _unlockImage;
     public UiImage LevelBackgroundImage => _levelBackgroundImage;
+    public UiText NameLabel => _nameText;
     public string LevelText { get => _levelText.Text; set => _levelText.Text = value; }
     public string NameText { get => _nameText.Text; set => _nameText.Text = value; }
     public Rgba BackgroundColour { get => SelectButton.Colour; set => SelectButton.Colour = value; }
