@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brasserio.Engine;
 using Brasserio.Engine.Ui;
+using Brasserio.Features.Hud;
 using Brasserio.Features.Tutorials;
 using Brasserio.Features.WorldView;
 using Brasserio.Packages.Disposers;
@@ -46,7 +47,9 @@ public sealed class TutorialArrowView
     private float _outOfReachFor;
     private float _sinceReachLook;
 
-    public TutorialArrowView(GameUi ui, ICamera camera, IDisposer disposer, FrameProvider frames)
+    /// <param name="hud">What the HUD covers, which an arrow hung in the HUD or the world's interface keeps off as it does texts.</param>
+    /// <param name="world">The restaurant's world interface, which the arrow on the world keeps off.</param>
+    public TutorialArrowView(GameUi ui, ICamera camera, IDisposer disposer, FrameProvider frames, HudCover? hud = null, WorldUiLayer? world = null)
     {
         _frames = frames;
         _root = ui.Root;
@@ -57,12 +60,13 @@ public sealed class TutorialArrowView
         _inputBlockerParent = blockers.Add(new UiBlocker("InputBlocker") { Active = false });
         var originalParent = layer.Node.Add(new UiNode("CanvasArrowHome") { RaycastTarget = false });
         originalParent.Stretch();
-        CanvasArrowView = new CanvasArrow(originalParent);
+        CanvasArrowView = new CanvasArrow(originalParent, hud);
         // On a canvas of its own just over the world, its veil and its lights: the restaurant's world interface hides while the
         // map shows, and an arrow under it would leave the blocker without its hole; on the world's own height its signs,
         // coins and drifting balloon drew over the arrow.
-        var world = layer.Node.Add(new UiCanvas("TutorialSpriteArrow", WorldArrowSortOrder) { RaycastTarget = false });
-        SpriteArrowView = new SpriteArrow(world.Add(new UiWorldElement(camera, nameof(SpriteArrow)) { RaycastTarget = false }));
+        var worldArrow = layer.Node.Add(new UiCanvas("TutorialSpriteArrow", WorldArrowSortOrder) { RaycastTarget = false });
+        SpriteArrowView = new SpriteArrow(worldArrow.Add(new UiWorldElement(camera, nameof(SpriteArrow)) { RaycastTarget = false }),
+            world is null ? null : () => world.Canvas.ActiveInHierarchy ? world.Canvas : null, hud);
         // The arrows' blockers dim the screen around the hole, so the eye goes where the finger may.
         _canvasArrowInputBlockerParent = blockers.Add(new InvertedMaskedImage("CanvasArrowInputBlocker", UiSprite.Rect(HoleDim))
             { Mask = CanvasArrowView.InputMask, Active = false });
@@ -234,12 +238,13 @@ public sealed class TutorialArrowView
         /// <summary>How far a hole fitted to its element reaches past the element's edges.</summary>
         public const float HoleMargin = 6f;
 
-        /// <param name="texts">Where the texts the arrow keeps off are, if any.</param>
-        protected Arrow(UiNode arrowParent, Func<UiNode?>? texts = null)
+        /// <param name="texts">Where the texts and marks the arrow keeps off are, if any.</param>
+        /// <param name="hud">What the HUD covers, kept off too by an arrow whose texts lie under the panels.</param>
+        protected Arrow(UiNode arrowParent, Func<UiNode?>? texts = null, IScreenCover? hud = null)
         {
             ArrowParent = arrowParent;
             InputMask = arrowParent.Add(new UiNode("InputMask") { Anchor = Anchors.Centre, Pivot = Pivots.Centre, RaycastTarget = false });
-            Graphic = arrowParent.Add(new PointingArrow(InputMask, texts) { Size = ArrowGraphicSize, Colour = Palette.Accent });
+            Graphic = arrowParent.Add(new PointingArrow(InputMask, texts, hud) { Size = ArrowGraphicSize, Colour = Palette.Accent });
         }
 
         public UiNode ArrowParent { get; }
@@ -274,12 +279,15 @@ public sealed class TutorialArrowView
     /// <summary>
     /// Points at its hole from above, or from below where the window has no room above (a panel's close button, a tab
     /// at the top edge); it always stands inside the window, slid along the edge where the hole is near a side. Hung
-    /// under an element, it slides along the hole's edge to the nearest place clear of the texts round it, where the edge
-    /// has one: over a list's row, its middle stood on the end of the row above's name.
+    /// under an element, it slides along the hole's edge to the nearest place clear of the texts and marks round it (and
+    /// of the HUD's widgets, where the HUD draws over its element), where the edge has one: over a list's row, its middle
+    /// stood on the end of the row above's name; over the boosts' truck, on the stars above it.
     /// </summary>
     public sealed class PointingArrow : UiArrow, IUiUpdating
     {
+        private const float PointsRight = 0f;
         private const float PointsDown = 90f;
+        private const float PointsLeft = 180f;
         private const float PointsUp = 270f;
         // Texts change seldom: a still hole looks again now and then, a moved one at once.
         private const float TextLookSeconds = 0.25f;
@@ -288,16 +296,19 @@ public sealed class TutorialArrowView
 
         private readonly UiNode _hole;
         private readonly Func<UiNode?>? _texts;
+        private readonly IScreenCover? _hud;
         private readonly List<RectF> _taken = [];
         private (RectF Hole, RectF Window, Vector2 Size) _lookedAt;
         private float _sinceTextLook;
         private Vector2 _slide;
         private float _share = 1f;
+        private Side? _side;
 
-        public PointingArrow(UiNode hole, Func<UiNode?>? texts = null) : base("ArrowGraphic")
+        public PointingArrow(UiNode hole, Func<UiNode?>? texts = null, IScreenCover? hud = null) : base("ArrowGraphic")
         {
             _hole = hole;
             _texts = texts;
+            _hud = hud;
             Anchor = Anchors.Centre;
             Pivot = Pivots.Centre;
             Angle = PointsDown;
@@ -326,10 +337,10 @@ public sealed class TutorialArrowView
             {
                 _lookedAt = (hole, window, whole);
                 _sinceTextLook = 0f;
-                (_slide, _share) = KeepOffTexts(hole, window, whole, gap, scale);
+                (_slide, _share, _side) = KeepOffTexts(hole, window, whole, gap, scale);
             }
             var (width, height) = (whole.X * _share, whole.Y * _share);
-            var (below, centre) = Stand(hole, window, gap, width, height);
+            var (side, centre) = Stand(hole, window, gap, width, height, _side);
             centre += _slide;
             centre = new Vector2(Math.Clamp(centre.X, window.X + width / 2f, MathF.Max(window.X + width / 2f, window.Right - width / 2f)),
                 Math.Clamp(centre.Y, window.Y + height / 2f, MathF.Max(window.Y + height / 2f, window.Bottom - height / 2f)));
@@ -337,43 +348,103 @@ public sealed class TutorialArrowView
             if (Vector2.DistanceSquared(size, Size) > 0.01f) Size = size;
             var position = (centre - parent.ScreenRect.Center) / scale;
             if (Vector2.DistanceSquared(position, Position) > 0.01f) Position = position;
-            Angle = below ? PointsUp : PointsDown;
+            Angle = side switch { Side.Below => PointsUp, Side.Left => PointsRight, Side.Right => PointsLeft, _ => PointsDown };
         }
 
-        // Above the hole, or below it where the window has no room above.
-        private static (bool Below, Vector2 Centre) Stand(RectF hole, RectF window, float gap, float width, float height)
+        private enum Side { Above, Below, Left, Right }
+
+        // The sides tried after the arrow's own: the other end of the hole, then beside it.
+        private static readonly Side[] OtherSides = [Side.Below, Side.Left, Side.Right];
+
+        // Above the hole, or below it where the window has no room above; on the side asked for where the window has room.
+        private static (Side Side, Vector2 Centre) Stand(RectF hole, RectF window, float gap, float width, float height, Side? asked = null)
         {
-            var below = hole.Y - gap - height < window.Y && hole.Bottom + gap + height <= window.Bottom;
-            return (below, new Vector2(hole.Center.X, below ? hole.Bottom + gap + height / 2f : hole.Y - gap - height / 2f));
+            var side = asked is { } wanted && HasRoom(wanted, hole, window, gap, width, height) ? wanted
+                : !HasRoom(Side.Above, hole, window, gap, width, height) && HasRoom(Side.Below, hole, window, gap, width, height) ? Side.Below : Side.Above;
+            return (side, side switch
+            {
+                Side.Below => new Vector2(hole.Center.X, hole.Bottom + gap + height / 2f),
+                Side.Left => new Vector2(hole.X - gap - width / 2f, hole.Center.Y),
+                Side.Right => new Vector2(hole.Right + gap + width / 2f, hole.Center.Y),
+                _ => new Vector2(hole.Center.X, hole.Y - gap - height / 2f),
+            });
         }
+
+        private static bool HasRoom(Side side, RectF hole, RectF window, float gap, float width, float height) => side switch
+        {
+            Side.Above => hole.Y - gap - height >= window.Y,
+            Side.Below => hole.Bottom + gap + height <= window.Bottom,
+            Side.Left => hole.X - gap - width >= window.X,
+            _ => hole.Right + gap + width <= window.Right,
+        };
 
         // How far the arrow moves, along the hole's edge and nearer to it, to the nearest place that meets no text, and
-        // how large it is drawn: smaller only where a tight card has no room for the whole arrow. With no place at
-        // all, it keeps to the hole's middle at its whole size.
-        private (Vector2 Move, float Share) KeepOffTexts(RectF hole, RectF window, Vector2 whole, float gap, float scale)
+        // how large it is drawn: smaller only where a tight card has no room for the whole arrow; at another side of the
+        // hole only where its own has no place at any size (a widget close over the hole). With no place at all, it
+        // keeps to the hole's middle at its whole size.
+        private (Vector2 Move, float Share, Side? Side) KeepOffTexts(RectF hole, RectF window, Vector2 whole, float gap, float scale)
         {
-            if (_texts?.Invoke() is not { } layer) return (default, 1f);
-            foreach (var share in Shares)
+            if (_texts?.Invoke() is not { } layer) return (default, 1f, null);
+            var own = Stand(hole, window, gap, whole.X, whole.Y).Side;
+            for (var turn = -1; turn < OtherSides.Length; turn++)
             {
-                var (width, height) = (whole.X * share, whole.Y * share);
-                var (below, centre) = Stand(hole, window, gap, width, height);
-                var arrow = new RectF(centre.X - width / 2f, centre.Y - height / 2f, width, height);
+                Side? asked = turn < 0 ? null : OtherSides[turn] == own ? Side.Above : OtherSides[turn];
+                if (asked == own) continue;
+                foreach (var share in Shares)
+                {
+                    var found = Look(layer, hole, window, whole * share, gap, scale, asked);
+                    if (found is { } move) return (move, share, asked);
+                }
+            }
+            return (default, 1f, null);
+        }
+
+        // The move that takes the arrow, at this size and side, off what meets the band along the hole's edge; none
+        // where no move does, or the side has no room.
+        private Vector2? Look(UiNode layer, RectF hole, RectF window, Vector2 size, float gap, float scale, Side? asked)
+        {
+            var (width, height) = (size.X, size.Y);
+            if (asked is { } wanted && !HasRoom(wanted, hole, window, gap, width, height)) return null;
+            var (side, centre) = Stand(hole, window, gap, width, height, asked);
+            var arrow = new RectF(centre.X - width / 2f, centre.Y - height / 2f, width, height);
+            {
                 // The arrow draws only its head's width down the middle of its square: the square may stand past the
                 // hole's ends as long as the head stays over the hole. Its tip may come over the hole's margin, up to
                 // the element itself.
-                var spare = (width - MathF.Max(width, height) * HeadWidthOfLength) / 2f;
+                var head = MathF.Max(width, height) * HeadWidthOfLength;
                 var nearer = gap + Arrow.HoleMargin * scale;
-                var edge = new RectF(hole.X - spare, below ? arrow.Y - nearer : arrow.Y, hole.Width + 2f * spare, height + nearer).Intersect(window);
+                var edge = side switch
+                {
+                    Side.Left or Side.Right => new RectF(side == Side.Left ? arrow.X : arrow.X - nearer, hole.Y - (height - head) / 2f,
+                        width + nearer, hole.Height + height - head),
+                    _ => new RectF(hole.X - (width - head) / 2f, side == Side.Below ? arrow.Y - nearer : arrow.Y, hole.Width + width - head, height + nearer),
+                };
+                edge = edge.Intersect(window);
                 _taken.Clear();
                 Gather(layer, window, edge, layer.EffectiveAlpha);
-                if (!ScreenClearance.Meets(arrow, _taken, gap)) return (default, share);
+                if (_hud is not null && LayerOf(layer) < GameUi.PanelSortOrder) GatherHud(_hud, hole, window, edge, scale);
+                if (!ScreenClearance.Meets(arrow, _taken, gap)) return default(Vector2);
                 var move = ScreenClearance.Offset(arrow, _taken, edge, gap);
-                if (!ScreenClearance.Meets(arrow with { X = arrow.X + move.X, Y = arrow.Y + move.Y }, _taken, gap)) return (move, share);
+                return ScreenClearance.Meets(arrow with { X = arrow.X + move.X, Y = arrow.Y + move.Y }, _taken, gap) ? null : move;
             }
-            return (default, 1f);
         }
 
-        // The shown texts that meet the band along the hole, as far as the lists that hold them show them.
+        // The HUD's widgets that meet the band, but for what holds the element (its button, the bar under it) and the bars
+        // across the whole window, which are ground rather than something to read.
+        private void GatherHud(IScreenCover hud, RectF hole, RectF window, RectF band, float scale)
+        {
+            var margin = Arrow.HoleMargin * scale + 0.5f;
+            var element = new RectF(hole.X + margin, hole.Y + margin, MathF.Max(0f, hole.Width - 2f * margin), MathF.Max(0f, hole.Height - 2f * margin));
+            var taken = hud.Taken;
+            for (var i = 0; i < taken.Count; i++)
+            {
+                var rect = taken[i];
+                if (rect.Width >= window.Width * 0.9f || rect.Intersect(element) == element) continue;
+                if (rect.Intersect(window).Intersect(band) is { Width: > 0f, Height: > 0f }) _taken.Add(rect.Intersect(window));
+            }
+        }
+
+        // The shown texts and marks that meet the band along the hole, as far as the lists that hold them show them.
         private void Gather(UiNode node, RectF clip, RectF band, float alpha)
         {
             foreach (var child in node.Children)
@@ -385,6 +456,10 @@ public sealed class TutorialArrowView
                 if (child is UiText text && text.Text.Length > 0 && (text.DrawnWords ?? rect).Intersect(clip) is var words
                     && words.Intersect(band) is { Width: > 0f, Height: > 0f })
                     _taken.Add(words);
+                // A mark beside the element (a check, an attention mark) is read as much as a word is.
+                else if (child is UiInlineIcon { Icon.Length: > 0 } && rect.Intersect(clip) is var mark
+                    && mark.Intersect(band) is { Width: > 0f, Height: > 0f })
+                    _taken.Add(mark);
                 Gather(child, child.ClipsChildren ? rect.Intersect(clip) : clip, band, shown);
             }
         }
@@ -397,10 +472,12 @@ public sealed class TutorialArrowView
         /// <summary>Where the canvas stands while the arrow is at a point of the screen.</summary>
         public UiNode HomeParent => _originalParent;
 
-        public CanvasArrow(UiNode originalParent) : this(originalParent, new UiCanvas(nameof(CanvasArrow), ArrowSortOrder) { RaycastTarget = false }) { }
+        public CanvasArrow(UiNode originalParent, IScreenCover? hud = null)
+            : this(originalParent, new UiCanvas(nameof(CanvasArrow), ArrowSortOrder) { RaycastTarget = false }, hud) { }
 
-        private CanvasArrow(UiNode originalParent, UiCanvas canvas)
-            : base(canvas.Add(new UiNode("ArrowParent") { RaycastTarget = false }), () => canvas.Parent is { } element && element != originalParent ? LayerHolding(element) : null)
+        private CanvasArrow(UiNode originalParent, UiCanvas canvas, IScreenCover? hud)
+            : base(canvas.Add(new UiNode("ArrowParent") { RaycastTarget = false }),
+                () => canvas.Parent is { } element && element != originalParent ? LayerHolding(element) : null, hud)
         {
             _originalParent = originalParent;
             Canvas = canvas;
@@ -462,7 +539,8 @@ public sealed class TutorialArrowView
         public void OnUpdate(float deltaSeconds) => _owner.WatchReach(deltaSeconds);
     }
 
-    public sealed class SpriteArrow(UiWorldElement element) : Arrow(element)
+    /// <param name="texts">The world's interface, whose texts and marks (a room's button and its bubble) the arrow keeps off.</param>
+    public sealed class SpriteArrow(UiWorldElement element, Func<UiNode?>? texts = null, IScreenCover? hud = null) : Arrow(element, texts, hud)
     {
         public UiWorldElement Element => element;
 

@@ -57,7 +57,8 @@ public sealed class BuildButtonArrowKeepsOffTheCardsTextsInTheGameTests : IDispo
         Assert.True(covered.Count == 0, $"the arrow at {arrow} covers {string.Join(", ", covered)}");
     }
 
-    private static RectF Bounds(IEnumerable<(Vector2 A, Vector2 B, Vector2 C, Rgba Colour)> triangles)
+    /// <summary>The box round the drawn triangles.</summary>
+    internal static RectF Bounds(IEnumerable<(Vector2 A, Vector2 B, Vector2 C, Rgba Colour)> triangles)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var (a, b, c, _) in triangles)

@@ -40,8 +40,10 @@ public sealed class TutorialArrowFollowsItsTargetTests
 
         var hole = arrow.InputMask.ScreenRect;
         var drawn = arrow.Graphic.ScreenRect;
-        Assert.InRange(drawn.Center.X, hole.X, hole.Right);
-        Assert.True(drawn.Bottom <= hole.Y + 0.5f || drawn.Y >= hole.Bottom - 0.5f, $"the arrow at {drawn} lies on its button at {hole}");
+        // Over or under the button, or beside it where the card's words leave it no place there.
+        var overOrUnder = drawn.Center.X >= hole.X && drawn.Center.X <= hole.Right && (drawn.Bottom <= hole.Y + 0.5f || drawn.Y >= hole.Bottom - 0.5f);
+        var beside = drawn.Center.Y >= hole.Y && drawn.Center.Y <= hole.Bottom && (drawn.Right <= hole.X + 0.5f || drawn.X >= hole.Right - 0.5f);
+        Assert.True(overOrUnder || beside, $"the arrow at {drawn} lies on its button at {hole}");
         var scale = boot.Game.Ui.Root.ScaleFactor;
         Assert.True(Vector2.Distance(drawn.Center - button.ScreenRect.Center, before * scale) < 1f,
             $"the arrow at {drawn} stands elsewhere by its button at {button.ScreenRect} than before the resize");
