@@ -27,4 +27,16 @@ public sealed class RecordingDrawContext : IDrawContext
     public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Rgba colour) => Triangles.Add((a, b, c, colour));
     public void DrawText(string text, Vector2 position, float size, Rgba colour) => Texts.Add((text, position, size, colour));
     public Vector2 MeasureText(string text, float size) => new(text.Length * size / 2f, size);
+
+    /// <summary>
+    /// The runs of words drawn inside a panel's frame from its first run on: what lies under a panel (a world's
+    /// building, a sign) is drawn before it, in the same place.
+    /// </summary>
+    public List<string> TextsOver(RectF frame, string firstRun)
+    {
+        var inFrame = Texts.Where(t => frame.Contains(t.Position)).Select(t => t.Text).ToList();
+        var first = inFrame.LastIndexOf(firstRun);
+        if (first < 0) throw new InvalidOperationException($"\"{firstRun}\" was not drawn in {frame}; drawn there: {string.Join(" | ", inFrame)}");
+        return inFrame[first..];
+    }
 }
