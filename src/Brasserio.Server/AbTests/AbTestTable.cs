@@ -31,7 +31,7 @@ public sealed partial class AbTestTable
     {
         var path = Path.Combine(folder, FileName);
         var rows = DataFileJson.ReadRows<AbTestRow>(path, out var unread);
-        if (rows is null) throw new InvalidDataException($"The A/B tests in {path} {(unread!.StartsWith(DataFileJson.Unreadable, StringComparison.Ordinal) ? "" : "are not valid: ")}{unread}");
+        if (rows is null) throw DataFileJson.Refusal($"The A/B tests in {path}", "are not valid", unread!);
         var problems = Check(rows).ToList();
         if (problems.Count > 0) throw new InvalidDataException($"The A/B tests in {path} are not valid:\n  " + string.Join("\n  ", problems));
         return new AbTestTable(rows);

@@ -12,8 +12,15 @@ public static class DataFileJson
 {
     public static readonly JsonSerializerOptions Options = Make();
 
-    /// <summary>How a problem of a file that could not be read at all begins, as against one of its content.</summary>
-    public const string Unreadable = "cannot be read: ";
+    // How a problem of a file that could not be read at all begins, as against one of its content.
+    private const string Unreadable = "cannot be read: ";
+
+    /// <summary>
+    /// The refusal of a file whose rows <see cref="ReadRows{T}"/> could not give: "SUBJECT cannot be read: …" for a file
+    /// that could not be read at all, "SUBJECT NOTVALID: …" for one whose content is wrong.
+    /// </summary>
+    public static InvalidDataException Refusal(string subject, string notValid, string problem) =>
+        new($"{subject} {(problem.StartsWith(Unreadable, StringComparison.Ordinal) ? "" : notValid + ": ")}{problem}");
 
     private static JsonSerializerOptions Make()
     {

@@ -25,7 +25,7 @@ public sealed class StorePriceList
     {
         var path = Path.Combine(folder, FileName);
         var rows = DataFileJson.ReadRows<Row>(path, out var unread);
-        if (rows is null) throw new InvalidDataException($"{path} {(unread!.StartsWith(DataFileJson.Unreadable, StringComparison.Ordinal) ? "" : "is not valid: ")}{unread}");
+        if (rows is null) throw DataFileJson.Refusal(path, "is not valid", unread!);
         var cents = new Dictionary<string, long>(StringComparer.Ordinal);
         for (var i = 0; i < rows.Length; i++)
         {

@@ -31,7 +31,7 @@ public sealed partial class NeighbourTable
     {
         var path = Path.Combine(folder, FileName);
         var rows = DataFileJson.ReadRows<NeighbourRow>(path, out var unread);
-        if (rows is null) throw new InvalidDataException($"The neighbour restaurants in {path} {(unread!.StartsWith(DataFileJson.Unreadable, StringComparison.Ordinal) ? "" : "are not valid: ")}{unread}");
+        if (rows is null) throw DataFileJson.Refusal($"The neighbour restaurants in {path}", "are not valid", unread!);
         var problems = Check(rows, rules).ToList();
         if (problems.Count > 0) throw new InvalidDataException($"The neighbour restaurants in {path} are not valid:\n  " + string.Join("\n  ", problems));
         return new NeighbourTable(rows);
