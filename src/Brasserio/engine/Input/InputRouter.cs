@@ -62,7 +62,8 @@ public sealed class InputRouter
     public void Feed(InputFrame frame)
     {
         DropLostHandlers(_lastPosition);
-        ExitIfMovedAway(_lastPosition);
+        // A handler that moved out from under a still pointer is left as if the pointer had moved.
+        ExitIfLeft(_lastPosition, Vector2.Zero);
         var wasDown = _previousDown;
         foreach (var e in frame.Events.Span)
         {
@@ -150,13 +151,7 @@ public sealed class InputRouter
             if (Alive(_dragHandler)) _dragHandler!.OnDrag(Event(position, delta));
             return;
         }
-        // Off the handler's rectangle, unless onto a label that lends it its area.
-        if (!_exited && Alive(_pressHandler) && _pressHandler is UiNode node && !node.ScreenRect.Contains(position)
-            && _root.HitTestAsLaidOut(position)?.FindPointerHandler() != _pressHandler)
-        {
-            _exited = true;
-            _pressHandler!.OnPointerExit(Event(position, delta));
-        }
+        ExitIfLeft(position, delta);
     }
 
     public void PointerUp(Vector2 position)
@@ -228,13 +223,14 @@ public sealed class InputRouter
     private bool IsCovered(IPointerHandler press, Vector2 position) =>
         press is UiNode node && node.HitsAt(position) && _root.HitTest(position)?.FindPointerHandler() != press;
 
-    /// <summary>Tells a pressed handler that moved out from under a still pointer that the pointer left it.</summary>
-    private void ExitIfMovedAway(Vector2 position)
+    // Off the handler's rectangle, unless onto a label that lends it its area: the pointer left it. The other half of
+    // IsCovered, over the handler yet not reaching it.
+    private void ExitIfLeft(Vector2 position, Vector2 delta)
     {
         if (_dragging || _exited || !Alive(_pressHandler) || _pressHandler is not UiNode node || node.HitsAt(position)) return;
-        if (_root.HitTest(position)?.FindPointerHandler() == _pressHandler) return;
+        if (_root.HitTestAsLaidOut(position)?.FindPointerHandler() == _pressHandler) return;
         _exited = true;
-        _pressHandler!.OnPointerExit(Event(position, Vector2.Zero));
+        _pressHandler!.OnPointerExit(Event(position, delta));
     }
 
     // A node destroyed or hidden mid-press gets nothing more.
