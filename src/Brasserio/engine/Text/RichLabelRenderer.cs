@@ -33,21 +33,11 @@ public sealed class RichLabelRenderer : ILabelRenderer
     public void Draw(IDrawContext draw, string text, RectF rect, float size, Rgba colour, TextAnchor alignment)
     {
         if (text.Length == 0) return;
-        var column = (int)alignment % 3;
-        var row = (int)alignment / 3;
-        var style = new TextStyle(size, colour, (TextAlign)column);
+        var style = new TextStyle(size, colour, (TextAlign)((int)alignment % 3));
         var layout = Layout(draw, text, style, _wrap ? rect.Width : float.PositiveInfinity);
+        var at = ILabelRenderer.Place(rect, layout.Size, alignment);
         // Laid out at the label's width, each line is already aligned across it; one line is placed here.
-        var x = !_wrap && column == 1 ? rect.X + (rect.Width - layout.Size.X) / 2f
-            : !_wrap && column == 2 ? rect.Right - layout.Size.X
-            : rect.X;
-        var y = row switch
-        {
-            0 => rect.Y,
-            1 => rect.Y + (rect.Height - layout.Size.Y) / 2f,
-            _ => rect.Bottom - layout.Size.Y,
-        };
-        _rich.Draw(draw, layout, new Vector2(x, y));
+        _rich.Draw(draw, layout, new Vector2(_wrap ? rect.X : at.X, at.Y));
     }
 
     // The wrapped layout is the one drawn, so its size is where the words are; it is cached like the drawing's.

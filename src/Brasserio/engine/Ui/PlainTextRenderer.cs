@@ -20,23 +20,10 @@ public sealed class PlainTextRenderer : ILabelRenderer
         if (text.Length == 0) return;
         var lines = text.Split('\n');
         var height = size * LineSpacing * (lines.Length - 1) + size;
-        var column = (int)alignment % 3;
-        var row = (int)alignment / 3;
-        var y = row switch
-        {
-            0 => rect.Y,
-            1 => rect.Y + (rect.Height - height) / 2f,
-            _ => rect.Bottom - height,
-        };
+        var y = ILabelRenderer.Place(rect, new Vector2(0f, height), alignment).Y;
         foreach (var line in lines)
         {
-            var width = draw.MeasureText(line, size).X;
-            var x = column switch
-            {
-                0 => rect.X,
-                1 => rect.X + (rect.Width - width) / 2f,
-                _ => rect.Right - width,
-            };
+            var x = ILabelRenderer.Place(rect, new Vector2(draw.MeasureText(line, size).X, 0f), alignment).X;
             draw.DrawText(line, new Vector2(x, y), size, colour);
             y += size * LineSpacing;
         }
