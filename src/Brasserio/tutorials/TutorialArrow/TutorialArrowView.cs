@@ -407,26 +407,24 @@ public sealed class TutorialArrowView
             if (asked is { } wanted && !HasRoom(wanted, hole, window, gap, width, height)) return null;
             var (side, centre) = Stand(hole, window, gap, width, height, asked);
             var arrow = new RectF(centre.X - width / 2f, centre.Y - height / 2f, width, height);
+            // The arrow draws only its head's width down the middle of its square: the square may stand past the
+            // hole's ends as long as the head stays over the hole. Its tip may come over the hole's margin, up to
+            // the element itself.
+            var head = MathF.Max(width, height) * HeadWidthOfLength;
+            var nearer = gap + Arrow.HoleMargin * scale;
+            var edge = side switch
             {
-                // The arrow draws only its head's width down the middle of its square: the square may stand past the
-                // hole's ends as long as the head stays over the hole. Its tip may come over the hole's margin, up to
-                // the element itself.
-                var head = MathF.Max(width, height) * HeadWidthOfLength;
-                var nearer = gap + Arrow.HoleMargin * scale;
-                var edge = side switch
-                {
-                    Side.Left or Side.Right => new RectF(side == Side.Left ? arrow.X : arrow.X - nearer, hole.Y - (height - head) / 2f,
-                        width + nearer, hole.Height + height - head),
-                    _ => new RectF(hole.X - (width - head) / 2f, side == Side.Below ? arrow.Y - nearer : arrow.Y, hole.Width + width - head, height + nearer),
-                };
-                edge = edge.Intersect(window);
-                _taken.Clear();
-                Gather(layer, window, edge, layer.EffectiveAlpha);
-                if (_hud is not null && LayerOf(layer) < GameUi.PanelSortOrder) GatherHud(_hud, hole, window, edge, scale);
-                if (!ScreenClearance.Meets(arrow, _taken, gap)) return default(Vector2);
-                var move = ScreenClearance.Offset(arrow, _taken, edge, gap);
-                return ScreenClearance.Meets(arrow with { X = arrow.X + move.X, Y = arrow.Y + move.Y }, _taken, gap) ? null : move;
-            }
+                Side.Left or Side.Right => new RectF(side == Side.Left ? arrow.X : arrow.X - nearer, hole.Y - (height - head) / 2f,
+                    width + nearer, hole.Height + height - head),
+                _ => new RectF(hole.X - (width - head) / 2f, side == Side.Below ? arrow.Y - nearer : arrow.Y, hole.Width + width - head, height + nearer),
+            };
+            edge = edge.Intersect(window);
+            _taken.Clear();
+            Gather(layer, window, edge, layer.EffectiveAlpha);
+            if (_hud is not null && LayerOf(layer) < GameUi.PanelSortOrder) GatherHud(_hud, hole, window, edge, scale);
+            if (!ScreenClearance.Meets(arrow, _taken, gap)) return default(Vector2);
+            var move = ScreenClearance.Offset(arrow, _taken, edge, gap);
+            return ScreenClearance.Meets(arrow with { X = arrow.X + move.X, Y = arrow.Y + move.Y }, _taken, gap) ? null : move;
         }
 
         // The HUD's widgets that meet the band, but for what holds the element (its button, the bar under it) and the bars
@@ -452,14 +450,15 @@ public sealed class TutorialArrowView
                 var shown = child is UiGroup group ? alpha * group.Alpha : alpha;
                 if (!child.Active || shown <= 0.01f || ReferenceEquals(child, _hole.Parent)) continue;
                 var rect = child.ScreenRect;
-                // A label's words, where it was drawn: a line across the whole card leaves room beside its words.
-                if (child is UiText text && text.Text.Length > 0 && (text.DrawnWords ?? rect).Intersect(clip) is var words
-                    && words.Intersect(band) is { Width: > 0f, Height: > 0f })
-                    _taken.Add(words);
-                // A mark beside the element (a check, an attention mark) is read as much as a word is.
-                else if (child is UiInlineIcon { Icon.Length: > 0 } && rect.Intersect(clip) is var mark
-                    && mark.Intersect(band) is { Width: > 0f, Height: > 0f })
-                    _taken.Add(mark);
+                // A label's words, where it was drawn: a line across the whole card leaves room beside its words. A mark
+                // beside the element (a check, an attention mark) is read as much as a word is.
+                RectF? read = child switch
+                {
+                    UiText { Text.Length: > 0 } text => text.DrawnWords ?? rect,
+                    UiInlineIcon { Icon.Length: > 0 } => rect,
+                    _ => null,
+                };
+                if (read?.Intersect(clip) is { } shownPart && shownPart.Intersect(band) is { Width: > 0f, Height: > 0f }) _taken.Add(shownPart);
                 Gather(child, child.ClipsChildren ? rect.Intersect(clip) : clip, band, shown);
             }
         }
